@@ -1,0 +1,16 @@
+namespace RustbowlRally.Content;
+
+/// <summary>Everything that the game can load: its layers, scenes and resources.</summary>
+public static class GameContent
+{
+    /// <summary>The build index of the scene on which the game opens.</summary>
+    public const int FirstScene = 0;
+
+    public static ContentLibrary Library { get; } = Collect();
+
+    static ContentLibrary Collect()
+    {
+        var library = new ContentLibrary { Layers = ["Default", "Scene", "Wall", "Car", "DeadCar", "Rocket", "FinishLine"] };
+        return library;
+    }
+}

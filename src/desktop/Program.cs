@@ -1,0 +1,1 @@
+return GameContent.Library.Scenes.ContainsKey(GameContent.FirstScene) ? 0 : 1;

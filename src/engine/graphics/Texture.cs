@@ -1,0 +1,35 @@
+namespace RustbowlRally.Engine;
+
+/// <summary>A picture: <see cref="Colour.Packed"/> pixels multiplied by their alpha, row by row. (0, 0) is the top left corner.</summary>
+public class Texture(int width, int height, uint[]? pixels = null)
+{
+    public int Width => width;
+    public int Height => height;
+    public uint[] Pixels { get; } = pixels ?? new uint[width * height];
+
+    /// <summary>Tiles, rather than holding its edge.</summary>
+    public bool Repeats { get; init; }
+
+    public bool HasMipmaps { get; init; } = true;
+    public int Version { get; private set; }
+
+    /// <summary>Tells the renderer that the pixels were rewritten.</summary>
+    public void MarkChanged() => Version++;
+}
+
+/// <summary>Six square pictures round a point, in the order +x, -x, +y, -y, +z, -z.</summary>
+public sealed class Cubemap(Texture[] faces)
+{
+    public IReadOnlyList<Texture> Faces => faces;
+
+    /// <summary>The direction in which a face's texel lies; u and v run from -1 to 1, rightwards and downwards.</summary>
+    public static Vector3 Direction(int face, float u, float v) => Vector3.Normalize(face switch
+    {
+        0 => new(1, -v, -u),
+        1 => new(-1, -v, u),
+        2 => new(u, 1, v),
+        3 => new(u, -1, -v),
+        4 => new(u, -v, 1),
+        _ => new(-u, -v, -1),
+    });
+}
