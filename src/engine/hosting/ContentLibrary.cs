@@ -9,6 +9,7 @@ public sealed class ContentLibrary
     public IReadOnlyList<string> Layers { get; init; } = ["Default"];
 
     public Dictionary<int, SceneDefinition> Scenes { get; } = [];
+    public Skin Skin { get; } = new();
     public IEnumerable<string> Paths => resources.Keys;
 
     /// <summary>A resource that is made on first use, on whichever thread asks, and then kept.</summary>

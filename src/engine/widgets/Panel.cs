@@ -1,0 +1,44 @@
+namespace RustbowlRally.Engine;
+
+/// <summary>A layer of widgets: those below it, down to the next panel. Its depth counts before theirs.</summary>
+public sealed class Panel : WidgetBox
+{
+    Vector2 clipOffset;
+
+    /// <summary>Raised whenever <see cref="ClipOffset"/> has changed.</summary>
+    public event Action<Panel>? ClipMoved;
+
+    public override float Alpha { get; set; } = 1;
+
+    /// <summary>Whatever lies outside its rectangle is neither drawn nor hit.</summary>
+    public bool Clips { get; set; }
+
+    /// <summary>The rectangle's centre in the panel's own space. Scrolling moves the panel one way and this the other.</summary>
+    public Vector2 ClipOffset
+    {
+        get => clipOffset;
+        set
+        {
+            if (clipOffset == value)
+                return;
+            clipOffset = value;
+            ClipMoved?.Invoke(this);
+        }
+    }
+
+    internal Panel? Outer { get; set; }
+    internal int Sequence { get; set; }
+
+    private protected override Vector2 Centre => clipOffset;
+
+    /// <summary>The pixels left to it by its own clipping and that of the panels above; null for all.</summary>
+    internal Rect? ClipOnScreen()
+    {
+        var outer = Outer?.ClipOnScreen();
+        if (!Clips)
+            return outer;
+        var own = RectOnScreen();
+        var (min, max) = (Vector2.Max(own.Min, outer?.Min ?? own.Min), Vector2.Min(own.Max, outer?.Max ?? own.Max));
+        return Rect.Between(Vector2.Round(min), Vector2.Round(Vector2.Max(min, max)));
+    }
+}

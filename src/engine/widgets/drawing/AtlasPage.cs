@@ -1,0 +1,44 @@
+namespace RustbowlRally.Engine;
+
+/// <summary>One texture of the atlas, filled shelf by shelf.</summary>
+sealed class AtlasPage
+{
+    public const int Side = 2048;
+
+    readonly Texture texture = new(Side, Side) { HasMipmaps = false };
+    readonly List<(int Top, int Height, int Used)> shelves = [];
+
+    public void Clear() => shelves.Clear();
+
+    public AtlasTile? TryAdd(Texture picture, Vector2 origin)
+    {
+        if (Reserve(picture.Width + 2, picture.Height + 2) is not var (left, top))
+            return null;
+        // The outermost pixels are doubled, so that filtering never reaches a neighbour.
+        for (var y = -1; y <= picture.Height; y++)
+        {
+            var source = picture.Pixels.AsSpan(Math.Clamp(y, 0, picture.Height - 1) * picture.Width, picture.Width);
+            var row = texture.Pixels.AsSpan((top + 1 + y) * Side + left, picture.Width + 2);
+            source.CopyTo(row[1..]);
+            (row[0], row[^1]) = (source[0], source[^1]);
+        }
+        texture.MarkChanged();
+        return new(texture, new(left + 1, top + 1), new(picture.Width, picture.Height), origin);
+    }
+
+    (int Left, int Top)? Reserve(int width, int height)
+    {
+        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f + 8 && shelf.Used + width <= Side);
+        if (index < 0)
+        {
+            var free = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
+            if (free + height > Side)
+                return null;
+            index = shelves.Count;
+            shelves.Add((free, Math.Min(height + height / 8, Side - free), 0));
+        }
+        var (top, shelfHeight, used) = shelves[index];
+        shelves[index] = (top, shelfHeight, used + width);
+        return (used, top);
+    }
+}

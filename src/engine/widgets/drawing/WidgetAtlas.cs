@@ -1,0 +1,61 @@
+namespace RustbowlRally.Engine;
+
+/// <summary>Sprites and glyphs, each rasterised when it is first painted at a size. They share pages, so that they share draws.</summary>
+sealed class WidgetAtlas : WorldService
+{
+    const int MostPages = 6;
+    const float LargestSprite = AtlasPage.Side * 0.75f;
+
+    readonly Dictionary<(SpriteArt, Vector2), AtlasTile> sprites = [];
+    readonly Dictionary<Glyph, AtlasTile> glyphs = [];
+    readonly HashSet<string> reported = [];
+    readonly List<AtlasPage> pages = [];
+    float screenScale;
+
+    public static WidgetAtlas Current => World.Service<WidgetAtlas>();
+
+    public SpriteArt? Find(string? name)
+    {
+        if (string.IsNullOrEmpty(name))
+            return null;
+        if (!World.Current.Content.Skin.Sprites.TryGetValue(name, out var art) && reported.Add(name))
+            Log.Error($"There is no sprite \"{name}\".");
+        return art;
+    }
+
+    public AtlasTile Sprite(SpriteArt art, Vector2 size)
+    {
+        size = Vector2.Clamp(Vector2.Round(size), Vector2.One, new(LargestSprite));
+        if (sprites.TryGetValue((art, size), out var tile))
+            return tile;
+        var bleed = Vector2.Min(Vector2.Round(art.Bleed * size / art.Size), new(LargestSprite / 8));
+        return sprites[(art, size)] = Add(art.Rasterise(size, bleed), bleed);
+    }
+
+    public AtlasTile Glyph(Glyph glyph) =>
+        glyphs.TryGetValue(glyph, out var tile) ? tile : glyphs[glyph] = Add(glyph.Typeface.Rasterise(glyph, out var origin), origin);
+
+    /// <summary>Starts afresh between pictures when the resolution has changed, or when sizes long unused have piled up.</summary>
+    internal override void Run(Phase phase)
+    {
+        if (phase != Phase.Layout || screenScale == ScreenRoot.PixelsPerUnit && pages.Count <= MostPages)
+            return;
+        screenScale = ScreenRoot.PixelsPerUnit;
+        sprites.Clear();
+        glyphs.Clear();
+        if (pages.Count > 1)
+            pages.RemoveRange(1, pages.Count - 1);
+        pages.ForEach(static page => page.Clear());
+    }
+
+    AtlasTile Add(Texture picture, Vector2 origin)
+    {
+        for (var i = 0; ; i++)
+        {
+            if (i == pages.Count)
+                pages.Add(new());
+            if (pages[i].TryAdd(picture, origin) is { } tile)
+                return tile;
+        }
+    }
+}
