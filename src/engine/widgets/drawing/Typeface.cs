@@ -7,12 +7,12 @@ namespace RustbowlRally.Engine;
 readonly record struct Glyph(Typeface Typeface, char Character, float Size, float Spread, float Shift);
 
 /// <summary>A font file, opened on first use. Its measures are for a font size of 1.</summary>
-public sealed class Typeface(Func<Stream> open)
+public sealed class Typeface(Func<SKTypeface> open)
 {
     const float DesignSize = 256;
     const char Substitute = '?';
 
-    readonly Lazy<SKFont> font = new(() => new(SKTypeface.FromStream(open()), DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true });
+    readonly Lazy<SKFont> font = new(() => new(open(), DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true });
     readonly Dictionary<char, float> advances = [];
     float? capHeight;
 

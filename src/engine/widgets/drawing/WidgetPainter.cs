@@ -37,12 +37,20 @@ sealed class WidgetPainter : WorldService
         }
     }
 
-    public void PaintInWorld(DrawList into, WorldRoot root, float scale)
+    public void PaintInWorld(DrawList into, WorldRoot root, Camera camera)
     {
-        (list, Scale, clip) = (into, scale, null);
-        foreach (var entry in WidgetStack.Current.Widgets)
-            if (entry.Root == root && Begin(entry.Item))
-                entry.Item.Paint(this);
+        (list, clip) = (into, null);
+        var pixelsPerMetreNearby = App.ScreenSize.Height / (2 * MathF.Tan(camera.FieldOfView * Space.Radians / 2));
+        foreach (var (widget, _, owner, _) in WidgetStack.Current.Widgets)
+        {
+            if (owner != root || camera.ToViewport(widget.Transform.Position).Z is var ahead && ahead < camera.Near)
+                continue;
+            // Rounded up to a power of two, so that a few sizes in the atlas serve every distance.
+            var pixelsPerUnit = MathF.Abs(widget.Transform.Scale.Y) * pixelsPerMetreNearby / ahead;
+            Scale = Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixelsPerUnit))), 1 / 16f, 2);
+            if (Begin(widget))
+                widget.Paint(this);
+        }
     }
 
     public void Quad(Texture texture, Rect place, Rect uv, Colour top, Colour bottom, Blend blend = Blend.Alpha)
