@@ -1,1 +1,8 @@
-return new System.CommandLine.RootCommand("The designers' and testers' tools for Rustbowl Rally.").Parse(args).Invoke();
+using System.CommandLine;
+using RustbowlRally.Workbench;
+
+var workbench = new RootCommand("The designers' and testers' tools for Rustbowl Rally.")
+{
+    new GalleryVerb(),
+};
+return workbench.Parse(args).Invoke();

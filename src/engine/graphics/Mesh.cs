@@ -3,6 +3,8 @@ namespace RustbowlRally.Engine;
 /// <summary>Triangles over shared vertices. The front of a, b, c is the side to which Cross(b - a, c - a) points.</summary>
 public sealed class Mesh
 {
+    FloorPatch[]? floors;
+
     public Mesh(Vector3[] positions, Vector3[] normals, Vector2[] uvs, Colour[] colours, int[] indices)
     {
         (Positions, Normals, Uvs, Colours, Indices) = (positions, normals, uvs, colours, indices);
@@ -25,6 +27,8 @@ public sealed class Mesh
     /// <summary>Moves on whenever the positions and normals have changed.</summary>
     public int Version { get; private set; }
 
+    internal FloorPatch[] Floors => floors ??= FloorPatch.Of(this);
+
     /// <summary>A mesh with positions and normals of its own. The rest, which never changes, is shared.</summary>
     public Mesh Copy() => new([.. Positions], [.. Normals], Uvs, Colours, Indices);
 
@@ -43,6 +47,7 @@ public sealed class Mesh
         foreach (ref var normal in Normals.AsSpan())
             normal = normal.Length() is var length and > 1e-12f ? normal / length : Space.Up;
         Bounds = Bounds.Of(Positions);
+        floors = null;
         Version++;
     }
 }

@@ -5,6 +5,7 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Visible<MeshRen
 {
     Mesh? ownMesh;
     Material? ownMaterial;
+    (Bounds Local, int Pose, Bounds World) measured;
 
     public Mesh Mesh { get; set; } = mesh;
     public Material Material { get; set; } = material;
@@ -14,6 +15,17 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Visible<MeshRen
 
     /// <summary>Small things are not drawn from farther away than this, in metres.</summary>
     public float DrawDistance { get; init; } = float.PositiveInfinity;
+
+    /// <summary>The box that holds it in the world.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            if (measured.Pose != Transform.Version || measured.Local != Mesh.Bounds)
+                measured = (Mesh.Bounds, Transform.Version, Mesh.Bounds.Transformed(Transform.Matrix));
+            return measured.World;
+        }
+    }
 
     /// <summary>The mesh, copied for this object alone on the first call.</summary>
     public Mesh OwnMesh() => Mesh == ownMesh ? Mesh : Mesh = ownMesh = Mesh.Copy();

@@ -19,6 +19,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return new(min, max);
     }
 
+    public bool Overlaps(in Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
     public Vector3 NearestTo(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
     /// <summary>The aligned box that holds this one once it is transformed.</summary>

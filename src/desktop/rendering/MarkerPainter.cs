@@ -1,0 +1,53 @@
+namespace RustbowlRally.Desktop;
+
+/// <summary>Outlines the editor's markers with ribbons that are equally wide on the screen at any distance.</summary>
+readonly struct MarkerPainter(DrawList list, Vector3 eye)
+{
+    /// <summary>Half a line's width, over its distance.</summary>
+    const float Thickness = 0.0016f;
+
+    const int RingSteps = 24;
+
+    public void Paint(IReadOnlyList<Marker> markers)
+    {
+        list.Use(null);
+        for (var i = 0; i < markers.Count; i++)
+        {
+            var (shape, a, b, colour) = markers[i];
+            if (shape == MarkerShape.Line)
+            {
+                Line(a, b, colour);
+                continue;
+            }
+            var (x, y, z) = (Space.Right * b / 2, Space.Up * b / 2, Space.Forward * b / 2);
+            foreach (var (along, across, up) in (ReadOnlySpan<(Vector3, Vector3, Vector3)>)[(x, y, z), (y, z, x), (z, x, y)])
+            {
+                if (shape == MarkerShape.Box)
+                    Edges(a, along, across, up, colour);
+                else
+                    Ring(a, across, up, colour);
+            }
+        }
+    }
+
+    void Edges(Vector3 centre, Vector3 along, Vector3 across, Vector3 up, Colour colour)
+    {
+        foreach (var corner in (ReadOnlySpan<Vector3>)[across + up, across - up, -across + up, -across - up])
+            Line(centre + corner - along, centre + corner + along, colour);
+    }
+
+    void Ring(Vector3 centre, Vector3 across, Vector3 up, Colour colour)
+    {
+        for (var step = 0; step < RingSteps; step++)
+            Line(At(step), At(step + 1), colour);
+
+        Vector3 At(int step) => centre + across * MathF.Cos(step * MathF.Tau / RingSteps) + up * MathF.Sin(step * MathF.Tau / RingSteps);
+    }
+
+    void Line(Vector3 from, Vector3 to, Colour colour)
+    {
+        var side = Vector3.Cross(to - from, from - eye).Unit() * Thickness;
+        var (first, last) = (side * Vector3.Distance(from, eye), side * Vector3.Distance(to, eye));
+        list.Add(new(from - first, default, colour), new(from + first, default, colour), new(to + last, default, colour), new(to - last, default, colour));
+    }
+}

@@ -1,0 +1,120 @@
+using Raylib_cs;
+
+namespace RustbowlRally.Desktop;
+
+/// <summary>Draws the running world through its main camera, at <see cref="App.ScreenSize"/>. It needs an open window.</summary>
+public sealed unsafe class Renderer
+{
+    /// <summary>Ground is the dearest to shade and hides little, so it is drawn as if it lay this many metres farther off.</summary>
+    const float GroundHandicap = 100;
+
+    readonly GpuCache<Texture, GpuTexture> textures;
+    readonly MeshPainter meshes;
+    readonly QuadPainter quads;
+    readonly DrawQueue solid = new(), sky = new(), blended = new();
+
+    public Renderer(Quality quality)
+    {
+        textures = new(texture => new(texture, quality));
+        (meshes, quads) = (new(textures), new(textures));
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    public bool ShowsMarkers { get; set; }
+
+    public void Draw()
+    {
+        var camera = Camera.Main;
+        var (width, height) = App.ScreenSize;
+        var background = (camera?.Background ?? Colour.Black).Packed;
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearColor((byte)background, (byte)(background >> 8), (byte)(background >> 16), byte.MaxValue);
+        Rlgl.ClearScreenBuffers();
+        if (camera is not null)
+        {
+            DrawWorld(camera);
+            Paint(QuadPass.Lens, camera);
+        }
+        Paint(QuadPass.Screen, camera);
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableColorBlend();
+        quads.Flush(Matrix4x4.CreateScale(2f / width, 2f / height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
+        meshes.FreeIdle();
+        textures.FreeIdle();
+    }
+
+    void DrawWorld(Camera camera)
+    {
+        var view = new View(camera);
+        Enqueue(view);
+        meshes.Begin(view);
+
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        Draw(solid, camera, view);
+        Rlgl.DisableDepthMask();
+        Draw(sky, camera, view);
+
+        Rlgl.EnableColorBlend();
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(-1, -4);
+        Paint(QuadPass.Decals, camera);
+        quads.Flush(view.ToClip);
+        Gl.Disable(Gl.PolygonOffsetFill);
+        Draw(blended, camera, view);
+
+        if (!ShowsMarkers)
+            return;
+        Rlgl.DisableDepthTest();
+        new MarkerPainter(quads.List, view.Eye).Paint(Markers.Collect());
+        quads.Flush(view.ToClip);
+    }
+
+    /// <summary>Solid things go near to far, so that what is hidden is never shaded; blended ones far to near.</summary>
+    void Enqueue(in View view)
+    {
+        var (renderers, painters) = (MeshRenderer.All, QuadRenderer.All);
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            var (material, bounds) = (renderer.Material, renderer.Bounds);
+            var distance = Vector3.Distance(bounds.NearestTo(view.Eye), view.Eye);
+            meshes.Keep(renderer);
+            if (material.Shading == Shading.Sky)
+                (material.Blend == Blend.Opaque ? sky : blended).Add(renderer, float.NegativeInfinity);
+            else if (distance > renderer.DrawDistance || !view.Sees(bounds))
+                continue;
+            else if (material.Blend != Blend.Opaque)
+                blended.Add(renderer, -Vector3.Distance(bounds.Centre, view.Eye));
+            else
+                solid.Add(renderer, material.Shading == Shading.Ground ? distance + GroundHandicap : distance);
+        }
+        for (var i = 0; i < painters.Count; i++)
+            if (painters[i].Pass == QuadPass.World)
+                blended.Add(painters[i], -Vector3.Distance(painters[i].Transform.Position, view.Eye));
+    }
+
+    void Draw(DrawQueue queue, Camera camera, in View view)
+    {
+        while (queue.Next() is { } item)
+        {
+            if (item is QuadRenderer painter)
+            {
+                painter.Paint(quads.List, camera);
+                continue;
+            }
+            quads.Flush(view.ToClip);
+            meshes.Draw((MeshRenderer)item);
+        }
+        quads.Flush(view.ToClip);
+    }
+
+    void Paint(QuadPass pass, Camera? camera)
+    {
+        var painters = QuadRenderer.All;
+        for (var i = 0; i < painters.Count; i++)
+            if (painters[i].Pass == pass)
+                painters[i].Paint(quads.List, camera);
+    }
+}

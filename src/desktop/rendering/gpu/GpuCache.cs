@@ -1,0 +1,35 @@
+using System.Runtime.InteropServices;
+
+namespace RustbowlRally.Desktop;
+
+/// <summary>The device's copies of the engine's meshes or pictures: made on first use, and freed once nothing has asked for them in a while.</summary>
+sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource : class where TCopy : IDisposable
+{
+    const long KeptMilliseconds = 10_000;
+
+    readonly Dictionary<TSource, (TCopy Copy, long UsedAt)> copies = [];
+    long now = Environment.TickCount64;
+
+    public TCopy this[TSource source]
+    {
+        get
+        {
+            ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(copies, source, out var exists);
+            entry = (exists ? entry.Copy : upload(source), now);
+            return entry.Copy;
+        }
+    }
+
+    /// <summary>Once a picture, after it is drawn.</summary>
+    public void FreeIdle()
+    {
+        foreach (var (source, (copy, usedAt)) in copies)
+        {
+            if (now - usedAt < KeptMilliseconds)
+                continue;
+            copy.Dispose();
+            copies.Remove(source);
+        }
+        now = Environment.TickCount64;
+    }
+}
