@@ -56,7 +56,7 @@ sealed unsafe class MeshPainter(GpuCache<Texture, GpuTexture> textures)
     }
 
     /// <summary>What paint reflects in a scene that has no reflection of its own.</summary>
-    static Cubemap PlainSky() => Cubemap.Paint(32, direction => direction.Y < 0
+    static Cubemap PlainSky() => Pictures.Cube(32, direction => direction.Y < 0
         ? Colour.Lerp(Colour.Hex(0x8A7660), Colour.Hex(0x3A322A), -4 * direction.Y)
         : Colour.Lerp(Colour.Hex(0xFFEBD0), Colour.Hex(0x7FA6D8), 2 * direction.Y));
 

@@ -22,17 +22,6 @@ public sealed class Cubemap(Texture[] faces)
 {
     public IReadOnlyList<Texture> Faces => faces;
 
-    /// <summary>A cube map of <paramref name="size"/> texels a side, from the colour seen in each direction.</summary>
-    public static Cubemap Paint(int size, Func<Vector3, Colour> seen)
-    {
-        return new([.. Enumerable.Range(0, 6).Select(Face)]);
-
-        Texture Face(int face) =>
-            new(size, size, [.. Enumerable.Range(0, size * size).Select(i => seen(Direction(face, Across(i % size), Across(i / size))).Packed)]);
-
-        float Across(int texel) => (2f * texel + 1) / size - 1;
-    }
-
     /// <summary>The direction in which a face's texel lies; u and v run from -1 to 1, rightwards and downwards.</summary>
     public static Vector3 Direction(int face, float u, float v) => Vector3.Normalize(face switch
     {
