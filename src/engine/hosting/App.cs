@@ -5,6 +5,7 @@ public static class App
 {
     public static Host Host => World.Current.Host;
     public static Preferences Preferences => Host.Preferences;
+    public static CheckedIntegers Integers => State.Integers;
 
     /// <summary>The local date and time.</summary>
     public static DateTime Now => Host.Calendar.GetLocalNow().DateTime;
@@ -27,6 +28,7 @@ public static class App
     sealed class AppState : WorldService
     {
         public readonly Queue<(string Target, string Message, string Argument)> Posted = new();
+        public readonly CheckedIntegers Integers = new(Host.Preferences, Host.CheckKeys, new Random(Chance.NewSeed()));
         public (int Width, int Height) ScreenSize = Host.ScreenSize;
         public int TargetFrameRate = 60;
         public bool VerticalSync, IsQuitting;

@@ -10,6 +10,7 @@ public sealed record Host
     public required Random Seeds { get; init; }
 
     public required Action<LogLevel, string> Log { get; init; }
+    public CheckKeys CheckKeys { get; init; } = CheckKeys.Default;
     public IActivity? Activity { get; init; }
     public int MemoryMB { get; init; } = 4096;
     public bool IsTouchDevice { get; init; }

@@ -1,0 +1,73 @@
+namespace RustbowlRally.Game;
+
+/// <summary>The game-wide state. Writing a field saves nothing; the operations that save say so.</summary>
+public static partial class GlobalManager
+{
+    const int LowDeviceBelowMB = 500, HighDeviceFromMB = 900;
+    const int MostAICars = 5, MostAICarsOnLowDevice = 2;
+
+    public static readonly PlayerCarSetupProperties sPlayerCarSetupProperties = new();
+
+    public static bool LowDevice, HighDevice;
+    public static bool SettingSoundState, SettingMusicState, SettingNotificationState;
+
+    public static int LevelNo = 7;
+
+    /// <summary>0 Combat, 1 Kingdom, 2 Race, 3 Duel.</summary>
+    public static int GameModeIndex;
+
+    /// <summary>The level's scene code: its arena times ten, plus its look.</summary>
+    public static int GameSceneIndex = 10;
+
+    /// <summary>The arena, 0 to 4.</summary>
+    public static int VornSceneIndex = 2;
+
+    /// <summary>The arena's look, 0 to 2.</summary>
+    public static int DisplaySceneIndex = 2;
+
+    /// <summary>Reads the saved state and selects the first level, at every start of the garage.</summary>
+    public static void init()
+    {
+        LowDevice = App.Host.MemoryMB < LowDeviceBelowMB;
+        HighDevice = App.Host.MemoryMB >= HighDeviceFromMB;
+        LoadGuides();
+        Coin = PersistenceHelper.getCoin();
+        Gem = PersistenceHelper.getGem();
+        EXP = PersistenceHelper.getPlayerExperience();
+        PlayerLevel = PersistenceHelper.getPlayerLevel();
+        SettingSoundState = PersistenceHelper.getSettingSoundState();
+        SettingMusicState = PersistenceHelper.getSettingMusicState();
+        SettingNotificationState = PersistenceHelper.getSettingNotificationState();
+        setLevelNo(1);
+    }
+
+    public static void setLevelNo(int levelNo)
+    {
+        LevelNo = levelNo;
+        GameSceneIndex = LevelDataContainer.getSceneIndex(levelNo);
+        (VornSceneIndex, DisplaySceneIndex) = Math.DivRem(GameSceneIndex, 10);
+        GameModeIndex = LevelDataContainer.getModeIndex(levelNo);
+        GuideInGame = IsGuidePending(GameModeIndex);
+    }
+
+    /// <summary>How many computer cars the selected level has on this device.</summary>
+    public static int getMaxAICarNumber() =>
+        Math.Min(LevelDataContainer.getAICars(LevelNo).Count, LowDevice ? MostAICarsOnLowDevice : MostAICars);
+
+    public static int GetScreenWidth() => App.ScreenSize.Width;
+    public static bool isSmallScreenDevice() => LowDevice;
+    public static bool isHighScreenDevice() => HighDevice;
+
+    public static void setSettingSoundState(bool state) => PersistenceHelper.saveSettingSoundState(SettingSoundState = state);
+    public static void setSettingMusicState(bool state) => PersistenceHelper.saveSettingMusicState(SettingMusicState = state);
+
+    public static void setSettingNotificationState(bool state) =>
+        PersistenceHelper.saveSettingNotificationState(SettingNotificationState = state);
+
+    public static int getSceneLayer() => Layers.Named("Scene");
+    public static int getWallLayer() => Layers.Named("Wall");
+    public static int getCarLayer() => Layers.Named("Car");
+    public static int getDeadCarLayer() => Layers.Named("DeadCar");
+    public static int GetRocketLayer() => Layers.Named("Rocket");
+    public static int GetFinishLineLayer() => Layers.Named("FinishLine");
+}
