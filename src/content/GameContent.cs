@@ -1,3 +1,7 @@
+using RustbowlRally.Content.Effects;
+using RustbowlRally.Content.PickUps;
+using RustbowlRally.Content.Sounds;
+
 namespace RustbowlRally.Content;
 
 /// <summary>Everything that the game can load: its layers, scenes and resources.</summary>
@@ -11,6 +15,9 @@ public static class GameContent
     static ContentLibrary Collect()
     {
         var library = new ContentLibrary { Layers = ["Default", "Scene", "Wall", "Car", "DeadCar", "Rocket", "FinishLine"] };
+        EffectContent.Register(library);
+        PickUpContent.Register(library);
+        SoundContent.Register(library);
         return library;
     }
 }

@@ -1,0 +1,40 @@
+using RustbowlRally.Content.Effects;
+
+namespace RustbowlRally.Content.PickUps;
+
+/// <summary>The king's crown, the ghost that announces it, and the mark of where it must go.</summary>
+static class Crown
+{
+    const float BeamHeight = 70;
+
+    /// <summary>The crown counts as delivered within this many metres.</summary>
+    const float GoalRadius = 3;
+
+    static readonly Colour Gold = Colour.Hex(0xF4B223), Green = Colour.Hex(0x52E05A);
+    static readonly Material Ghost = new(Shading.Unlit) { Blend = Blend.Alpha, Colour = new(1, 1, 1, 0.4f) };
+    static readonly Material Curtain = new(Shading.Unlit) { Blend = Blend.Alpha, DoubleSided = true };
+
+    static readonly Lazy<Mesh> Model = Glowing.Model(m => Emblems.Crown(m, Gold));
+    static readonly Lazy<Mesh> Arrow = Glowing.Model(m => Emblems.Arrow(m, Green));
+
+    static readonly Lazy<Mesh> Fence = new(() => MeshBuilder.Make(m => m.Lathe(
+        [new(GoalRadius, -2.5f), new(GoalRadius, 0), new(GoalRadius, 2.2f)],
+        (row, side) => Green with { A = row == 2 ? 0 : side % 2 == 0 ? 0.7f : 0.4f }, 32, Smoothing.All)));
+
+    public static void Build(SceneObject root)
+    {
+        var crown = root.AddChild("trigger");
+        crown.AddTurning(Model.Value, Glowing.Solid, height: 0.2f);
+        crown.AddParticles("Glitter", Space.Up * 0.7f, Particles.Glitter with { Follows = true });
+        crown.AddChild("Beam", Space.Up * 0.6f).Add(new Halo(Gold with { A = 0.85f }, radius: 0.9f, BeamHeight));
+
+        var ghost = root.AddChild("preKingCup");
+        ghost.AddTurning(Model.Value, Ghost, height: 0.2f);
+        ghost.AddChild("Beam", -Space.Up).Add(new Halo(Colour.Hex(0xFFF0C8, 0.6f), radius: 0.6f, BeamHeight));
+
+        var goal = root.AddChild("destinationObject");
+        goal.Add(new MeshRenderer(Fence.Value, Curtain));
+        goal.AddTurning(Arrow.Value, Glowing.Solid, height: 1.6f, bob: 0.4f);
+        goal.AddChild("Beam", Space.Up * 2).Add(new Halo(Green with { A = 0.85f }, radius: 1.2f, BeamHeight));
+    }
+}
