@@ -1,0 +1,74 @@
+namespace RustbowlRally.Engine;
+
+/// <summary>
+/// Steps the bodies. The solver is told of masses and contacts only, never of shapes: so a collider may move, grow or change
+/// hands at any moment, and an arena's triangles need not be handed over on the main thread.
+/// </summary>
+sealed class Simulation : WorldService
+{
+    readonly Jitter2.World solver = new()
+    {
+        Gravity = default,
+        AllowDeactivation = false,
+        PersistentContactManifold = false,
+        CcdRelaxationFactor = 1,
+        SolverIterations = (10, 4),
+    };
+
+    readonly List<RigidBody> bodies = [];
+    readonly ContactFinder finder;
+    readonly Touches touches = new();
+    readonly TriggerWatch triggers = new();
+
+    public Simulation() => finder = new(solver, Colliders, touches);
+
+    public ColliderSet Colliders { get; } = new();
+    public Touches Touches => touches;
+
+    public Jitter2.Dynamics.RigidBody Add(RigidBody body)
+    {
+        bodies.Add(body);
+        var solved = solver.CreateRigidBody();
+        solved.Damping = (0, 0);
+        return solved;
+    }
+
+    public void Remove(RigidBody body)
+    {
+        bodies.Remove(body);
+        touches.Forget(body);
+        solver.Remove(body.Solved);
+    }
+
+    internal override void Run(Phase phase)
+    {
+        if (phase == Phase.BeginStep)
+            Align();
+        else if (phase == Phase.Simulate)
+            Step(Clock.PhysicsStep);
+        else if (phase == Phase.AfterSteps)
+            foreach (var body in bodies)
+                body.ShowBetweenSteps(Clock.StepFraction);
+    }
+
+    void Align()
+    {
+        foreach (var body in bodies)
+            body.Align(Colliders);
+        Colliders.Refresh();
+    }
+
+    void Step(float seconds)
+    {
+        Align();
+        foreach (var body in bodies)
+            body.BeginSolving(seconds);
+        foreach (var body in bodies)
+            finder.Find(body, seconds);
+        solver.Step(seconds, multiThread: false);
+        foreach (var body in bodies)
+            body.EndSolving(Colliders);
+        touches.Report();
+        triggers.Report(Colliders, bodies);
+    }
+}
