@@ -72,13 +72,6 @@ public sealed partial class RigidBody : Component
         ApplyForce((away == Vector3.Zero ? Space.Up : away) * force * Maths.Fraction(radius, 0, distance), nearest);
     }
 
-    /// <summary>The mass that an impulse meets at that point, along that unit direction.</summary>
-    internal float MassAt(Vector3 point, Vector3 direction)
-    {
-        var lever = Vector3.Cross(point - WorldCentre, direction);
-        return 1 / (1 / Mass + Vector3.Dot(lever, SpinFrom(lever)));
-    }
-
     Vector3 SpinFrom(Vector3 angularImpulse) => Rotation.Rotate(Quaternion.Conjugate(Rotation).Rotate(angularImpulse) / inertia);
 
     /// <summary>One bad number would spread to every body that this one touches.</summary>
