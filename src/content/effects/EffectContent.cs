@@ -24,8 +24,8 @@ public static class EffectContent
         library.AddTemplate("Effect/SpeedUp", root =>
         {
             var tail = root.AddChild("Tail", new(0, 0.6f, -1.6f));
-            tail.AddParticles("Left", new(-0.5f, 0, 0), NitroJet);
-            tail.AddParticles("Right", new(0.5f, 0, 0), NitroJet);
+            tail.AddParticles("Left", new(-0.5f, 0, 0), NitroJet, JetCore);
+            tail.AddParticles("Right", new(0.5f, 0, 0), NitroJet, JetCore);
         });
     }
 

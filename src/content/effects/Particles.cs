@@ -17,8 +17,8 @@ public static class Particles
     public static ParticleStyle Fireball { get; } = new()
     {
         Texture = Puff, Colours = [Hex(0xFFF8D0), Hex(0xFFC838), Hex(0xF7741A), Hex(0x9A2C12, 0.85f), Hex(0x30241F, 0)],
-        Burst = 12, Life = (0.45f, 0.95f), Size = (1.3f, 2), Growth = 1.7f, Limit = 12,
-        Radius = 0.7f, Scatter = 1.6f, Speed = (3, 9), Drag = 4.5f, Lift = 5, Spin = 70,
+        Burst = 12, Life = (0.55f, 1.05f), Size = (1.6f, 2.4f), Growth = 1.7f, Limit = 12,
+        Radius = 0.9f, Scatter = 1.3f, Speed = (4, 12), Drag = 4.5f, Lift = 5, Spin = 70,
     };
 
     public static ParticleStyle BlastSmoke { get; } = new()
@@ -64,23 +64,30 @@ public static class Particles
 
     public static ParticleStyle Flames { get; } = Fireball with
     {
-        Burst = 0, Rate = 24, Life = (0.22f, 0.4f), Size = (0.4f, 0.6f), Growth = 0.6f,
+        Texture = Glow, Colours = Embers,
+        Burst = 0, Rate = 24, Life = (0.22f, 0.4f), Size = (0.7f, 1), Growth = 0.4f, Streak = 0.15f,
         Radius = 0.25f, Scatter = 0.25f, Speed = (1, 2), Drag = 0, Follows = true,
     };
 
+    /// <summary>Blended, since added light would burn out to white. <see cref="JetCore"/> gives it its heat.</summary>
     public static ParticleStyle NitroJet { get; } = new()
     {
-        Texture = Glow, Blend = Blend.Additive, Colours = [Hex(0xD8F4FF), Hex(0x3FA0FF), Hex(0x5058F0, 0.8f), Hex(0xFF8030, 0.7f), Hex(0xFF4010, 0)],
-        Rate = 110, Life = (0.12f, 0.2f), Size = (0.45f, 0.6f), Growth = 1.3f, Streak = 0.03f, Follows = true, Limit = 24,
-        Direction = -Space.Forward, Scatter = 0.07f, Speed = (8, 13),
+        Texture = Glow, Colours = [Hex(0x58C8FF), Hex(0x2070FF), Hex(0x5048F0, 0.9f), Hex(0xFF7A28, 0.8f), Hex(0xFF4010, 0)],
+        Rate = 130, Life = (0.12f, 0.2f), Size = (0.5f, 0.62f), Growth = 0.7f, Streak = 0.04f, Follows = true, Limit = 28,
+        Direction = -Space.Forward, Scatter = 0.06f, Speed = (8, 13),
     };
 
-    public static ParticleStyle RocketJet { get; } = NitroJet with { Colours = Embers, Size = (0.6f, 0.8f) };
+    public static ParticleStyle JetCore { get; } = NitroJet with
+    {
+        Blend = Blend.Additive, Colours = [Hex(0xE0F8FF, 0.8f), Hex(0x80D0FF, 0)], Life = (0.05f, 0.08f), Size = 0.3f, Growth = 0.4f, Limit = 12,
+    };
+
+    public static ParticleStyle RocketJet { get; } = NitroJet with { Colours = Embers, Size = (0.7f, 0.9f) };
 
     public static ParticleStyle RocketTrail { get; } = new()
     {
         Texture = Puff, Colours = [Hex(0xFFD090, 0.9f), Hex(0xEEEAE2, 0.7f), Hex(0xD8D4CE, 0.35f), Hex(0xC0BCB8, 0)],
-        Rate = 240, Life = (0.25f, 0.4f), Size = (0.5f, 0.7f), Growth = 2.2f, Scatter = 9, Speed = (0, 1), Spin = 90, Limit = 96,
+        Rate = 200, Life = (0.25f, 0.45f), Size = (0.6f, 1), Growth = 2.2f, Scatter = 9, Speed = (0, 2), Spin = 90, Limit = 96,
     };
 
     public static ParticleStyle Fuse { get; } = Grinding with { Burst = 0, Rate = 70, Speed = (1, 4), Limit = 28 };

@@ -18,7 +18,7 @@ static class Projectiles
         library.AddTemplate("Weapon/Bomb", root =>
         {
             root.Add(new MeshRenderer(BombModel.Value, Paint));
-            root.AddParticles("Fuse", new(0.43f, 0.43f, 0), Particles.Fuse, Particles.HotSpot);
+            root.AddParticles("Fuse", new(0.43f, 0.43f, 0), Particles.Fuse, Particles.HotSpot with { Size = (0.4f, 0.7f) });
         });
         library.AddTemplate("Weapon/Rocket", root => AddRocket(root, RocketModel.Value));
         library.AddTemplate("Weapon/TrackRocket", root => AddRocket(root, HomingModel.Value));
@@ -28,7 +28,7 @@ static class Projectiles
     static SceneObject AddRocket(SceneObject root, Mesh model)
     {
         root.Add(new MeshRenderer(model, Paint));
-        return root.AddParticles("Trail", new(0, 0, -0.75f), Particles.RocketTrail, Particles.RocketJet);
+        return root.AddParticles("Trail", new(0, 0, -0.75f), Particles.RocketTrail, Particles.RocketJet, Particles.JetCore);
     }
 
     static Lazy<Mesh> Model(WeaponType type, Action<MeshBuilder, Colour> model, Vector3 angles, float scale) => new(() => MeshBuilder.Make(m =>

@@ -56,7 +56,7 @@ static class CarSounds
         tape.Thump(0, 150, 48, 0.09f, 1.1f).Burst(0, 900, 0.05f, 2.2f).Burst(0.035f, 350, 0.09f, 2.4f);
         BentMetal(tape, 0, 0.2f);
         Glass(tape, 0.05f, 0.7f);
-        return tape.Overdrive(1.3f).Echo(0.07f, 0.18f);
+        return tape.Overdrive(1.3f).Echo(0.07f, 0.18f).Between(30, 9000);
     }
 
     /// <summary>Panels that buckle and ring, out of tune with one another.</summary>

@@ -3,7 +3,7 @@ namespace RustbowlRally.Content.Sounds;
 /// <summary>Every clip of the game. Their peaks set the balance between them.</summary>
 public static class SoundContent
 {
-    const float MusicPeak = 0.42f;
+    const float MusicPeak = 0.5f;
 
     static readonly (string Name, float Seconds, bool Loops, float Peak, Func<Tape, Tape> Record)[] Clips =
     [
@@ -38,6 +38,6 @@ public static class SoundContent
     static Tape Beep(Tape tape, float hertz)
     {
         var tone = new Oscillator();
-        return tape.Add(0, tape.Seconds * 0.85f, time => MathF.Tanh(1.6f * tone.Sine(hertz)) * Tape.Decay(time, tape.Seconds / 2), ease: 0.008f);
+        return tape.Add(0, tape.Seconds, time => MathF.Tanh(1.6f * tone.Sine(hertz)) * Tape.Decay(time, tape.Seconds / 2), ease: 0.008f);
     }
 }

@@ -42,7 +42,7 @@ static class WeaponSounds
     public static Tape Shield(Tape tape)
     {
         var (hum, sweep) = (new Oscillator(), new Filter(5));
-        tape.Add(0, 1.2f, time => 0.3f * sweep.Low(hum.Saw(Glide(time, 55, 165, 0.12f)), Glide(time, 200, 2600, 0.3f)) * Decay(time, 0.3f));
+        tape.Add(0, tape.Seconds, time => 0.3f * sweep.Low(hum.Saw(Glide(time, 55, 165, 0.12f)), Glide(time, 200, 2600, 0.3f)) * Decay(time, 0.3f));
         float[] chord = [330, 494, 659, 831, 988, 1319];
         for (var note = 0; note < chord.Length; note++)
             tape.Ring(0.1f + 0.055f * note, chord[note], 0.3f, 0.13f).Ring(0.1f + 0.055f * note, chord[note] * 1.007f, 0.3f, 0.1f);
