@@ -12,6 +12,19 @@ public static class EffectContent
         return new(0.03f, 0.03f, 0.07f, 0.78f * Maths.Smooth(0.3f, 0.04f, outside));
     }));
 
+    static readonly Lazy<Texture> Tread = new(() => Pictures.Compute(32, 4, uv =>
+        new(1, 1, 1, Maths.Smooth(0.5f, 0.36f, MathF.Abs(uv.X - 0.5f)) * (0.8f - 0.2f * float.CosPi(8 * uv.X)))));
+
+    static readonly Material Scorched = new(Shading.Matte);
+
+    static readonly Lazy<Mesh> BurntWheel = new(() => MeshBuilder.Make(m => m.Mirror(() =>
+    {
+        using (m.At(default, new(0, 0, -90)))
+            m.Lathe(
+                [new(0.37f, 0), new(0.36f, 0.1f), new(0.31f, 0.14f), new(0.22f, 0.13f), new(0.19f, 0.06f), new(0.08f, 0.06f), new(0, 0.12f)],
+                (row, side) => Colour.Hex(row < 3 ? 0x26242Au : row == 4 && side % 2 == 0 ? 0x3A2A22u : 0x8A8580), 14);
+    })));
+
     public static void Register(ContentLibrary library)
     {
         library.AddTemplate("Effect/Explosion", AddExplosion);
@@ -21,12 +34,29 @@ public static class EffectContent
         library.AddTemplate("Effect/Collision", root => root.AddParticles("Sparks", default, Grinding with { Burst = 30, Rate = 0 }));
         library.AddTemplate("Effect/Diamond_effect_02", root => root.AddParticles("Glitter", Space.Up * PickUps.PickUpContent.EmblemHeight, Glitter));
         library.AddTemplate("Effect/ShadowProjector", root => root.Add(new Projector { Texture = Shadow.Value }));
+        library.AddTemplate("Effect/EffectWheel", AddFlyingWheel);
+        library.AddTemplate("Effect/EffectSkidSmokeSimple", root => root.Add(new Skidmarks
+        {
+            LayerMask = Layers.Mask(GlobalManager.getSceneLayer(), GlobalManager.getWallLayer()),
+            Texture = Tread.Value,
+            Dust = root.Add(new ParticleEmitter(TyreDust)),
+        }));
         library.AddTemplate("Effect/SpeedUp", root =>
         {
-            var tail = root.AddChild("Tail", new(0, 0.6f, -1.6f));
+            var tail = root.AddChild("Tail", Space.Up * 0.5f);
+            tail.Add<TailMount>();
             tail.AddParticles("Left", new(-0.5f, 0, 0), NitroJet, JetCore);
             tail.AddParticles("Right", new(0.5f, 0, 0), NitroJet, JetCore);
         });
+    }
+
+    /// <summary>The push that a wreck gives its wheels is fixed, so their mass sets how far they fly.</summary>
+    static void AddFlyingWheel(SceneObject root)
+    {
+        root.Layer = GlobalManager.getDeadCarLayer();
+        root.Add(new MeshRenderer(BurntWheel.Value, Scorched));
+        root.Add(new BoxCollider { Size = new(0.26f, 0.62f, 0.62f) });
+        root.Add(new RigidBody { Mass = 22, Bounce = 0.55f });
     }
 
     static void AddExplosion(SceneObject root)
