@@ -44,7 +44,7 @@ public class MeshBuilderTests
         var builder = new MeshBuilder();
         builder.Around(4, _ => builder.Box(new(0, 0, 100), Vector3.One, Grey));
 
-        var chunks = builder.BuildChunks(50);
+        var chunks = builder.BuildChunks(50, within: new(-500, -500, 1000, 1000));
 
         Assert.Equal([12, 12, 12, 12], chunks.Select(chunk => chunk.TriangleCount));
         Assert.All(chunks, chunk => Assert.Equal(1, chunk.Bounds.Size.X, 0.01f));

@@ -96,12 +96,13 @@ public sealed partial class MeshBuilder
     public Mesh Build() => Assemble(vertices, [.. indices]);
 
     /// <summary>The mesh cut into squares of the ground plan, so that those out of sight are not drawn.</summary>
-    public List<Mesh> BuildChunks(float metres)
+    /// <param name="within">What lies outside goes with the nearest square inside, so that the far distance takes few draws.</param>
+    public List<Mesh> BuildChunks(float metres, Rect within)
     {
         var chunks = new Dictionary<Vector2, List<int>>();
         for (var i = 0; i < indices.Count; i += 3)
         {
-            var cell = Vector2.Round(vertices[indices[i]].Position.Plan() / metres);
+            var cell = Vector2.Round(Vector2.Clamp(vertices[indices[i]].Position.Plan(), within.Min, within.Max) / metres);
             (CollectionsMarshal.GetValueRefOrAddDefault(chunks, cell, out _) ??= []).AddRange(indices[i], indices[i + 1], indices[i + 2]);
         }
         return [.. chunks.Values.Select(Extract)];

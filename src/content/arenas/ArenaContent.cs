@@ -1,0 +1,41 @@
+namespace RustbowlRally.Content.Arenas;
+
+/// <summary>The arena scenes, and the resources from which their looks are put together.</summary>
+public static class ArenaContent
+{
+    static readonly string[] LightmapNames = ["L_desert_", "L_racing_", "L_xiaochangjing_", "L_turbo_", "L_hill_"];
+
+    /// <summary>In the order of their indices.</summary>
+    public static IReadOnlyList<Arena> All { get; } = [new Rustbowl()];
+
+    public static void Register(ContentLibrary library)
+    {
+        for (var number = 1; number <= Skies.Count; number++)
+            RegisterSky(library, number);
+        foreach (var arena in All)
+        {
+            library.Scenes[arena.Index + 1] = new(() => BuildScene(arena), () => ArenaScene.Prepare(arena));
+            RegisterLooks(library, arena);
+        }
+    }
+
+    /// <summary>All that a match's scene holds.</summary>
+    static void BuildScene(Arena arena)
+    {
+        ArenaScene.Build(arena);
+    }
+
+    static void RegisterSky(ContentLibrary library, int number) =>
+        library.AddUnkept($"Effect/SkyBoxTexture/skybox_0{number}", () => Skies.Picture(number));
+
+    static void RegisterLooks(ContentLibrary library, Arena arena)
+    {
+        var prefix = $"Effect/{arena.Index}Scene";
+        library.AddTemplate(prefix + "Light0", root => root.Add<Light>());
+        library.AddTemplate(prefix + "Light1", root => root.Add<Light>().Transform.Position = arena.SpotLightPosition);
+        library.AddTemplate(prefix + "SunFlare", root => root.Add(SunFlare.HiddenBy(ArenaCache.Model(arena).Relief)));
+        library.AddTemplate(prefix + "NotImportant", root => ArenaScene.Show(ArenaCache.Model(arena).Decoration, root));
+        foreach (var look in Enumerable.Range(0, arena.Moods.Length))
+            library.AddUnkept($"Lightmap/{LightmapNames[arena.Index]}{look + 1}", () => ArenaCache.Lightmap(arena, look));
+    }
+}

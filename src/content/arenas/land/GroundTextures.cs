@@ -1,0 +1,42 @@
+namespace RustbowlRally.Content.Arenas;
+
+/// <summary>The grain of the natural grounds. They are grey on the whole: the colour comes from the ground's vertices.</summary>
+public static class GroundTextures
+{
+    const int Size = 512;
+
+    /// <summary>Packed earth with clods and grit.</summary>
+    public static Material Dirt => field ??= Make((5, 43), uv =>
+        Grey(0.22f * Signed(uv, 6, 6, seed: 1) + 0.13f * Signed(uv, 64, 3, seed: 2) + 0.2f * Stones(uv, 30, share: 0.3f)));
+
+    /// <summary>Sand with wind ripples.</summary>
+    public static Material Sand => field ??= Make((6, 53), uv =>
+    {
+        var ripple = MathF.Sin((uv.X * 4 + uv.Y * 13 + 2.6f * Noise.Fractal(uv * 5, 2, seed: 3, period: 5)) * MathF.Tau);
+        var rippled = Maths.Smooth(0.3f, 0.7f, Noise.Value(uv * 3, seed: 4, period: 3));
+        var grain = 0.09f * Signed(uv, 4, 5, seed: 5) + 0.08f * Signed(uv, 128, 2, seed: 6);
+        return Grey(0.035f * ripple * rippled + grain + 0.12f * Stones(uv, 36, share: 0.1f));
+    });
+
+    /// <summary>Turf: yellower where it is light, bluer where it is dark.</summary>
+    public static Material Grass => field ??= Make((4.5f, 47), uv =>
+    {
+        var light = 0.16f * Signed(uv, 5, 4, seed: 7) + 0.2f * Signed(uv, 48, 3, seed: 8) + 0.1f * Signed(uv, 256, 1, seed: 9);
+        return new(0.5f + 1.2f * light, 0.5f + light, 0.5f + 0.5f * light);
+    });
+
+    static Material Make((float Fine, float Coarse) tileMetres, Func<Vector2, Colour> grain) =>
+        new(Shading.Ground) { TileMetres = tileMetres, Texture = Pictures.Compute(Size, Size, grain, repeats: true) };
+
+    static Colour Grey(float light) => Colour.White * (0.5f + light);
+
+    static float Signed(Vector2 uv, int features, int octaves, int seed) => Noise.Fractal(uv * features, octaves, seed, features) - 0.5f;
+
+    /// <summary>Pale stones, each in a dark socket.</summary>
+    static float Stones(Vector2 uv, int across, float share)
+    {
+        var radius = 0.3f * Maths.Smooth(0.85f - share, 1, Noise.Value(uv * across, seed: 12, period: across));
+        var distance = Noise.Cells(uv * across, seed: 13, period: across).Nearest;
+        return radius < 0.04f ? 0 : Maths.Smooth(radius, radius * 0.7f, distance) - 0.45f * Maths.Smooth(radius * 1.7f, radius, distance);
+    }
+}

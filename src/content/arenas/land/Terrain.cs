@@ -1,0 +1,60 @@
+namespace RustbowlRally.Content.Arenas;
+
+/// <summary>Ground made from a height function: an even grid where the match is played, which widens from there to the horizon.</summary>
+public sealed class Terrain
+{
+    const float Horizon = 900, Widening = 1.35f;
+
+    readonly Rect played;
+    readonly float[] xs, zs;
+    readonly Vector3[][] rows;
+
+    /// <param name="step">The grid's spacing, in metres.</param>
+    public Terrain(Rect played, float step, Func<Vector2, float> height)
+    {
+        this.played = played;
+        (xs, zs) = (Lines(played.X, played.Max.X, step), Lines(played.Y, played.Max.Y, step));
+        rows = [.. zs.AsParallel().AsOrdered().Select(z => Array.ConvertAll(xs, x => new Vector3(x, height(new(x, z)), z)))];
+    }
+
+    /// <summary>The point of the ground at that place.</summary>
+    public Vector3 At(Vector2 place)
+    {
+        var ((column, u), (row, v)) = (Locate(xs, place.X), Locate(zs, place.Y));
+        var (first, last) = (rows[row][column].Y, rows[row + 1][column + 1].Y);
+        var corner = u > v ? rows[row][column + 1].Y : rows[row + 1][column].Y;
+        return place.AtHeight(first + (corner - first) * MathF.Max(u, v) + (last - corner) * MathF.Min(u, v));
+    }
+
+    /// <summary>Metres of rise for each metre, the steepest way.</summary>
+    public float Slope(Vector2 place) => new Vector2(
+        At(place + Vector2.UnitX).Y - At(place - Vector2.UnitX).Y,
+        At(place + Vector2.UnitY).Y - At(place - Vector2.UnitY).Y).Length() / 2;
+
+    public void Draw(MeshBuilder ground, Func<Vector3, Colour> colour) => ground.Skin(rows, (row, column) => colour(rows[row][column]));
+
+    /// <summary>Lays the part on which the match is played as the floor.</summary>
+    public void Lay(MeshBuilder floor)
+    {
+        var inside = rows.Select(row => Array.FindAll(row, point => played.Contains(point.Plan()))).Where(row => row.Length > 0);
+        floor.Skin([.. inside], (_, _) => Colour.White);
+    }
+
+    static float[] Lines(float from, float to, float step)
+    {
+        var lines = Enumerable.Range(0, (int)((to - from) / step) + 1).Select(i => from + i * step).ToList();
+        for (var gap = step * Widening; lines[^1] < to + Horizon; gap *= Widening)
+        {
+            lines.Insert(0, lines[0] - gap);
+            lines.Add(lines[^1] + gap);
+        }
+        return [.. lines];
+    }
+
+    static (int Cell, float Fraction) Locate(float[] lines, float value)
+    {
+        var found = Array.BinarySearch(lines, value);
+        var cell = Math.Clamp(found < 0 ? ~found - 1 : found, 0, lines.Length - 2);
+        return (cell, Maths.Fraction(lines[cell], lines[cell + 1], value));
+    }
+}

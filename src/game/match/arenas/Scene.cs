@@ -1,0 +1,28 @@
+namespace RustbowlRally.Game;
+
+/// <summary>The fixed places of each arena, in world metres, by arena index. Callers get the stored arrays and only read them.</summary>
+public static partial class Scene
+{
+    public const int Scene0Index = 0;
+    public const int Scene1Index = 1;
+    public const int Scene2Index = 2;
+    public const int Scene3Index = 3;
+    public const int Scene4Index = 4;
+
+    /// <summary>Build indices. An arena's is its arena index plus one.</summary>
+    public const int GarageSceneIndex = 0, LoadingSceneIndex = 6;
+
+    public static Vector3 getPlayerCarPosition(int sceneIndex, int carType) =>
+        mPlayerCarPosition[sceneIndex] + Space.Up * CarInfos.CarYAdjust[carType - 1];
+
+    public static Quaternion getPlayerCarRotation(int sceneIndex) => mPlayerCarRotation[sceneIndex];
+
+    /// <summary>Where the computer cars start, before each one's own height adjustment.</summary>
+    public static Vector3[] getCarPositions(int sceneIndex) => mCarPosition[sceneIndex];
+
+    public static Quaternion[] getCarRotation(int sceneIndex) => mCarRotation[sceneIndex];
+
+    public static Vector3[] getWeaponPosition(int sceneIndex) => mWeaponGeneratioinPositions[sceneIndex];
+
+    public static Vector3[] getKingCupPosition(int sceneIndex) => mKingCupGeneratioinPositions[sceneIndex];
+}
