@@ -1,3 +1,4 @@
+using RustbowlRally.Content.Arenas;
 using RustbowlRally.Content.Effects;
 using RustbowlRally.Content.PickUps;
 using RustbowlRally.Content.Sounds;
@@ -15,6 +16,7 @@ public static class GameContent
     static ContentLibrary Collect()
     {
         var library = new ContentLibrary { Layers = ["Default", "Scene", "Wall", "Car", "DeadCar", "Rocket", "FinishLine"] };
+        ArenaContent.Register(library);
         EffectContent.Register(library);
         PickUpContent.Register(library);
         SoundContent.Register(library);

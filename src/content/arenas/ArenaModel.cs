@@ -22,7 +22,8 @@ public sealed class ArenaModel
         var site = new Site();
         arena.Model(site);
         (area, stains, Lamps) = (arena.Area, site.Stains, site.Lamps);
-        (Floor, Walls) = (site.Floor.Build(), site.Walls.Build());
+        var floor = Task.Run(() => new CollisionMesh(site.Floor.Build()));
+        Walls = new(site.Walls.Build());
 
         Chunk[] surfaces = [.. site.Surfaces.AsParallel().AsOrdered().SelectMany(pair => Cut(pair.Value, pair.Key, ChunkMetres))];
         var details = Cut(site.Details, Site.Plain, DetailChunkMetres, DetailDrawDistance);
@@ -33,12 +34,13 @@ public sealed class ArenaModel
             .ToLookup(chunk => chunk.Material.Shading == Shading.Ground, chunk => chunk.Mesh);
         Casters = [.. solid[true], .. solid[false]];
         Relief = new(area, ground: [.. solid[true]], scenery: [.. solid[false]]);
+        Floor = floor.Result;
     }
 
     public Chunk[] Scenery { get; }
     public Chunk[] Decoration { get; }
-    public Mesh Floor { get; }
-    public Mesh Walls { get; }
+    public CollisionMesh Floor { get; }
+    public CollisionMesh Walls { get; }
     public Relief Relief { get; }
     public IReadOnlyList<Lamp> Lamps { get; }
 

@@ -37,7 +37,7 @@ public static class ArenaScene
             parent.AddChild("Chunk").Add(new MeshRenderer(mesh, material) { DrawDistance = drawDistance });
     }
 
-    static void AddCollider(SceneObject holder, Mesh mesh, string layer)
+    static void AddCollider(SceneObject holder, CollisionMesh mesh, string layer)
     {
         holder.Layer = Layers.Named(layer);
         holder.Add(new MeshCollider(mesh));

@@ -39,10 +39,10 @@ public sealed class Site
     /// <summary>Paints on the ground, in world x and z. It is baked into the lightmap, and so costs nothing to draw.</summary>
     public void Stain(Action<SKCanvas> paint) => Stains.Add(paint);
 
-    /// <summary>An unseen wall through the points, which faces to their left. So a loop that runs anticlockwise keeps cars in.</summary>
+    /// <summary>An unseen wall through the points, from one height to another.</summary>
     public void Barrier(Vector2[] points, float bottom, float top, bool closed = true)
     {
-        Vector3[] Row(float y) => [.. points.Reverse().Select(point => point.AtHeight(y))];
+        Vector3[] Row(float y) => [.. points.Select(point => point.AtHeight(y))];
         Walls.Skin([Row(bottom), Row(top)], (_, _) => Colour.White, closed: closed);
     }
 

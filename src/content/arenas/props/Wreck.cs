@@ -4,9 +4,11 @@ namespace RustbowlRally.Content.Arenas;
 public static class Wreck
 {
     static readonly Colour Rust = Colour.Hex(0x7E3E1E), Hole = Colour.Hex(0x1C1818);
-    static readonly uint[] Paints = [0x4E8C94, 0xC0452C, 0xD8A838, 0xD8D0B8, 0x5C7A48, 0x3E5C8C, 0xA85A2C, 0xC87830];
 
-    static Mesh[] Shells => field ??= [.. Paints.Select((paint, i) => MeshBuilder.Make(mesh => Shell(mesh, Colour.Hex(paint), i)))];
+    public static readonly Colour[] Paints =
+        Array.ConvertAll<uint, Colour>([0x4E8C94, 0xC0452C, 0xD8A838, 0xD8D0B8, 0x5C7A48, 0x3E5C8C, 0xA85A2C, 0xC87830], rgb => Colour.Hex(rgb));
+
+    static Mesh[] Shells => field ??= [.. Paints.Select((paint, i) => MeshBuilder.Make(mesh => Shell(mesh, paint, i)))];
 
     public static void Place(MeshBuilder mesh, Vector3 foot, Vector3 angles, Scatter scatter)
     {

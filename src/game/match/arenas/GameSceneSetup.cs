@@ -19,7 +19,7 @@ public sealed partial class GameSceneSetup : Component
         {
             SetupSunflare(arena, data);
             if (arena != Scene.Scene2Index)
-                PrefabSources.GetSceneNotImportant(arena).Create(Transform);
+                PrefabSources.GetSceneNotImportant(arena)!.Create(Transform);
             SetupLights(arena, data);
         }
         if (arena == Scene.Scene3Index && GlobalManager.LevelNo <= LastLevelWithoutBoxes)
@@ -33,15 +33,15 @@ public sealed partial class GameSceneSetup : Component
     {
         if (!data.sunflare)
             return;
-        sunflare = PrefabSources.GetSceneSunflare(sceneIndex).Create(data.sunflarePosition, Quaternion.Identity);
+        sunflare = PrefabSources.GetSceneSunflare(sceneIndex)!.Create(data.sunflarePosition, Quaternion.Identity);
         var flare = sunflare.Require<LensFlare>();
         (flare.Colour, flare.Brightness) = (data.sunflareColor, data.sunflarebrightness);
     }
 
     void SetupLights(int sceneIndex, GameSceneSettingData data)
     {
-        light1 = PrefabSources.GetSceneLight0(sceneIndex).Create();
-        light2 = PrefabSources.GetSceneLight1(sceneIndex).Create();
+        light1 = PrefabSources.GetSceneLight0(sceneIndex)!.Create();
+        light2 = PrefabSources.GetSceneLight1(sceneIndex)!.Create();
         Aim(light1, data.light1Rotation, data.light1Color, data.light1Intensity);
         var second = Aim(light2, data.light2Rotation, data.light2Color, data.light2Intensity);
         if (data.light2Spot)

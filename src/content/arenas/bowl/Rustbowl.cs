@@ -1,0 +1,45 @@
+using SkiaSharp;
+using static RustbowlRally.Engine.Colour;
+
+namespace RustbowlRally.Content.Arenas;
+
+/// <summary>The Rustbowl: a round dirt floor inside tyre walls and packed stands, in the middle of a scrapyard.</summary>
+public sealed class Rustbowl : Arena
+{
+    /// <summary>From the middle to the face of the tyre wall.</summary>
+    public const float Radius = 69;
+
+    const float WallTop = 120;
+
+    public override int Index => Scene.Scene2Index;
+    public override Rect Area => new(-112, -112, 224, 224);
+    public override Colour GroundColour => BowlFloor.Clay;
+    public override Vector3 SpotLightPosition => At(bearing: 233, radius: 52, height: 30);
+
+    public override Mood[] Moods =>
+    [
+        new(Sun: new(1, 0.8f, 0.5f), Sky: new(0.5f, 0.52f, 0.64f), Bounce: new(0.52f, 0.38f, 0.28f)),
+        new(Sun: new(0.86f, 0.86f, 0.8f), Sky: new(0.5f, 0.58f, 0.74f), Bounce: new(0.48f, 0.41f, 0.36f)),
+        new(Sun: new(0.36f, 0.19f, 0.11f), Sky: new(0.27f, 0.3f, 0.5f), Bounce: new(0.5f, 0.36f, 0.26f), Lamps: 1),
+    ];
+
+    /// <summary>A point by its bearing from the middle, in degrees clockwise from the z axis.</summary>
+    public static Vector3 At(float bearing, float radius, float height = 0) => (Outline.Spoke(90 - bearing) * radius).AtHeight(height);
+
+    /// <summary>Points about <paramref name="spacing"/> metres apart, from left to right as seen from the middle.</summary>
+    public static Vector3[] Arc(float from, float to, float radius, float spacing, float height = 0)
+    {
+        var steps = Math.Max(1, (int)MathF.Round((to - from) * Space.Radians * radius / spacing));
+        return [.. Enumerable.Range(0, steps + 1).Select(i => At(float.Lerp(from, to, (float)i / steps), radius, height))];
+    }
+
+    public override SKPath DrivableShape() => Stains.Path(Outline.Circle(Radius, 72));
+
+    public override void Model(Site site)
+    {
+        site.Barrier(Outline.Circle(Radius, 96), bottom: -2, WallTop);
+        BowlFloor.Model(site);
+        BowlStadium.Model(site);
+        Scrapyard.Model(site);
+    }
+}

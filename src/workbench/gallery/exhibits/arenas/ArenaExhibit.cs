@@ -1,0 +1,60 @@
+using RustbowlRally.Content.Arenas;
+
+namespace RustbowlRally.Workbench;
+
+/// <summary>Every arena, empty: in each look as the player first sees it, from all round its route, and from above with its tables drawn in.</summary>
+sealed class ArenaExhibit : IExhibit
+{
+    const int AnyCar = 5;
+    const float ChaseDistance = 7, ChaseHeight = 2.3f;
+
+    public IEnumerable<Piece> Pieces()
+    {
+        foreach (var arena in ArenaContent.All)
+        {
+            var start = Scene.getPlayerCarPosition(arena.Index, AnyCar);
+            var ahead = Scene.getPlayerCarRotation(arena.Index).Rotate(Space.Forward);
+            foreach (var look in Enumerable.Range(0, arena.Moods.Length))
+            {
+                yield return new Shot($"arena-{arena.Index}-{look}", run => Open(run, arena, look, () => Chase(start, ahead)));
+                yield return new Shot($"arena-{arena.Index}-tour-{look}", run => Open(run, arena, look, () => { }))
+                {
+                    Size = (1920, 1080),
+                    Panes = Pane.Grid(2, [.. Enumerable.Range(0, 4).Select(stop => Tour(arena, (stop + look / 3f) / 4))]),
+                };
+            }
+            yield return new Shot($"arena-{arena.Index}-top", run => Open(run, arena, look: 1, () => LookDown(arena))) { ShowsMarkers = true };
+        }
+    }
+
+    static void Open(GameRun run, Arena arena, int look, Action aim)
+    {
+        (GlobalManager.VornSceneIndex, GlobalManager.DisplaySceneIndex, GlobalManager.LevelNo) = (arena.Index, look, 50);
+        using (World.Building())
+            ArenaScene.Build(arena);
+        run.Frames();
+        aim();
+        run.Seconds(0.3f);
+    }
+
+    static void Chase(Vector3 car, Vector3 ahead)
+    {
+        ahead = (ahead with { Y = 0 }).Unit();
+        Studio.Look(car - ahead * ChaseDistance + Space.Up * ChaseHeight, car + Space.Up * 1.5f, fieldOfView: 60);
+    }
+
+    static Action<GameRun> Tour(Arena arena, float share) => run =>
+    {
+        var points = Scene.getWeaponPosition(arena.Index);
+        Chase(points[(int)(share * points.Length)], Space.Euler(0, 45 + share * 360, 0).Rotate(Space.Forward));
+        run.Seconds(0.3f);
+    };
+
+    static void LookDown(Arena arena)
+    {
+        const float Height = 600;
+        var middle = arena.Area.Centre.AtHeight(Scene.LowestY[arena.Index]);
+        var camera = Studio.Look(middle + new Vector3(0, Height, -0.01f), middle, 2 * MathF.Atan(arena.Area.Height / 2 / Height) * Space.Degrees);
+        (camera.Near, Lighting.Current.Fog) = (50, false);
+    }
+}
