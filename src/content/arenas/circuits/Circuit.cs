@@ -1,0 +1,128 @@
+namespace RustbowlRally.Content.Arenas;
+
+/// <summary>Where two straights would meet, and the radius of the bend that joins them instead.</summary>
+public readonly record struct Corner(float X, float Z, float Radius);
+
+/// <summary>
+/// The centre line of a race track: straights and arcs. Everything on and beside a track is placed by its metres round the lap
+/// and its metres to the driver's right.
+/// </summary>
+public sealed class Circuit
+{
+    const float SampleMetres = 2;
+
+    readonly List<Piece> pieces = [];
+    readonly (float Metres, float Y)[] heights;
+    readonly Vector2[] samples;
+
+    /// <param name="start">The finish line, on the straight from the last corner to the first.</param>
+    /// <param name="heights">The road's level at places round the lap; it eases from each to the next, and holds after the last.</param>
+    public Circuit(Vector2 start, Corner[] corners, params (float Metres, float Y)[] heights)
+    {
+        this.heights = heights;
+        Vector2 Apex(int i) => i < corners.Length ? new(corners[i].X, corners[i].Z) : start;
+        var at = start;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var heading = HeadingOf(Apex(i) - at);
+            var turn = Space.DeltaAngle(heading, HeadingOf(Apex(i + 1) - Apex(i))) * Space.Radians;
+            var radius = corners[i].Radius;
+            at = Extend(at, heading, 0, Vector2.Distance(at, Apex(i)) - radius * MathF.Tan(MathF.Abs(turn) / 2));
+            Bends.Add(new(Length, Length + radius * MathF.Abs(turn), MathF.Sign(turn), radius));
+            at = Extend(at, heading, MathF.Sign(turn) / radius, radius * MathF.Abs(turn));
+        }
+        Extend(at, HeadingOf(start - at), 0, Vector2.Distance(at, start));
+        samples = [.. Stations(0, Length, SampleMetres).Select(metres => At(metres).Plan())];
+    }
+
+    public float Length { get; private set; }
+    public List<Bend> Bends { get; } = [];
+
+    /// <summary>Evenly spaced places from one to the other, both included, at most a step apart.</summary>
+    public static float[] Stations(float from, float to, float step)
+    {
+        var steps = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(to - from) / step - 0.001f));
+        return [.. Enumerable.Range(0, steps + 1).Select(i => float.Lerp(from, to, (float)i / steps))];
+    }
+
+    public Vector3 At(float metres, float right = 0, float up = 0)
+    {
+        var (place, heading) = Follow(metres);
+        return (place + right * Direction(heading + 90)).AtHeight(LevelAt(Wrap(metres)) + up);
+    }
+
+    /// <summary>The way the cars drive, as a yaw in degrees.</summary>
+    public float Heading(float metres) => Follow(metres).Heading;
+
+    /// <summary>Models what follows at a place on the lap, with z down the track and x to the driver's right, unless turned.</summary>
+    public MeshBuilder.Placement Beside(MeshBuilder mesh, float metres, float right = 0, float turn = 0) =>
+        mesh.At(At(metres, right), new(0, Heading(metres) + turn, 0));
+
+    public Vector3[] Line(float from, float to, float step, float right = 0, float up = 0) =>
+        Array.ConvertAll(Stations(from, to, step), metres => At(metres, right, up));
+
+    /// <summary>The place on a stretch of the lap, or on the whole of it, that is nearest to a point of the plan.</summary>
+    public (float Metres, float Distance) Nearest(Vector2 point, float from = 0, float to = float.MaxValue)
+    {
+        var spacing = Length / (samples.Length - 1);
+        var (nearest, least) = (0, float.MaxValue);
+        for (var i = (int)(from / spacing); i < samples.Length && i * spacing <= to; i++)
+            if (Vector2.DistanceSquared(samples[i], point) is var distance && distance < least)
+                (nearest, least) = (i, distance);
+        return (nearest * spacing, MathF.Sqrt(least));
+    }
+
+    /// <summary>Draws a cross-section along the track. Give it as (right, up) from left to right, over the top.</summary>
+    /// <param name="colour">By metres round the lap and point of the section.</param>
+    public void Sweep(MeshBuilder mesh, float[] stations, Vector2[] section, Func<float, int, Colour> colour, Smoothing smoothing = Smoothing.Facets) =>
+        mesh.Skin(
+            Array.ConvertAll(stations, metres => Array.ConvertAll(section, point => At(metres, point.X, point.Y))),
+            (row, column) => colour(stations[row], column), smoothing);
+
+    static float HeadingOf(Vector2 direction) => MathF.Atan2(direction.X, direction.Y) * Space.Degrees;
+
+    static Vector2 Direction(float heading) => Outline.Spoke(90 - heading);
+
+    Vector2 Extend(Vector2 from, float heading, float curvature, float length)
+    {
+        if (length < 0)
+            throw new ArgumentException($"The bends overlap by {-length} m near {from}.");
+        pieces.Add(new(Length, from, heading, curvature));
+        Length += length;
+        return pieces[^1].Follow(length).Place;
+    }
+
+    float Wrap(float metres) => metres - Length * MathF.Floor(metres / Length);
+
+    (Vector2 Place, float Heading) Follow(float metres)
+    {
+        metres = Wrap(metres);
+        var i = pieces.Count - 1;
+        while (i > 0 && pieces[i].Begins > metres)
+            i--;
+        return pieces[i].Follow(metres - pieces[i].Begins);
+    }
+
+    float LevelAt(float metres)
+    {
+        for (var i = 1; i < heights.Length; i++)
+            if (metres < heights[i].Metres)
+                return float.Lerp(heights[i - 1].Y, heights[i].Y, Maths.Smooth(heights[i - 1].Metres, heights[i].Metres, metres));
+        return heights[^1].Y;
+    }
+
+    /// <param name="Side">1 for a right-hander, -1 for a left-hander.</param>
+    public readonly record struct Bend(float From, float To, int Side, float Radius);
+
+    /// <param name="Curvature">One over the radius, negative to the left; 0 for a straight.</param>
+    readonly record struct Piece(float Begins, Vector2 Origin, float Heading, float Curvature)
+    {
+        public (Vector2 Place, float Heading) Follow(float metres)
+        {
+            if (Curvature == 0)
+                return (Origin + metres * Direction(Heading), Heading);
+            var heading = Heading + metres * Curvature * Space.Degrees;
+            return (Origin + (Direction(Heading + 90) - Direction(heading + 90)) / Curvature, heading);
+        }
+    }
+}
