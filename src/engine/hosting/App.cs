@@ -18,12 +18,32 @@ public static class App
     public static bool VerticalSync { get => State.VerticalSync; set => State.VerticalSync = value; }
     public static bool IsQuitting => State.IsQuitting;
 
+    /// <summary>The application is in front. The host writes it, and each <see cref="IAppListener"/> hears of a change.</summary>
+    public static bool HasFocus
+    {
+        get => State.HasFocus;
+        set
+        {
+            if (State.HasFocus != value)
+                Tell(State.HasFocus = value, static (listener, hasFocus) => listener.OnFocusChanged(hasFocus));
+        }
+    }
+
     static AppState State => World.Service<AppState>();
 
     public static void Quit() => State.IsQuitting = true;
 
+    /// <summary>For the host, after the last frame.</summary>
+    public static void End() => Tell(0, static (listener, _) => listener.OnAppEnded());
+
     /// <summary>Before the next frame, hands a message to each <see cref="IMessageReceiver"/> on the active object of that name.</summary>
     public static void Post(string objectName, string message, string argument = "") => State.Posted.Enqueue((objectName, message, argument));
+
+    static void Tell<T>(T news, Action<IAppListener, T> tell)
+    {
+        foreach (var listener in World.Current.Roots.SelectMany(root => root.GetAllInChildren<IAppListener>()).ToList())
+            Log.Guard(listener, news, tell);
+    }
 
     sealed class AppState : WorldService
     {
@@ -31,7 +51,7 @@ public static class App
         public readonly CheckedIntegers Integers = new(Host.Preferences, Host.CheckKeys, new Random(Chance.NewSeed()));
         public (int Width, int Height) ScreenSize = Host.ScreenSize;
         public int TargetFrameRate = 60;
-        public bool VerticalSync, IsQuitting;
+        public bool VerticalSync, IsQuitting, HasFocus = true;
 
         internal override void Run(Phase phase)
         {

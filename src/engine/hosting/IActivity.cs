@@ -4,4 +4,7 @@ namespace RustbowlRally.Engine;
 public interface IActivity
 {
     object? Call(string method, params ReadOnlySpan<object> arguments);
+
+    /// <summary>Its turn in each frame: after the input is read, and before the game sees any of it.</summary>
+    void BeginFrame() { }
 }

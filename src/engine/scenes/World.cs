@@ -36,6 +36,7 @@ public sealed class World
     {
         Clock.Advance(seconds);
         Run(Phase.HostCallbacks);
+        Host.Activity?.BeginFrame();
         while (Clock.TakeStep())
         {
             Run(Phase.BeginStep);

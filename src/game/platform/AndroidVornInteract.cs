@@ -6,7 +6,7 @@ namespace RustbowlRally.Game;
 /// The bridge to the activity round the game. The first one made is kept for the whole run: it sets the frame rate and
 /// the culture, and times the launch screen.
 /// </summary>
-public sealed partial class AndroidVornInteract : Component
+public sealed partial class AndroidVornInteract : Component, IAppListener
 {
     const float FAKE_LOADING_TIME = 5;
     const int FrameRate = 60;
@@ -25,6 +25,16 @@ public sealed partial class AndroidVornInteract : Component
 
     /// <summary>Asks the host for its activity anew.</summary>
     public static void FindActivity() => currentActivity = App.Host.Activity;
+
+    public void OnFocusChanged(bool hasFocus)
+    {
+        if (hasFocus)
+            cancleNotification();
+        else
+            setNotification();
+    }
+
+    public void OnAppEnded() => setNotification();
 
     protected override void OnCreated()
     {
