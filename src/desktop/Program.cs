@@ -1,1 +1,27 @@
-return GameContent.Library.Scenes.ContainsKey(GameContent.FirstScene) ? 0 : 1;
+using RustbowlRally.Desktop;
+
+using var log = new LogFile(Machine.SaveFolder, Console.Error);
+var world = World.Start(Machine.Host(log), GameContent.Library);
+
+// The first scene's content is made on other threads while the window opens.
+if (GameContent.Library.Scenes.ContainsKey(GameContent.FirstScene))
+    Scenes.LoadInBackground(GameContent.FirstScene);
+else
+    TitleCard.Show();
+
+using var playback = new Playback();
+using var signals = new QuitSignals(playback.Stop);
+try
+{
+    playback.Run(world.RunFrame);
+    return 0;
+}
+catch (Exception exception)
+{
+    Log.Error(exception.ToString());
+    return 1;
+}
+finally
+{
+    App.Preferences.Save();
+}

@@ -10,11 +10,17 @@ public sealed unsafe class Window : IDisposable
     const string Title = "Rustbowl Rally";
     const int Width = 1280, Height = 720, LeastWidth = 640, LeastHeight = 360;
 
-    /// <summary>Raylib goes on to crash after either of these warnings, so the process has to end while they are being logged.</summary>
+    const string NoDisplay = $"{Title} needs a display to open its window on, and found none.";
+    const string NoOpenGl = $"{Title} needs OpenGL 3.3, which this display's graphics driver does not offer.";
+
+    /// <summary>Raylib goes on to crash after these warnings, so the process has to end while they are being logged.</summary>
     static readonly (string Warning, string Sentence)[] Failures =
     [
-        ("GLFW: Failed to initialize GLFW", $"{Title} needs a display to open its window on, and found none."),
-        ("GLFW: Failed to initialize Window", $"{Title} needs OpenGL 3.3, which this display's graphics driver does not offer."),
+        ("GLFW: Failed to initialize GLFW", NoDisplay),
+        ("GLFW: Failed to initialize Window", NoOpenGl),
+        ("GLFW: Error: 65542", NoOpenGl), // none at all
+        ("GLFW: Error: 65543", NoOpenGl), // too old
+        ("GLFW: Error: 65545", NoOpenGl), // no fitting pixel format
     ];
 
     /// <param name="hidden">For drawing off the screen only.</param>
@@ -24,18 +30,57 @@ public sealed unsafe class Window : IDisposable
         Raylib.SetTraceLogCallback(&OnWarning);
         Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(Width, Height, Title);
-        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetMouseScale(1, 1);
+        var least = new Vector2(LeastWidth, LeastHeight) * Raylib.GetWindowScaleDPI() / PixelsPerPoint;
+        Raylib.SetWindowMinSize((int)least.X, (int)least.Y);
+        if (!hidden && !OperatingSystem.IsMacOS())
+            SetIcon(WindowIcon.Draw());
     }
 
+    /// <summary>In real pixels, however dense the screen is.</summary>
+    public (int Width, int Height) Size => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>In pixels from the bottom left.</summary>
+    public Vector2 Pointer => new Vector2(0, Size.Height) + Raylib.GetMousePosition() * PixelsPerPoint * new Vector2(1, -1);
+
+    public bool IsFocused => Raylib.IsWindowFocused();
+    public bool IsVisible => !Raylib.IsWindowMinimized() && Size is ( > 0, > 0);
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    public bool VerticalSync
+    {
+        get;
+        set
+        {
+            if (value && !field)
+                Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else if (!value && field)
+                Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            field = value;
+        }
+    }
+
+    /// <summary>Only macOS measures windows in anything but pixels.</summary>
+    static Vector2 PixelsPerPoint => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One;
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => Raylib.SwapScreenBuffer();
+
     public void Dispose() => Raylib.CloseWindow();
+
+    static void SetIcon(Texture icon)
+    {
+        fixed (uint* pixels = icon.Pixels)
+            Raylib.SetWindowIcon(new() { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var text = new string(format);
+        var text = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (text.StartsWith("SHADER") && text.Contains("error:"))
-            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+            Console.Error.WriteLine(text);
         foreach (var (warning, sentence) in Failures)
         {
             if (!text.StartsWith(warning))

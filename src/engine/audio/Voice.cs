@@ -22,6 +22,9 @@ public sealed class Voice
     /// <summary>From -1, left, to 1.</summary>
     public float Pan { get; private set; }
 
+    /// <summary>It ended because its time was up, not because it was stopped. Speakers that lag behind may finish it.</summary>
+    public bool RanOut { get; private set; }
+
     internal bool IsPlaying { get; private set; }
 
     Vector3 position;
@@ -31,7 +34,7 @@ public sealed class Voice
     {
         if (!IsPlaying)
             World.Service<Mixer>().Voices.Add(this);
-        (Clip, played, IsPlaying) = (clip, 0, true);
+        (Clip, played, IsPlaying, RanOut) = (clip, 0, true, false);
         position = Source.Transform.Position;
         Take++;
         Follow(Camera.Main?.Transform);
@@ -72,7 +75,10 @@ public sealed class Voice
                 var voice = Voices[i];
                 voice.Follow(ear);
                 if (!voice.Loops && voice.played >= voice.Clip.Seconds)
+                {
                     voice.Stop();
+                    voice.RanOut = true;
+                }
                 voice.played += Clock.RealDelta * voice.Pitch;
             }
         }

@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace RustbowlRally.Desktop;
+
+/// <summary>Plays the current world in the window: feeds it keys and pointer, runs its frames, and shows and sounds them.</summary>
+public sealed class Playback : IDisposable
+{
+    readonly Window window = new();
+    readonly Quality quality;
+    readonly Controls controls = new();
+    readonly Mouse mouse = new();
+    readonly Speakers speakers = new();
+    SmoothTarget? target;
+    volatile bool stopped;
+
+    public Playback()
+    {
+        quality = Quality.OfDevice();
+        Renderer = new(quality);
+    }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>Keeps to the game's frame rate, rather than drawing as fast as it can.</summary>
+    public bool IsPaced { get; init; } = true;
+
+    /// <summary>Hands the keys, game pads and pointer to the game. Off, something else can work them.</summary>
+    public bool TakesInput { get; init; } = true;
+
+    /// <summary>Plays until the window is closed, the game quits or <see cref="Stop"/> is called.</summary>
+    /// <param name="runFrame">Runs one frame of the world, given the seconds that have really passed.</param>
+    public void Run(Action<float> runFrame)
+    {
+        var world = World.Current;
+        var clock = Stopwatch.StartNew();
+        var (last, due, wasFocused) = (0.0, 0.0, false);
+        Log.Info($"Drawing on {Gl.DeviceName}.");
+        world.Drawing += Show;
+        while (!stopped && !window.IsClosing && !App.IsQuitting)
+        {
+            Listen();
+            if (wasFocused && !window.IsFocused)
+                App.Preferences.Save();
+            var now = clock.Elapsed.TotalSeconds;
+            runFrame((float)(now - last));
+            speakers.Follow(Voice.All);
+            (last, wasFocused) = (now, window.IsFocused);
+
+            // Frames are due at even intervals, but those that were missed are not made up for.
+            now = clock.Elapsed.TotalSeconds;
+            due = Math.Max(due + 1.0 / App.TargetFrameRate, now);
+            if (IsPaced)
+                Raylib.WaitTime(due - now);
+        }
+        world.Drawing -= Show;
+    }
+
+    /// <summary>Ends <see cref="Run"/> after the frame. Any thread may call it.</summary>
+    public void Stop() => stopped = true;
+
+    public void Dispose()
+    {
+        speakers.Dispose();
+        window.Dispose();
+    }
+
+    void Listen()
+    {
+        mouse.Watch();
+        Raylib.PollInputEvents();
+        if (window.IsVisible)
+            App.ScreenSize = window.Size;
+        if (!TakesInput)
+            return;
+        controls.Report(Input.Feed);
+        mouse.Report(Input.Feed, window.Pointer);
+    }
+
+    void Show()
+    {
+        if (!window.IsVisible)
+            return;
+        if (quality.IsSmooth && target?.Size != App.ScreenSize)
+        {
+            target?.Dispose();
+            target = new(App.ScreenSize);
+        }
+        target?.Begin();
+        Renderer.Draw();
+        target?.CopyToScreen();
+        window.VerticalSync = App.VerticalSync && IsPaced;
+        window.Present();
+    }
+}
