@@ -20,6 +20,7 @@ public static class GameContent
         EffectContent.Register(library);
         PickUpContent.Register(library);
         SoundContent.Register(library);
+        SpriteContent.Register(library);
         return library;
     }
 }

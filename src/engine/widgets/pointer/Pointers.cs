@@ -46,12 +46,14 @@ sealed class Pointers : WorldService
 
     void SetHovered(HitBox? last, HitBox? earlier)
     {
-        var before = Hovered;
+        ReadOnlySpan<HitBox?> before = [Hovered, SecondHovered], now = [last, earlier];
         (Hovered, SecondHovered) = (last, earlier);
-        if (before == last)
-            return;
-        before?.Hover(false);
-        last?.Hover(true);
+        foreach (var box in before)
+            if (box != last && box != earlier)
+                box?.Hover(false);
+        foreach (var box in now)
+            if (box != before[0] && box != before[1])
+                box?.Hover(true);
     }
 
     void Handle(Touch touch, HitBox? under)

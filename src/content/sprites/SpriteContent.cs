@@ -1,0 +1,17 @@
+namespace RustbowlRally.Content;
+
+/// <summary>The interface's skin: its typefaces and all its sprites.</summary>
+public static class SpriteContent
+{
+    public static Typeface Bold { get; } = new(() => Typefaces.Bold);
+    public static Typeface Regular { get; } = new(() => Typefaces.Regular);
+
+    public static void Register(ContentLibrary library)
+    {
+        var skin = library.Skin;
+        skin.Typeface = Bold;
+        Plates.Register(skin);
+        Faces.Register(skin);
+        Icons.Register(skin);
+    }
+}

@@ -1,0 +1,107 @@
+namespace RustbowlRally.Content;
+
+// The finishes that make a flat shape look like a made thing. The light always comes from above, a little to the left.
+public sealed partial class Easel
+{
+    /// <summary>The look of every icon: outlined in ink, shaded downwards, with a lit upper edge.</summary>
+    public void Solid(Shape shape, Colour colour, float outline = 2.5f)
+    {
+        Ink(shape, outline);
+        Shade(shape, colour);
+    }
+
+    /// <summary>An outline that lies a little low. Ink a whole figure first, and then <see cref="Shade"/> its parts.</summary>
+    public void Ink(Shape shape, float outline = 2.5f)
+    {
+        Stroke(shape.Moved(0, outline * 0.5f), 2 * outline, Palette.Ink);
+        Stroke(shape, 2 * outline, Palette.Ink);
+    }
+
+    public void Shade(Shape shape, Colour colour, float bevel = 2)
+    {
+        Fill(shape, colour.Lighter(0.4f), colour, colour.Darker(0.25f));
+        Bevel(shape, bevel, 0.6f, 0.28f);
+    }
+
+    public void Bevel(Shape shape, float width, float light = 0.35f, float dark = 0.4f)
+    {
+        Rim(shape, width, Colour.White.Faded(light));
+        Rim(shape, -width, Colour.Black.Faded(dark));
+    }
+
+    /// <summary>Colours the shape's upper edges, or its lower ones for a negative width.</summary>
+    public void Rim(Shape shape, float width, Colour colour) => Outside(shape.Moved(width * 0.45f, width), () => Fill(shape, colour));
+
+    /// <summary>A soft shadow round the shape. The sprite needs a bleed of about three times the blur.</summary>
+    public void Shadow(Shape shape, float blur, float strength = 0.55f) =>
+        Outside(shape, () => Blur(shape.Moved(0, blur * 0.7f), blur, Colour.Black.Faded(strength)));
+
+    /// <summary>Shade that falls inwards from the edge, as into a hollow.</summary>
+    public void Hollow(Shape shape, float blur, float strength = 0.7f) =>
+        Inside(shape, () => Blur(Shape.Block(-50, -50, Width + 100, Height + 100) - shape.Moved(0, blur * 0.6f), blur, Colour.Black.Faded(strength)));
+
+    /// <summary>A sheen over the shape's upper half.</summary>
+    public void Gloss(Shape shape, float strength = 0.4f)
+    {
+        var box = shape.Bounds;
+        var half = Shape.Block(box.Left, box.Top, box.Width, box.Height * 0.48f);
+        Inside(shape, () => Fill(half, Colour.White.Faded(strength), Colour.White.Faded(strength * 0.25f)));
+    }
+
+    /// <summary>The fine level scratches of brushed steel.</summary>
+    public void Brush(Shape shape, float strength = 1) => Inside(shape, () =>
+    {
+        var (box, random) = (shape.Bounds, new Random(7));
+        for (var y = box.Top; y < box.Bottom; y += 0.35f)
+        {
+            var (middle, reach) = (box.Left + box.Width * random.NextSingle(), box.Width * (0.15f + 0.5f * random.NextSingle()));
+            var colour = (random.Next(2) == 0 ? Colour.White.Faded(0.05f) : Colour.Black.Faded(0.13f)).Faded(strength * random.NextSingle());
+            FillAcross(Shape.Block(middle - reach, y, 2 * reach, 0.6f), colour.Faded(0), colour, colour, colour.Faded(0));
+        }
+    });
+
+    /// <summary>Blotches of rust about a point.</summary>
+    public void Rust(Shape shape, float x, float y, float radius, int seed = 0) => Inside(shape, () =>
+    {
+        var random = new Random(seed);
+        FillRadial(shape, x, y, radius, Palette.Rust.Darker(0.3f).Faded(0.3f), Palette.Rust.Faded(0));
+        for (var i = 0; i < radius * 3; i++)
+        {
+            var far = random.NextSingle();
+            var at = new Vector2(x, y) + Outline.Spoke(random.Next(360)) * radius * far * 0.9f;
+            var speck = Shape.Disc(at.X, at.Y, 0.3f + 1.3f * random.NextSingle() * (1 - far));
+            Fill(speck, Palette.Rust.Darker(0.5f * random.NextSingle()).Faded(0.4f * (1 - far)));
+        }
+    });
+
+    /// <summary>Slanting yellow and black stripes that repeat every <paramref name="pitch"/> units.</summary>
+    public void Hazard(Shape shape, float pitch = 16) => Inside(shape, () =>
+    {
+        var box = shape.Bounds;
+        Fill(shape, Palette.Yellow.Lighter(0.15f), Palette.Yellow.Darker(0.18f));
+        for (var x = box.Left - pitch * MathF.Ceiling(box.Height / pitch + 1); x < box.Right; x += pitch)
+            Fill(Shape.Corners(x, box.Bottom, x + box.Height, box.Top, x + box.Height + pitch / 2, box.Top, x + pitch / 2, box.Bottom), Palette.Plate);
+    });
+
+    public void Rivet(float x, float y, float radius = 2.6f)
+    {
+        Blur(Shape.Disc(x + 0.3f, y + 0.8f, radius + 0.5f), 0.7f, Colour.Black.Faded(0.8f));
+        FillRadial(Shape.Disc(x, y, radius), x - radius * 0.35f, y - radius * 0.45f, radius * 1.6f,
+            Colour.Hex(0xE6EAEE), Colour.Hex(0x7F8894), Palette.Raised);
+    }
+
+    /// <summary>One in each corner of the sprite.</summary>
+    public void Rivets(float inset, float radius = 2.6f)
+    {
+        foreach (var x in (float[])[inset, Width - inset])
+            foreach (var y in (float[])[inset, Height - inset])
+                Rivet(x, y, radius);
+    }
+
+    /// <summary>A four-pointed glint.</summary>
+    public void Sparkle(float x, float y, float radius)
+    {
+        Blur(Shape.Disc(x, y, radius * 0.35f), radius * 0.2f, Colour.White.Faded(0.8f));
+        Fill(Shape.Star(x, y, radius, radius * 0.2f, 4), Colour.White);
+    }
+}
