@@ -23,5 +23,6 @@ catch (Exception exception)
 }
 finally
 {
+    App.End();
     App.Preferences.Save();
 }

@@ -12,6 +12,7 @@ static class Machine
         Calendar = TimeProvider.System,
         Seeds = new(),
         Log = log.Write,
+        Activity = new DesktopActivity(),
         MemoryMB = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
     };
 }

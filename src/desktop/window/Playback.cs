@@ -42,6 +42,7 @@ public sealed class Playback : IDisposable
             Listen();
             if (wasFocused && !window.IsFocused)
                 App.Preferences.Save();
+            App.HasFocus = window.IsFocused;
             var now = clock.Elapsed.TotalSeconds;
             runFrame((float)(now - last));
             speakers.Follow(Voice.All);

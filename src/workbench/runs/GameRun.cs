@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using RustbowlRally.Desktop;
 
 namespace RustbowlRally.Workbench;
 
@@ -8,7 +9,7 @@ namespace RustbowlRally.Workbench;
 /// </summary>
 public sealed partial class GameRun : IDisposable
 {
-    static readonly StaticState Pristine = new(typeof(Vector2i).Assembly);
+    static readonly StaticState Pristine = new(typeof(GlobalManager).Assembly);
 
     readonly ContentLibrary content;
     readonly Func<Host, Host> adjust;
@@ -104,6 +105,7 @@ public sealed partial class GameRun : IDisposable
             Calendar = Calendar,
             Seeds = seeds,
             Log = (level, text) => (level == LogLevel.Error ? errors : Lines).Add(text),
+            Activity = new DesktopActivity(),
             WaitsForLoads = true,
         }), content);
     }
