@@ -4,5 +4,6 @@ using RustbowlRally.Workbench;
 var workbench = new RootCommand("The designers' and testers' tools for Rustbowl Rally.")
 {
     new GalleryVerb(),
+    new HandlingVerb(),
 };
 return workbench.Parse(args).Invoke();

@@ -4,7 +4,7 @@ namespace RustbowlRally.Engine;
 public sealed class CarDynamics : Component
 {
     /// <summary>In g. The rear holds better, so that a car at its limit runs wide rather than spins.</summary>
-    const float FrontGrip = 2.0f, RearGrip = 2.3f;
+    const float FrontGrip = 2.15f, RearGrip = 2.45f;
 
     /// <summary>How much of a change in a wheel's load shows in its grip.</summary>
     const float LoadSensitivity = 0.4f;
@@ -139,7 +139,11 @@ public sealed class CarDynamics : Component
             return Stability.Level(up, grounded > 0 ? ground.Unit() : Space.Up, spin);
         }
         var turnRate = Vector3.Dot(spin, up);
-        var esp = input.ESP && input.Handbrake == 0 ? Stability.Esp(turnRate, steering.Curvature * forwardSpeed) : 0;
-        return up * (esp + Stability.Cushion(turnRate, slide));
+        var help = Stability.Cushion(turnRate, slide);
+        if (input.Handbrake > 0)
+            help += Stability.Flick(turnRate, input.Steer, slide) * input.Handbrake * Maths.Fraction(ParkingSpeed, 3 * ParkingSpeed, forwardSpeed);
+        else if (input.ESP)
+            help += Stability.Esp(turnRate, steering.Curvature * forwardSpeed);
+        return up * help;
     }
 }

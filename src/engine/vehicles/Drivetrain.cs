@@ -21,10 +21,10 @@ public sealed class Drivetrain : Component
     const float Pull = 7.4f, PullPerTopSpeed = 0.1f;
 
     /// <summary>In m/s².</summary>
-    const float FullBraking = 15, EngineBraking = 1.8f;
+    const float FullBraking = 13, EngineBraking = 1.8f;
 
     /// <summary>Over its top speed a car loses this share of the excess each second, and this many m/s besides.</summary>
-    const float ExcessDrag = 0.75f, LeastDrag = 1.5f;
+    const float ExcessDrag = 0.58f, LeastDrag = 1.5f;
 
     const float ShiftUpAt = 0.9f, ShiftDownAt = 0.7f;
 

@@ -4,12 +4,18 @@ namespace RustbowlRally.Engine;
 static class Stability
 {
     /// <summary>The share of the unwanted turning that ESP takes out each second, and the most that it can, in rad/s².</summary>
-    const float EspResponse = 7, EspStrength = 6;
+    const float EspResponse = 10, EspStrength = 6;
+
+    /// <summary>ESP also helps a car into a turn, up to this share of what the steering asks for.</summary>
+    const float LeastTurn = 0.85f;
 
     /// <summary>Between these slide angles, in radians, the tail meets a cushion: it swings out freely but not right round.</summary>
     const float CushionBegins = 0.3f, CushionFull = 0.9f;
 
     const float CushionResponse = 7;
+
+    /// <summary>The handbrake's flick in rad/s², which lets a long car throw its tail as a short one does, until it turns this fast.</summary>
+    const float FlickStrength = 4.5f, FlickRate = 2.4f;
 
     /// <summary>Towards upright, in rad/s² for a car on its side, and the share of its tumbling that it loses each second.</summary>
     const float Righting = 9, TumbleDamping = 3.5f;
@@ -17,9 +23,13 @@ static class Stability
     /// <param name="steeredRate">The rate of turn that the steering asks for, in radians a second.</param>
     public static float Esp(float turnRate, float steeredRate)
     {
-        var excess = turnRate - Math.Clamp(turnRate, MathF.Min(0, steeredRate), MathF.Max(0, steeredRate));
+        var least = steeredRate * LeastTurn;
+        var excess = turnRate - Math.Clamp(turnRate, MathF.Min(least, steeredRate), MathF.Max(least, steeredRate));
         return Math.Clamp(-excess * EspResponse, -EspStrength, EspStrength);
     }
+
+    public static float Flick(float turnRate, float steer, float slide) =>
+        steer * FlickStrength * Maths.Fraction(FlickRate, FlickRate / 2, MathF.Abs(turnRate)) * Maths.Fraction(CushionFull, CushionBegins, MathF.Abs(slide));
 
     public static float Cushion(float turnRate, float slide) =>
         turnRate * slide < 0 ? -turnRate * CushionResponse * Maths.Smooth(CushionBegins, CushionFull, MathF.Abs(slide)) : 0;

@@ -10,7 +10,7 @@ sealed class Steering
     const float Cornering = 2.05f * Physics.Gravity;
 
     /// <summary>Extra lock for the front tyres' slip, in radians, with and without assistance.</summary>
-    const float AssistedSlack = 0.02f, UnassistedSlack = 0.16f;
+    const float AssistedSlack = 0.035f, UnassistedSlack = 0.12f;
 
     /// <summary>
     /// Where speed has narrowed the lock, part steering is scaled up by as much as this. A driver who steers by the bearing
@@ -19,7 +19,7 @@ sealed class Steering
     const float MostGain = 2.2f;
 
     /// <summary>In locks a second, away from the centre and back to it.</summary>
-    const float TurnRate = 4.5f, ReturnRate = 8;
+    const float TurnRate = 5.5f, ReturnRate = 9;
 
     /// <summary>Assistance points the wheels along a slide once it is wider than this many radians.</summary>
     const float SlideAllowed = 0.16f;

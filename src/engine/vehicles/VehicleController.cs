@@ -11,7 +11,7 @@ public abstract class VehicleController : Component
     /// <summary>Keeps the lock to what the tyres can use at speed, and steers into a slide.</summary>
     public bool steerAssistance = true;
 
-    /// <summary>Checks the car when it turns faster than it is steered.</summary>
+    /// <summary>Keeps the car turning as fast as it is steered, and no faster.</summary>
     public bool ESP = true;
 
     /// <summary>Keeps braked wheels turning, so that they still steer.</summary>

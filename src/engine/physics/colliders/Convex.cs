@@ -21,6 +21,7 @@ readonly struct Convex : ISupportMappable
     enum Form { Box, Sphere, Triangle }
 
     public Vector3 Centre { get; }
+    public bool IsSphere => form == Form.Sphere;
 
     /// <summary>Of a box or ball.</summary>
     public Bounds Bounds => Bounds.Around(Centre, 2 * (Vector3.Abs(a) + Vector3.Abs(b) + Vector3.Abs(c)));
@@ -78,10 +79,22 @@ readonly struct Convex : ISupportMappable
         }
     }
 
-    /// <summary>The nearest point of a box or ball; the point itself when it is inside.</summary>
+    /// <summary>One of the four corners of the face of a box that looks most nearly in a direction.</summary>
+    public Vector3 FaceCorner(Vector3 direction, int corner)
+    {
+        var (alongA, alongB, alongC) = (Facing(a), Facing(b), Facing(c));
+        var (outwards, u, v) = alongA > alongB && alongA > alongC ? (a, b, c) : alongB > alongC ? (b, c, a) : (c, a, b);
+        return Centre + (Vector3.Dot(outwards, direction) < 0 ? -outwards : outwards) + (corner < 2 ? u : -u) + (corner % 2 == 0 ? v : -v);
+
+        float Facing(Vector3 half) => MathF.Abs(Vector3.Dot(half.Unit(), direction));
+    }
+
+    /// <summary>The point itself when it is inside.</summary>
     public Vector3 NearestTo(Vector3 point)
     {
         var offset = point - Centre;
+        if (form == Form.Triangle)
+            return Centre + (Vector3)new JTriangle(a, b, c).ClosestPoint(offset);
         return Centre + (form == Form.Sphere ? offset.Unit() * MathF.Min(offset.Length(), a.X) : Along(a) + Along(b) + Along(c));
 
         Vector3 Along(Vector3 half) => half.Unit() * Math.Clamp(Vector3.Dot(offset, half.Unit()), -half.Length(), half.Length());

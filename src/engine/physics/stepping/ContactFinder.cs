@@ -24,9 +24,11 @@ sealed class ContactFinder(Jitter2.World solver, ColliderSet colliders, Touches 
     const float HullSideFriction = 0.04f;
 
     /// <summary>How far a blow on a hull's side is moved to the height of its centre of mass.</summary>
-    const float Levelling = 0.8f;
+    const float Levelling = 0.88f;
 
-    CollisionManifold manifold;
+    /// <summary>The corners of a face take part in a contact when they are within this many metres of touching.</summary>
+    const float CornerReach = 0.6f;
+
     ulong lastKey;
 
     public void Find(RigidBody body, float seconds)
@@ -57,33 +59,47 @@ sealed class ContactFinder(Jitter2.World solver, ColliderSet colliders, Touches 
             return;
 
         var ahead = travel * share + travel.Unit() * MathF.Min(MathF.Min(LookAhead, shape.InnerRadius / 2), travel.Length());
-        if (!NarrowPhase.MprEpa(shape, piece, JQuaternion.Identity, offset - ahead, out var onOwn, out var onOther, out var inwards, out var depth))
+        if (!NarrowPhase.MprEpa(shape, piece, JQuaternion.Identity, offset - ahead, out var onOwn, out _, out var inwards, out var depth))
         {
             ahead = default;
-            if (!NarrowPhase.MprEpa(shape, piece, JQuaternion.Identity, offset, out onOwn, out onOther, out inwards, out depth))
+            if (!NarrowPhase.MprEpa(shape, piece, JQuaternion.Identity, offset, out onOwn, out _, out inwards, out depth))
                 return;
         }
 
         var push = -(Vector3)inwards;
-        var isSeam = piece.IsSeamPush(push, shape.Centre, out var face);
-        var pair = Open(own, other, isSeam ? face : push);
-        var undone = Vector3.Dot(ahead, pair.Push);
-        if (isSeam)
-            Add(ref pair, shape.Centre + (Vector3)onOwn, -depth - undone, seconds);
-        else
-        {
-            manifold.BuildManifold(shape, piece, JQuaternion.Identity, JQuaternion.Identity, JVector.Zero, offset - ahead, onOwn, onOther, inwards);
-            for (var i = 0; i < manifold.Count; i++)
-            {
-                var gap = Vector3.Dot(manifold.ManifoldA[i] - manifold.ManifoldB[i], push) - undone;
-                Add(ref pair, shape.Centre + (Vector3)manifold.ManifoldA[i], gap, seconds);
-            }
-        }
+        var pair = Open(own, other, piece.IsSeamPush(push, shape.Centre, out var face) ? face : push);
+        var toTouch = ahead + pair.Push * depth;
+        var gap = -Vector3.Dot(toTouch, pair.Push);
+        if (!AddCorners(ref pair, shape, piece, toTouch, gap, seconds))
+            Add(ref pair, shape.Centre + (Vector3)onOwn, gap, seconds);
         if (pair.Touching > 0)
             touches.Add(own, other, pair.PointSum / pair.Touching, pair.Push, travel * share);
     }
 
-    Pair Open(Collider own, Collider other, Vector3 push)
+    /// <summary>
+    /// Adds the corners of the patch where a box faces the other shape, and tells whether one of them is the very point of contact.
+    /// With that point alone, a car that met a wall nearly square would be spun round its first corner.
+    /// </summary>
+    /// <param name="toTouch">The move after which the two would just touch.</param>
+    bool AddCorners(ref Pair pair, in Convex shape, in Convex piece, Vector3 toTouch, float gap, float seconds)
+    {
+        if (shape.IsSphere || piece.IsSphere)
+            return false;
+        var isCovered = false;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var onOther = piece.NearestTo(shape.FaceCorner(-pair.Push, corner) + toTouch) - toTouch;
+            var onOwn = shape.NearestTo(onOther);
+            var apart = Vector3.Dot(onOwn - onOther, pair.Push);
+            if (apart > CornerReach || Vector3.Distance(onOwn, onOther) > 1.5f * apart + TouchGap)
+                continue;
+            Add(ref pair, onOwn, gap + apart, seconds);
+            isCovered |= apart < TouchGap;
+        }
+        return isCovered;
+    }
+
+    static Pair Open(Collider own, Collider other, Vector3 push)
     {
         var (body, otherBody) = (own.Body!, other.Body);
         var isSideBlow = (body.IsHull || otherBody is { IsHull: true }) && MathF.Abs(push.Y) < SideBlow;
@@ -92,12 +108,7 @@ sealed class ContactFinder(Jitter2.World solver, ColliderSet colliders, Touches 
         if (isSideBlow && body.IsHull && otherBody is { IsHull: true })
             push = (push with { Y = 0 }).Unit();
 
-        lastKey += 2;
-        solver.GetOrCreateArbiter(lastKey, lastKey + 1, body.Solved, otherBody?.Solved ?? solver.NullBody, out var arbiter);
-        ref var data = ref arbiter.Handle.Data;
-        data.Friction = isSideBlow ? HullSideFriction : MathF.Min(body.Friction, otherBody?.Friction ?? body.Friction);
-        data.Restitution = body.IsHull && !isSideBlow ? 0 : MathF.Max(body.Bounce, otherBody?.Bounce ?? 0);
-        return new() { Arbiter = arbiter, Body = body, OtherBody = otherBody, Push = push, IsSideBlow = isSideBlow };
+        return new() { Body = body, OtherBody = otherBody, Push = push, IsSideBlow = isSideBlow };
     }
 
     void Add(ref Pair pair, Vector3 point, float gap, float seconds)
@@ -116,7 +127,19 @@ sealed class ContactFinder(Jitter2.World solver, ColliderSet colliders, Touches 
             onOwn += Level(pair.Body, onOwn, pair.Push);
             onOther += Level(pair.OtherBody, onOther, pair.Push);
         }
-        solver.RegisterContact(pair.Arbiter, onOwn, onOther, -pair.Push);
+        Register(pair, onOwn, onOther);
+    }
+
+    /// <summary>Each point goes under a key of its own: a solver that keeps no contacts between steps holds only the last one of a key.</summary>
+    void Register(in Pair pair, Vector3 onOwn, Vector3 onOther)
+    {
+        var (body, otherBody) = (pair.Body, pair.OtherBody);
+        lastKey += 2;
+        solver.GetOrCreateArbiter(lastKey, lastKey + 1, body.Solved, otherBody?.Solved ?? solver.NullBody, out var arbiter);
+        ref var data = ref arbiter.Handle.Data;
+        data.Friction = pair.IsSideBlow ? HullSideFriction : MathF.Min(body.Friction, otherBody?.Friction ?? body.Friction);
+        data.Restitution = body.IsHull && !pair.IsSideBlow ? 0 : MathF.Max(body.Bounce, otherBody?.Bounce ?? 0);
+        solver.RegisterContact(arbiter, onOwn, onOther, -pair.Push);
     }
 
     /// <summary>The shift of a contact point towards the height of a hull's centre of mass. It leaves the gap as it is.</summary>
@@ -129,7 +152,6 @@ sealed class ContactFinder(Jitter2.World solver, ColliderSet colliders, Touches 
     /// <summary>Two shapes in contact. The push is the direction in which the body is pushed.</summary>
     struct Pair
     {
-        public Jitter2.Dynamics.Arbiter Arbiter;
         public RigidBody Body;
         public RigidBody? OtherBody;
         public Vector3 Push, PointSum;
