@@ -2,7 +2,7 @@ namespace RustbowlRally.Engine;
 
 /// <summary>
 /// Darkens the ground that lies along its object's forward axis: the soft shadow under a car. It cuts the triangles within its
-/// reach to its square and lays the picture on them. Ground, matte and lightmapped surfaces take it, where they face upwards.
+/// reach to its square and lays the picture on them. Ground and scenery take it, where they face upwards.
 /// </summary>
 public sealed class Projector : QuadRenderer
 {
@@ -41,8 +41,14 @@ public sealed class Projector : QuadRenderer
                 Drape(renderer, boxToWorld, list);
     }
 
-    static bool TakesShadows(MeshRenderer renderer) => renderer.Material.Blend == Blend.Opaque
-        && (renderer.Material.Shading is Shading.Ground or Shading.Matte || renderer is { IsLightmapped: true, Material.Shading: Shading.Glossy });
+    /// <summary>Where there is a lightmap, whatever it does not light moves: cars, and what they carry.</summary>
+    static bool TakesShadows(MeshRenderer renderer) => renderer.Material.Blend == Blend.Opaque && renderer.Material.Shading switch
+    {
+        Shading.Ground => true,
+        Shading.Matte => renderer.IsLightmapped || Lighting.Current.Lightmap is null,
+        Shading.Glossy => renderer.IsLightmapped,
+        _ => false,
+    };
 
     /// <summary>Cuts a convex polygon to the box, in place, and returns how many corners it has left.</summary>
     static int Cut(Span<Vector3> corners, int count)

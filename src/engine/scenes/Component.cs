@@ -3,7 +3,7 @@ namespace RustbowlRally.Engine;
 /// <summary>A piece of behaviour on a scene object. The engine calls the hooks that a subclass overrides.</summary>
 public abstract partial class Component : Destroyable
 {
-    bool enabled = true, created;
+    bool enabled = true, created, ended;
 
     public SceneObject Object { get; private set; } = null!;
     public Transform Transform => Object.Transform;
@@ -82,7 +82,7 @@ public abstract partial class Component : Destroyable
     /// <summary>Runs whichever of the lifetime hooks are due. Any of them may change the state again.</summary>
     internal void Sync()
     {
-        if (IsDestroyed)
+        if (ended)
             return;
         if (Object.IsActive && !created)
         {
@@ -99,11 +99,11 @@ public abstract partial class Component : Destroyable
 
     internal void EndLife()
     {
+        if (ended)
+            return;
+        ended = true;
         if (created)
-        {
-            created = false;
             Call(Hook.Destroyed);
-        }
         IsDestroyed = true;
     }
 

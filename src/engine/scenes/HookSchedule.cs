@@ -40,7 +40,7 @@ sealed class HookSchedule
         }
         var overridden = OverriddenBy(component.GetType());
         foreach (var list in lists)
-            if (overridden.HasFlag(list.Hook))
+            if ((overridden & list.Hook) != 0)
                 list.Update(component);
     }
 

@@ -92,8 +92,8 @@ public sealed partial class SceneObject : Destroyable
             return;
         dying = true;
         ApplyActive();
-        for (var i = 0; i < components.Count; i++)
-            components[i].EndLife();
+        foreach (var component in components.ToArray())
+            component.EndLife();
         foreach (var child in Children.ToArray())
             child.Object.DestroyNow();
         Transform.Unlink();

@@ -50,8 +50,10 @@ public sealed class World
         Run(Phase.Animation);
         Hooks.Run(Hook.AfterFrame);
         Run(Phase.Layout);
+        Hooks.RunFirstFrames();
         Drawing?.Invoke();
         Run(Phase.EndOfFrame);
+        Hooks.RunFirstFrames();
         DestroyDoomed();
         Scenes.SwitchIfReady();
     }

@@ -1,0 +1,39 @@
+using RustbowlRally.Desktop;
+
+namespace RustbowlRally.Tests;
+
+public sealed class LogFileTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("rustbowl-");
+    readonly StringWriter errors = new();
+
+    string Log => Path.Combine(folder.FullName, LogFile.Name);
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void The_log_begins_anew_and_stops_growing()
+    {
+        File.WriteAllText(Log, "last run");
+
+        using (var log = new LogFile(folder.FullName, errors))
+            for (var i = 0; i < 2000; i++)
+                log.Write(LogLevel.Error, new('x', 1000));
+
+        var text = File.ReadAllText(Log);
+        Assert.DoesNotContain("last run", text);
+        Assert.InRange(text.Length, LogFile.MostCharacters - 2000, LogFile.MostCharacters + 100);
+    }
+
+    [Fact]
+    public void Errors_are_still_shown_when_the_folder_cannot_be_written()
+    {
+        File.WriteAllText(Log, "a file where a folder should be");
+        using var log = new LogFile(Log, errors);
+
+        log.Write(LogLevel.Info, "chatter");
+        log.Write(LogLevel.Error, "flat tyre");
+
+        Assert.Matches(@"^\S+ ERROR flat tyre\n$", errors.ToString());
+    }
+}

@@ -1,0 +1,55 @@
+namespace RustbowlRally.Tests;
+
+public sealed class SceneLoadTests : RuntimeFixture
+{
+    readonly TaskCompletionSource arenaContent = new();
+
+    public SceneLoadTests()
+    {
+        Content.Scenes[0] = new(() => Spawn("garage"));
+        Content.Scenes[1] = new(() => Spawn("arena", on: "created", act: _ => Note($"{Scenes.Current}:{Lighting.Current.Fog}")), () => arenaContent.Task);
+        Scenes.Open(0);
+    }
+
+    [Fact]
+    public void A_load_comes_at_the_end_of_the_frame_and_spares_only_the_kept()
+    {
+        var music = Spawn("music", Spawn("kept"));
+        music.Object.Parent!.IsKept = true;
+        Spawn("wreck", on: "destroyed", act: _ => new SceneObject("debris"));
+        Spawn("button", on: "frame", act: _ => Scenes.Load(1));
+        Lighting.Current.Fog = true;
+        arenaContent.SetResult();
+        Noted();
+
+        Game.Frames();
+
+        Assert.Equal("garage.after garage.destroyed arena.created 1:False", Noted("garage.after", "garage.destroyed", "created", "False", "True"));
+        Assert.Equal(["kept", "arena"], World.Current.Roots.Select(root => root.Name));
+        Assert.True(music.IsRunning);
+    }
+
+    [Fact]
+    public void A_background_load_keeps_the_old_scene_running_until_the_content_is_made()
+    {
+        Scenes.LoadInBackground(1);
+        Game.Frames(2);
+        arenaContent.SetResult();
+        Game.Frames(2);
+
+        Assert.Equal("garage.frame garage.frame garage.frame arena.frame", Noted("frame"));
+    }
+
+    [Fact]
+    public void A_load_that_fails_is_logged_once_and_leaves_the_old_scene()
+    {
+        Scenes.Load(9);
+        Scenes.LoadInBackground(1);
+        arenaContent.SetException(new InvalidOperationException("no mesh"));
+
+        Game.Frames(3);
+
+        Assert.Collection(Game.TakeErrors(), error => Assert.Contains("no scene 9", error), error => Assert.Contains("no mesh", error));
+        Assert.Equal((0, "garage"), (Scenes.Current, Assert.Single(World.Current.Roots).Name));
+    }
+}

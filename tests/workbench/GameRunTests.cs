@@ -1,0 +1,44 @@
+namespace RustbowlRally.Tests;
+
+public sealed class GameRunTests
+{
+    [Fact]
+    public void A_new_run_finds_the_statics_as_a_new_process_would()
+    {
+        var crate = new Template("Crate", _ => { });
+        using var first = new GameRun();
+        var (level, used) = (GlobalManager.LevelNo, Pools.obtain(crate));
+        Pools.free(crate, used);
+        GlobalManager.LevelNo++;
+
+        using var second = new GameRun();
+
+        Assert.Equal(level, GlobalManager.LevelNo);
+        Assert.Empty(World.Current.Roots);
+        Assert.NotSame(used, Pools.obtain(crate));
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void A_restart_keeps_the_save_and_a_crash_only_what_was_written(bool crash, int expected)
+    {
+        using var game = new GameRun();
+        App.Preferences.Set("laps", 1);
+        App.Preferences.Save();
+        App.Preferences.Set("laps", 2);
+
+        game.Restart(crash);
+
+        Assert.Equal(expected, App.Preferences.GetInt("laps"));
+    }
+
+    [Fact]
+    public void An_error_that_nobody_expected_fails_the_run()
+    {
+        var game = new GameRun();
+        Log.Error("flat tyre");
+
+        Assert.Contains("flat tyre", Assert.Throws<InvalidOperationException>(game.Dispose).Message);
+    }
+}
