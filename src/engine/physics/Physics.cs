@@ -21,7 +21,7 @@ public static class Physics
         return Simulation.Colliders.CastRay(origin, direction.Unit(), length, layerMask, staticOnly: false, out hit);
     }
 
-    /// <summary>Every collider that reaches into a sphere, triggers too, oldest first. A list that is given is emptied and filled.</summary>
+    /// <summary>Every collider that reaches into a sphere, triggers too. A list that is given is emptied and filled.</summary>
     public static List<Collider> Overlapping(Vector3 centre, float radius, List<Collider>? into = null, int layerMask = Layers.All)
     {
         into ??= [];

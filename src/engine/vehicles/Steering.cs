@@ -21,7 +21,7 @@ sealed class Steering
     /// <summary>In locks a second, away from the centre and back to it.</summary>
     const float TurnRate = 5.5f, ReturnRate = 9;
 
-    /// <summary>Assistance points the wheels along a slide once it is wider than this many radians.</summary>
+    /// <summary>Assistance, or opposite lock, points the wheels along a slide once it is wider than this many radians.</summary>
     const float SlideAllowed = 0.16f;
 
     const float WidestAngle = 45 * Space.Radians;
@@ -44,7 +44,7 @@ sealed class Steering
 
         Curvature = amount * usable;
         var slack = (input.Assisted ? AssistedSlack : UnassistedSlack) * (1 - usable / tightest);
-        var counter = input.Assisted && slide * Curvature <= 0 ? slide - Math.Clamp(slide, -SlideAllowed, SlideAllowed) : 0;
+        var counter = (slide - Math.Clamp(slide, -SlideAllowed, SlideAllowed)) * (slide * amount < 0 ? 0 : input.Assisted ? 1 : MathF.Abs(amount));
         Angle = Math.Clamp(MathF.Atan(wheelbase * Curvature) + amount * slack + counter, -WidestAngle, WidestAngle);
     }
 }

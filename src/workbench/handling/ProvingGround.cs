@@ -20,6 +20,13 @@ public static class ProvingGround
         }
     }
 
+    /// <summary>A wall of no thickness through the points, in one mesh, as round an arena.</summary>
+    public static void Barrier(IEnumerable<Vector2> points)
+    {
+        Vector3[][] rows = [.. points.Select(point => new[] { point.AtHeight(-1), point.AtHeight(3) })];
+        Static("Wall", new MeshCollider(Sheet(rows)));
+    }
+
     /// <summary>Gentle humps, no deeper than half a metre, inside a square of walls.</summary>
     public static void Pit(float reach)
     {
@@ -34,7 +41,8 @@ public static class ProvingGround
     static CollisionMesh Grid(float reach, float cell, Func<Vector2, float> height)
     {
         var lines = Enumerable.Range(0, (int)(2 * reach / cell) + 1).Select(i => i * cell - reach).ToList();
-        List<Vector3[]> rows = [.. lines.Select(z => lines.Select(x => new Vector3(x, height(new(x, z)), z)).ToArray())];
-        return new(MeshBuilder.Make(mesh => mesh.Skin(rows, (_, _) => Colour.White)));
+        return Sheet([.. lines.Select(z => lines.Select(x => new Vector3(x, height(new(x, z)), z)).ToArray())]);
     }
+
+    static CollisionMesh Sheet(Vector3[][] rows) => new(MeshBuilder.Make(mesh => mesh.Skin(rows, (_, _) => Colour.White)));
 }

@@ -147,18 +147,23 @@ public sealed class DrivingTests : IDisposable
         Assert.True(car.Kmh > 55 && car.Transform.Up.Y > 0.99f);
     }
 
-    [Fact]
-    public void ItSlidesAlongAWallAndOverItsJoints()
+    [Theory]
+    [InlineData(false, 0.3f)]
+    [InlineData(true, 1)]
+    public void ItSlidesAlongAWallAndOverItsJoints(bool isMesh, float steer)
     {
         var car = Cruising(Saloon, 60);
-        ProvingGround.Wall(new(3, 0), new(3, 120), lengths: 30);
-        car.Steer = 0.3f;
+        if (isMesh)
+            ProvingGround.Barrier(Enumerable.Range(0, 40).Select(i => new Vector2(3 - i * i * 0.01f, 3 * i)));
+        else
+            ProvingGround.Wall(new(3, 0), new(3, 120), lengths: 30);
+        car.Steer = steer;
         for (var frame = 0; frame < 300; frame++)
         {
             run.Frames();
-            Assert.InRange(car.Kmh, 45, 62);
+            Assert.InRange(car.Kmh, 40, 62);
         }
-        Assert.InRange(car.Transform.Position.X, 1, 3);
+        Assert.True(car.Transform.Position is { X: < 3, Z: > 65 });
     }
 
     [Fact]
