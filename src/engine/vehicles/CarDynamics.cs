@@ -46,6 +46,16 @@ public sealed class CarDynamics : Component
 
     public bool IsAnyWheelOnGround => WheelsOnGround > 0;
 
+    /// <summary>Degrees from where the car points to where its rear axle goes, positive to the right. It stays near 0 in any clean turn.</summary>
+    public float Slide
+    {
+        get
+        {
+            var tail = Transform.ToLocalDirection(body.VelocityAt(body.Position + body.Rotation.Rotate(axles.rearAxle.Middle)));
+            return MathF.Atan2(tail.X, tail.Z) * Space.Degrees;
+        }
+    }
+
     int WheelsOnGround
     {
         get
@@ -80,7 +90,7 @@ public sealed class CarDynamics : Component
         if (isPushed)
             body.Velocity = Transform.Forward * Drivetrain.NitroSpeed;
         var velocity = Transform.ToLocalDirection(body.Velocity);
-        var slide = velocity.Z > ParkingSpeed ? MathF.Atan2(velocity.X, velocity.Z) : 0;
+        var slide = velocity.Z > ParkingSpeed ? Slide * Space.Radians : 0;
         speed = velocity.Length();
 
         drivetrain.Step(input, velocity.Z, IsAnyWheelOnGround, seconds);

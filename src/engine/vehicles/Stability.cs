@@ -10,7 +10,7 @@ static class Stability
     const float LeastTurn = 0.85f;
 
     /// <summary>Between these slide angles, in radians, the tail meets a cushion: it swings out freely but not right round.</summary>
-    const float CushionBegins = 0.3f, CushionFull = 0.9f;
+    const float CushionBegins = 0.45f, CushionFull = 1.1f;
 
     const float CushionResponse = 7;
 

@@ -34,7 +34,7 @@ sealed class Steering
     /// <summary>One over the radius of the turn that the driver asks for.</summary>
     public float Curvature { get; private set; }
 
-    /// <param name="slide">The angle from the car's heading to its path, in radians.</param>
+    /// <param name="slide"><see cref="CarDynamics.Slide"/>, in radians.</param>
     public void Step(in DriverInput input, float wheelbase, float speed, float slide, float seconds)
     {
         var tightest = 1 / (LockRadius + LockRadiusPerWheelbase * wheelbase);

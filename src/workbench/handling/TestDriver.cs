@@ -16,9 +16,7 @@ public sealed class TestDriver : VehicleController, IVehicleStats
     public RigidBody Body => field ??= Require<RigidBody>();
     public float Kmh => Body.Velocity.Length() * 3.6f;
     public float ForwardSpeed => Vector3.Dot(Body.Velocity, Transform.Forward);
-
-    /// <summary>Degrees between where the car points and where it goes.</summary>
-    public float Slide => Space.Angle(Transform.Forward with { Y = 0 }, Body.Velocity with { Y = 0 });
+    public float Slide => MathF.Abs(carDynamics.Slide);
 
     /// <summary>The most that the car has tipped from upright, in degrees.</summary>
     public float WorstTilt { get; set; }
