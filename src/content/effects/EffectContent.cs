@@ -28,7 +28,11 @@ public static class EffectContent
     public static void Register(ContentLibrary library)
     {
         library.AddTemplate("Effect/Explosion", AddExplosion);
-        library.AddTemplate("Weapon/CarExplosion", AddExplosion);
+        library.AddTemplate("Weapon/CarExplosion", root =>
+        {
+            AddExplosion(root);
+            root.Add(new ParticleAutoMgr { duration = 2 });
+        });
         library.AddTemplate("Effect/Damaged", root => root.AddParticles("Smoke", Space.Up * 1.5f, EngineSmoke, Flames));
         library.AddTemplate("Effect/SawSpark", root => root.AddParticles("Sparks", default, Grinding, HotSpot));
         library.AddTemplate("Effect/Collision", root => root.AddParticles("Sparks", default, Grinding with { Burst = 30, Rate = 0 }));

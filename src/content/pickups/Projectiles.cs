@@ -7,6 +7,10 @@ namespace RustbowlRally.Content.PickUps;
 static class Projectiles
 {
     const float BombScale = 0.7f, RocketScale = 0.9f;
+    const float BombRadius = 0.35f, RocketRadius = 0.2f;
+
+    /// <summary>The throw's force is fixed, so the mass sets the arc: from a car at 60 km/h the bomb lands about 38 m on.</summary>
+    const float BombMass = 3.5f;
 
     static readonly Material Paint = new(Shading.Glossy);
     static readonly Lazy<Mesh> BombModel = Model(WeaponType.Bomb, Emblems.Bomb, default, BombScale);
@@ -19,9 +23,29 @@ static class Projectiles
         {
             root.Add(new MeshRenderer(BombModel.Value, Paint));
             root.AddParticles("Fuse", new(0.43f, 0.43f, 0), Particles.Fuse, Particles.HotSpot with { Size = (0.4f, 0.7f) });
+            AddBody(root, BombRadius, new() { Mass = BombMass });
+            root.Add(new Bomb { explosion = Explosion });
         });
-        library.AddTemplate("Weapon/Rocket", root => AddRocket(root, RocketModel.Value));
-        library.AddTemplate("Weapon/TrackRocket", root => AddRocket(root, HomingModel.Value));
+        library.AddTemplate("Weapon/Rocket", root =>
+        {
+            AddBody(root, RocketRadius, new() { HasGravity = false });
+            AddRocket(root, RocketModel.Value);
+            root.Add(new Rocket { explosion = Explosion });
+        });
+        library.AddTemplate("Weapon/TrackRocket", root =>
+        {
+            AddBody(root, RocketRadius, new() { HasGravity = false, IsSwept = true });
+            root.Add(new TrackRocket { explosion = Explosion, effect = AddRocket(root, HomingModel.Value) });
+        });
+    }
+
+    static Template Explosion => PrefabSources.GetCarExplosionPrefab()!;
+
+    static void AddBody(SceneObject root, float radius, RigidBody body)
+    {
+        root.Layer = GlobalManager.GetRocketLayer();
+        root.Add(new SphereCollider { Radius = radius });
+        root.Add(body);
     }
 
     /// <summary>Returns the trail.</summary>

@@ -23,6 +23,9 @@ public sealed class SoundController : Component
     public required AudioClip? ScrapeClip { get; init; }
     public required AudioClip? CrashClip { get; init; }
 
+    /// <summary>Asked before any sound is made: the game's sound setting.</summary>
+    public Func<bool> IsSoundOn { get; set; } = () => true;
+
     /// <summary>Silences the car until <see cref="PlayAllSound"/>.</summary>
     public void CloseAllSound()
     {
@@ -41,8 +44,11 @@ public sealed class SoundController : Component
 
     protected override void OnFrame()
     {
-        if (mStop)
+        if (mStop || !IsSoundOn())
+        {
+            Silence();
             return;
+        }
         engine.Pitch = float.Lerp(IdlePitch, TopPitch, Maths.Fraction(Drivetrain.IdleRpm, Drivetrain.TopRpm, drivetrain.rpm));
         Sustain(engine, float.Lerp(IdleVolume, OpenVolume, drivetrain.Throttle));
         Sustain(scrape, ScrapeVolume * Maths.Fraction(SoftestScrape, LoudestScrape, World.Service<Simulation>().Touches.SlidingSpeed(body)));
@@ -51,7 +57,7 @@ public sealed class SoundController : Component
     protected override void OnContact(Contact contact)
     {
         var closing = Vector3.Dot(contact.RelativeVelocity, contact.Points[0].Normal);
-        if (mStop || closing < SoftestCrash)
+        if (mStop || !IsSoundOn() || closing < SoftestCrash)
             return;
         var source = closing < HardCrash ? softCrash : hardCrash;
         var force = Maths.Fraction(0, LoudestCrash, closing);

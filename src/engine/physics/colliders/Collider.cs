@@ -30,6 +30,9 @@ public abstract class Collider : Component
     /// <summary>Its shape in the world as of the last <see cref="Refresh"/>.</summary>
     internal Convex Shape { get; private set; }
 
+    /// <summary>Whether this trigger had any of the body's colliders in it at the last step.</summary>
+    public bool Holds(RigidBody body) => World.Service<Simulation>().Triggers.Holds(this, body);
+
     /// <summary>A body has come or gone at that transform.</summary>
     internal static void Reassign(Transform top)
     {

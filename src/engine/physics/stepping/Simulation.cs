@@ -24,6 +24,7 @@ sealed class Simulation : WorldService
 
     public ColliderSet Colliders { get; } = new();
     public Touches Touches => touches;
+    public TriggerWatch Triggers => triggers;
 
     public Jitter2.Dynamics.RigidBody Add(RigidBody body)
     {

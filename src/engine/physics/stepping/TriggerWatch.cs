@@ -5,6 +5,14 @@ sealed class TriggerWatch
 {
     List<Visit> inside = new(32), before = new(32);
 
+    public bool Holds(Collider trigger, RigidBody body)
+    {
+        foreach (var visit in inside)
+            if (visit.Trigger == trigger && visit.Body == body)
+                return true;
+        return false;
+    }
+
     public void Report(ColliderSet colliders, List<RigidBody> bodies)
     {
         (inside, before) = (before, inside);

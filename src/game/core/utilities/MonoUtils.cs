@@ -3,10 +3,17 @@ namespace RustbowlRally.Game;
 /// <summary>The operations on scene objects that many components share.</summary>
 public static class MonoUtils
 {
+    /// <summary>The car, or other body, that a part belongs to.</summary>
+    public static SceneObject? fetchRigidbodyObjectFromParent(SceneObject child) => child.GetInParents<RigidBody>()?.Object;
+
+    /// <summary>The name of the car's driver; null for anything that is not a car.</summary>
+    public static string? getCarName(SceneObject? car) => car.Exists() ? car.Get<GameCarFightData>()?.DriverName : null;
+
     public static void setLayerRecursively(SceneObject obj, int layer)
     {
-        foreach (var part in obj.Subtree())
-            part.Layer = layer;
+        obj.Layer = layer;
+        for (var i = 0; i < obj.Transform.Children.Count; i++)
+            setLayerRecursively(obj.Transform.Children[i].Object, layer);
     }
 
     public static SceneObject CreateEmptyGameObject(string name, string tag, int layer) => new(name) { Tag = tag, Layer = layer };

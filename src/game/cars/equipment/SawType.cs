@@ -1,0 +1,3 @@
+namespace RustbowlRally.Game;
+
+public enum SawType { BigSaw, SmallSaw, DoubleWingSaw, DoubleWingSaw2 }

@@ -1,0 +1,37 @@
+namespace RustbowlRally.Game;
+
+/// <summary>A car's stats in a match, and its nitro timer. The car's drivetrain reads the same record.</summary>
+public sealed class CarBasicProperties : IVehicleStats
+{
+    /// <summary>On the root object of every car.</summary>
+    public const string CarTag = "Car";
+
+    /// <summary>On every object that carries a <see cref="Weapon"/>.</summary>
+    public const string WeaponTag = "Weapon";
+
+    readonly N2O mN2O = new(DocumentData.Weapon_N2O_Duration, DocumentData.Weapon_N2O_EffectDuration);
+
+    public int maxLife { get; set; } = DocumentData.BaseLife;
+
+    /// <summary>In km/h.</summary>
+    public float maxSpeed { get; set; } = DocumentData.BaseSpeed;
+
+    /// <summary>Multiplies the damage that the car deals by ramming.</summary>
+    public float maxAttack { get; set; } = DocumentData.BaseAttack;
+
+    public int maxGear { get; set; }
+
+    /// <summary>Divides the damage that the car takes.</summary>
+    public float armor { get; set; } = 1;
+
+    public void beginN2O() => mN2O.begin();
+
+    public bool isN2O() => !mN2O.finish();
+
+    public bool isInNo2Duration() => mN2O.inDuration();
+
+    public void update(float deltaTime) => mN2O.update(deltaTime);
+
+    /// <summary>Ends the nitro at once.</summary>
+    public void reset() => mN2O.end();
+}
