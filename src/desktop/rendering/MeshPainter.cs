@@ -3,8 +3,10 @@ using Raylib_cs;
 namespace RustbowlRally.Desktop;
 
 /// <summary>Draws meshes in the light of the running scene.</summary>
-sealed unsafe class MeshPainter(GpuCache<Texture, GpuTexture> textures)
+sealed unsafe class MeshPainter(GpuCache<Texture, GpuTexture> textures, Quality quality)
 {
+    const int TrianglesToAHandOver = 12_000;
+
     readonly SurfaceShaders shaders = new();
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh));
     readonly GpuCache<Cubemap, GpuCubemap> cubemaps = new(cubemap => new(cubemap));
@@ -12,6 +14,7 @@ sealed unsafe class MeshPainter(GpuCache<Texture, GpuTexture> textures)
     readonly Texture noShadow = new(1, 1) { HasMipmaps = false };
     readonly uint sceneBuffer = Rlgl.LoadVertexBuffer(null, sizeof(SceneBlock), true);
     bool hasSpots;
+    int heldBack;
 
     /// <summary>Has a mesh and its texture ready on the device, so that turning towards it costs nothing.</summary>
     public void Keep(MeshRenderer renderer)
@@ -47,6 +50,20 @@ sealed unsafe class MeshPainter(GpuCache<Texture, GpuTexture> textures)
             Rlgl.EnableBackfaceCulling();
         Gl.CullFace(scale.X * scale.Y * scale.Z > 0 ? Gl.Front : Gl.Back);
         meshes[renderer.Mesh].Draw();
+        heldBack += renderer.Mesh.TriangleCount;
+        if (heldBack >= TrianglesToAHandOver)
+            HandOver();
+    }
+
+    /// <summary>
+    /// A software rasteriser works out vertices on our thread and pixels on its own, but waits for the whole picture unless it
+    /// is told to begin. Handing the picture over in parts saves a third of the frame.
+    /// </summary>
+    public void HandOver()
+    {
+        if (quality.IsSoftware)
+            Gl.Flush();
+        heldBack = 0;
     }
 
     public void FreeIdle()

@@ -5,18 +5,15 @@ namespace RustbowlRally.Desktop;
 /// <summary>Draws the running world through its main camera, at <see cref="App.ScreenSize"/>. It needs an open window.</summary>
 public sealed unsafe class Renderer
 {
-    /// <summary>Ground is the dearest to shade and hides little, so it is drawn as if it lay this many metres farther off.</summary>
-    const float GroundHandicap = 100;
-
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly MeshPainter meshes;
     readonly QuadPainter quads;
-    readonly DrawQueue solid = new(), sky = new(), blended = new();
+    readonly DrawQueue ground = new(), solid = new(), sky = new(), blended = new();
 
     public Renderer(Quality quality)
     {
         textures = new(texture => new(texture, quality));
-        (meshes, quads) = (new(textures), new(textures));
+        (meshes, quads) = (new(textures, quality), new(textures));
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
@@ -52,6 +49,9 @@ public sealed unsafe class Renderer
 
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
+        // The ground has the most pixels for the fewest vertices: it keeps the device busy while the rest is being set up.
+        Draw(ground, camera, view);
+        meshes.HandOver();
         Draw(solid, camera, view);
         Rlgl.DisableDepthMask();
         Draw(sky, camera, view);
@@ -88,7 +88,7 @@ public sealed unsafe class Renderer
             else if (material.Blend != Blend.Opaque)
                 blended.Add(renderer, -Vector3.Distance(bounds.Centre, view.Eye));
             else
-                solid.Add(renderer, material.Shading == Shading.Ground ? distance + GroundHandicap : distance);
+                (material.Shading == Shading.Ground ? ground : solid).Add(renderer, distance);
         }
         for (var i = 0; i < painters.Count; i++)
             if (painters[i].Pass == QuadPass.World)

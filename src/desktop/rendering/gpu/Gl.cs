@@ -16,6 +16,7 @@ static unsafe class Gl
 
     static readonly nint Library = NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
 
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("Flush");
     public static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Find("Enable");
     public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find("Disable");
     public static readonly delegate* unmanaged<int, void> CullFace = (delegate* unmanaged<int, void>)Find("CullFace");
