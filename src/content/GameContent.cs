@@ -1,5 +1,7 @@
 using RustbowlRally.Content.Arenas;
+using RustbowlRally.Content.Cars;
 using RustbowlRally.Content.Effects;
+using RustbowlRally.Content.Equipment;
 using RustbowlRally.Content.PickUps;
 using RustbowlRally.Content.Sounds;
 
@@ -17,7 +19,9 @@ public static class GameContent
     {
         var library = new ContentLibrary { Layers = ["Default", "Scene", "Wall", "Car", "DeadCar", "Rocket", "FinishLine"] };
         ArenaContent.Register(library);
+        CarContent.Register(library);
         EffectContent.Register(library);
+        EquipmentContent.Register(library);
         PickUpContent.Register(library);
         SoundContent.Register(library);
         SpriteContent.Register(library);

@@ -166,5 +166,5 @@ public sealed partial class MeshBuilder
         public void Dispose() => builder.SetFrame(before);
     }
 
-    record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Colour Colour);
+    public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Colour Colour);
 }

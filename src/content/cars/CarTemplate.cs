@@ -1,0 +1,44 @@
+namespace RustbowlRally.Content.Cars;
+
+/// <summary>Puts a car together: its three damage units, its collider, its wheels and running gear, and the game's components.</summary>
+public static class CarTemplate
+{
+    public static Template Of(int type, CarModel model) => new($"car{type}", car =>
+    {
+        (car.Tag, car.Layer) = ("Car", GlobalManager.getCarLayer());
+        var ground = GroundUnder(type);
+
+        // The three share one frame, so that a dent moves them alike and the seams between them stay shut.
+        void AddUnit(string name, string tag, Mesh mesh)
+        {
+            var unit = car.AddChild(name, ground);
+            unit.Tag = tag;
+            unit.Add(new MeshRenderer(mesh, model.Paint));
+        }
+
+        Wheel AddWheel(string name, float side, float z)
+        {
+            var hub = car.AddChild(name, ground + new Vector3(side * model.Wheels.HalfTrack, model.Wheels.Radius, z));
+            var look = hub.AddChild("Model").Add(new MeshRenderer(side > 0 ? model.RightWheel : model.LeftWheel, model.Tyre));
+            return hub.Add(new Wheel { Radius = model.Wheels.Radius, Model = look.Transform });
+        }
+
+        AddUnit("Body", "CarBody", model.Body);
+        AddUnit("Windscreen", "GlassF", model.Windscreen);
+        AddUnit("Bonnet", "CoverF", model.Bonnet);
+        car.AddChild("Collider").Add(new BoxCollider { Centre = ground + model.Hull.Centre, Size = model.Hull.Size });
+
+        var (front, rear) = (model.Wheels.FrontZ, model.Wheels.RearZ);
+        CarRig.Fit(car, AddWheel("WheelFL", -1, front), AddWheel("WheelFR", 1, front), AddWheel("WheelRL", -1, rear), AddWheel("WheelRR", 1, rear));
+        car.Add(new SoundController
+        {
+            EngineClip = PrefabSources.GetSoundEngineUp(),
+            ScrapeClip = PrefabSources.GetSoundScratch(),
+            CrashClip = PrefabSources.GetSoundCarCrash(),
+        });
+        CarComponents.Add(car, model);
+    });
+
+    /// <summary>The ground between the wheels, in the car's own frame.</summary>
+    public static Vector3 GroundUnder(int type) => new(0, -CarInfos.CarYAdjust[type - 1], 0);
+}

@@ -1,0 +1,36 @@
+namespace RustbowlRally.Content.Cars;
+
+/// <summary>The glowing bubble round an invincible car, drawn close over its own outline.</summary>
+static class InvincibleShell
+{
+    const int Rings = 22, Sides = 20;
+    const float Margin = 0.22f, EndRounding = 0.7f;
+
+    /// <summary>1 would give an ellipse in section, and 0 a rectangle.</summary>
+    const float Roundness = 0.55f;
+
+    static readonly Material Glow = new(Shading.Rim) { Blend = Blend.Additive };
+    static readonly Colour Low = Colour.Hex(0x2A8CFF), High = Colour.Hex(0x9CF0FF);
+
+    public static Template Template(int type, Mesh bubble) => new($"CarInvincible{type}", shell =>
+        shell.AddChild("Bubble", CarTemplate.GroundUnder(type) - EffectData.GetInvinsiblePosition(type)).Add(new MeshRenderer(bubble, Glow)));
+
+    public static Mesh Around(Mesh body) => MeshBuilder.Make(mesh =>
+    {
+        var (tail, nose, side) = (body.Bounds.Min.Z - Margin, body.Bounds.Max.Z + Margin, body.Bounds.Max.X + Margin / 2);
+
+        // A cone's reach rather than a window's, so that the bubble slopes off the roof and does not step.
+        float Height(float z) => body.Positions.Max(at => at.Y - 0.55f * MathF.Pow(MathF.Abs(at.Z - z), 1.6f)) + Margin;
+        static float Squared(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), Roundness), value);
+
+        mesh.Loft([.. Coachwork.Steps(-0.5f, 0.5f, Rings).Select(turn =>
+        {
+            var z = float.Lerp(tail, nose, 0.5f + float.SinPi(turn) / 2);
+            var closing = 1 - Maths.Fraction(0, EndRounding, MathF.Min(z - tail, nose - z));
+            var (size, top) = (MathF.Pow(1 - closing * closing, 0.36f), Height(z));
+            return Array.ConvertAll(Outline.Circle(1, Sides), spoke =>
+                new Vector3(Squared(spoke.X) * side * size, top * (0.44f + 0.56f * Squared(spoke.Y) * size), z));
+        })], (_, _) => High, Smoothing.All, capped: false);
+        mesh.Tint(0, (at, _, _) => Colour.Lerp(Low, High, at.Y / body.Bounds.Max.Y));
+    });
+}
