@@ -14,7 +14,7 @@ public static class Faces
 
     public static void Register(Skin skin)
     {
-        skin.Sliced(Main, 180, 52, 17, MainButton, bleed: 12);
+        skin.Sliced(Main, 180, 52, 25, MainButton, bleed: 12);
         skin.Sliced(Steel, 140, 44, 14, art => Button(art, Gunmetal, shine: 0.45f), bleed: 7);
         skin.Sliced(Green, 140, 44, 14, art => Button(art, Palette.Green.Darker(0.1f)), bleed: 7);
         skin.Sliced(Red, 140, 44, 14, art => Button(art, Palette.Red), bleed: 7);
@@ -60,7 +60,7 @@ public static class Faces
         art.Fill(pip, Palette.Ink);
         if (lit is not { } colour)
         {
-            art.Fill(glass, Palette.Plate, Gunmetal * 0.8f);
+            art.Fill(glass, Palette.Raised, Gunmetal * 1.1f);
             return;
         }
         art.Blur(glass, 1.4f, colour.Faded(0.55f));
@@ -69,8 +69,13 @@ public static class Faces
 
     static void MainButton(Easel art)
     {
-        art.Blur(CutBlock(0, 0, art.Width, art.Height, 12, 3), 4.5f, Palette.Yellow.Darker(0.08f).Faded(0.6f));
+        var outline = CutBlock(0, 0, art.Width, art.Height, 12, 3);
+        var top = outline.Grown(-2.6f) & outline.Grown(-2.6f).Moved(0, -3.5f);
+        var stripes = Line("M-2 20 L20 -2", 2.4f) + Line("M-2 25 L25 -2", 1.3f);
+        art.Blur(outline, 4.5f, Colour.Hex(0xFF9A1E, 0.75f));
         Button(art, Palette.Yellow);
+        art.Inside(top, () => art.Blur(Oval(art.Width / 2, art.Height - 5, art.Width * 0.36f, 7), 6, Colour.Hex(0xFFF08A, 0.75f)));
+        art.Fill(top & (stripes + stripes.Turned(180, art.Width / 2, art.Height / 2 - 1.75f)), Palette.Yellow.Darker(0.62f).Faded(0.75f));
     }
 
     static void Switch(Easel art, bool on)

@@ -8,6 +8,8 @@ public static class Plates
     public const string Steel = "plate", Card = "plate-card", Well = "plate-well", Glass = "plate-glass", Header = "plate-header";
     public const string Hazard = "hazard", Backdrop = "backdrop", Blank = "blank", Rule = "rule", Glow = "glow", Highlight = "highlight";
 
+    static readonly Colour Dusk = Colour.Hex(0x070B16);
+
     public static void Register(Skin skin)
     {
         skin.Sliced(Steel, 360, 260, 40, SteelPlate, bleed: 16);
@@ -17,7 +19,7 @@ public static class Plates
         skin.Sliced(Header, 240, 44, 21, NamePlate, bleed: 8);
         skin.Sliced(Highlight, 96, 96, 20, GlowingFrame, bleed: 12);
         skin.Repeated(Hazard, 64, 12, HazardTape);
-        skin.Plain(Backdrop, 64, 64, art => art.FillRadial(Block(0, 0, 64, 64), 32, 32, 46, Palette.Ink.Faded(0.5f), Palette.Ink.Faded(0.85f)));
+        skin.Plain(Backdrop, 64, 64, art => art.FillRadial(Block(0, 0, 64, 64), 32, 32, 46, Dusk.Faded(0.5f), Dusk.Faded(0.8f)));
         skin.Plain(Blank, 2, 2, art => art.Canvas.Clear(Colour.White.ToSkia()));
         skin.Plain(Rule, 128, 2, Groove);
         skin.Plain(Glow, 64, 64, art => art.FillRadial(Disc(32, 32, 32), 32, 32, 32, Colour.White, Colour.White.Faded(0.3f), Colour.White.Faded(0)));
@@ -30,7 +32,7 @@ public static class Plates
         var face = card.Grown(-1);
         art.Shadow(card, 2);
         art.Fill(card, Palette.Ink);
-        art.Fill(face, colour.Lighter(0.09f), colour, colour * 0.82f);
+        art.Fill(face, colour * 1.42f, colour * 1.12f, colour * 0.92f);
         art.Brush(face);
         art.Bevel(face, 1.3f, 0.24f);
     }
@@ -49,10 +51,20 @@ public static class Plates
         art.FillRadial(face, art.Width * 0.42f, 0, art.Width * 0.62f, Colour.Hex(0x9FB4D0, 0.1f), Colour.Hex(0x9FB4D0, 0));
         art.Brush(face, 0.8f);
         art.Hollow(face, 3, 0.6f);
-        art.Rust(rim, 8, art.Height - 10, 30, seed: 3);
-        art.Rust(rim, art.Width - 6, art.Height - 18, 20, seed: 5);
-        art.Rust(rim, art.Width - 12, 8, 24, seed: 8);
-        art.Rivets(17, 3);
+
+        var bracket = Corners(0, 0, 36, 0, 36, 7, 31, 11, 28, 11, 11, 28, 11, 31, 7, 36, 0, 36);
+        var brackets = bracket + bracket.Mirrored(art.Width / 2);
+        brackets = plate & brackets.Around(2, art.Width / 2, art.Height / 2);
+        art.Inside(plate, () => art.Shadow(brackets, 1.4f, 0.9f));
+        art.Fill(brackets, Palette.Ink);
+        brackets = brackets.Grown(-1.1f);
+        art.Fill(brackets, Colour.Hex(0x9AA4B1), Colour.Hex(0x66707D));
+        art.Brush(brackets, 2);
+        art.Bevel(brackets, 1.2f, 0.55f, 0.45f);
+        art.Rust(rim + brackets, 10, art.Height - 6, 28, seed: 3);
+        art.Rust(rim + brackets, art.Width - 4, art.Height - 24, 15, seed: 5);
+        art.Rust(rim + brackets, art.Width - 22, 2, 17, seed: 8);
+        art.Rivets(14, 3);
     }
 
     static void SunkenWell(Easel art)
@@ -61,6 +73,7 @@ public static class Plates
         art.Fill(well.Moved(0, 1), Colour.White.Faded(0.16f));
         art.Fill(well, Colour.Hex(0x0F1013), Colour.Hex(0x17191E));
         art.Hollow(well, 2);
+        art.Stroke(well.Grown(-0.4f), 0.8f, Palette.Ink, Palette.Edge.Faded(0.7f));
     }
 
     static void SmokedGlass(Easel art)

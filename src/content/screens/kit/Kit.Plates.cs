@@ -4,7 +4,7 @@ public static partial class Kit
 {
     public const int DialogDepth = 10;
 
-    const float HeaderRoom = 34, WindowPadding = 28;
+    const float HeaderRoom = 32, WindowPadding = 28;
 
     /// <summary>A sprite at the size for which it was drawn.</summary>
     public static Sprite Image(string? sprite)
@@ -59,7 +59,7 @@ public static partial class Kit
         var size = new Vector2(Math.Max(body.Width + 2 * WindowPadding, banner.Width + 120), body.Height + 2 * WindowPadding + HeaderRoom - Gap);
         var window = Group(size.X, size.Y,
             Image(Plates.Steel).Covering().Out(out var plate),
-            Sheet("Header", HazardStripe(0, 14).Pin(Spot.Top, y: 10).Spanning(28), banner.Pin(Spot.Top, y: -8)).Out(out var header),
+            Sheet("Header", HazardStripe(0, 14).Pin(Spot.Top, y: 12).Spanning(33), banner.Pin(Spot.Top, y: -7)).Out(out var header),
             Sheet("Body", [body.At(0, -(HeaderRoom - Gap) / 2), .. fittings]).Out(out var content));
         var (inX, inY) = ((int)(size.X / 2 - Folded), (int)(size.Y / 2 - Folded));
         return window.Named("Window").Shielding().Having(new RustbowlDialogAnimation

@@ -60,17 +60,17 @@ public sealed partial class Easel
         }
     });
 
-    /// <summary>Blotches of rust about a point.</summary>
+    /// <summary>Flakes of rust, thickest about a point.</summary>
     public void Rust(Shape shape, float x, float y, float radius, int seed = 0) => Inside(shape, () =>
     {
         var random = new Random(seed);
-        FillRadial(shape, x, y, radius, Palette.Rust.Darker(0.3f).Faded(0.3f), Palette.Rust.Faded(0));
-        for (var i = 0; i < radius * 3; i++)
+        for (var i = 0; i < radius * radius * 2.5f; i++)
         {
-            var far = random.NextSingle();
-            var at = new Vector2(x, y) + Outline.Spoke(random.Next(360)) * radius * far * 0.9f;
-            var speck = Shape.Disc(at.X, at.Y, 0.3f + 1.3f * random.NextSingle() * (1 - far));
-            Fill(speck, Palette.Rust.Darker(0.5f * random.NextSingle()).Faded(0.4f * (1 - far)));
+            var at = Outline.Spoke(random.Next(360)) * radius * MathF.Sqrt(random.NextSingle());
+            var thickness = Noise.Fractal(at / 7, octaves: 2, seed) * 1.7f - 0.3f - at.Length() / radius;
+            var colour = Colour.Lerp(Colour.Hex(0x4A2412), Colour.Hex(0xB8642A), random.NextSingle());
+            if (thickness > 0)
+                Fill(Shape.Disc(x + at.X, y + at.Y, 0.3f + 1.2f * thickness), colour.Faded(0.15f + thickness));
         }
     });
 

@@ -6,7 +6,7 @@ namespace RustbowlRally.Engine;
 /// <summary>A text broken into lines, measured for a font size of 1. "[RRGGBB]" begins a colour and "[-]" ends it.</summary>
 sealed class TextLayout
 {
-    const float TabStop = 2;
+    const float TabStop = 3;
 
     readonly List<Letter> letters = [];
     readonly List<float> lineWidths = [];
