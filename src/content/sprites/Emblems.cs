@@ -49,7 +49,8 @@ public static class Emblems
     {
         var handle = Line("M17 13 H7 C7 25 12 30 21 31", 4.5f);
         var handles = handle + handle.Mirrored(32);
-        var (cup, stem, foot) = (Traced("M15 5 H49 V17 C49 46 15 46 15 17 Z"), Corners(28, 36, 36, 36, 35, 44, 41, 50, 23, 50, 29, 44), Block(17, 49, 30, 9, 2));
+        var cup = Traced("M15 5 H49 V17 C49 46 15 46 15 17 Z");
+        var (stem, foot) = (Corners(28, 36, 36, 36, 35, 44, 41, 50, 23, 50, 29, 44), Block(17, 49, 30, 9, 2));
         art.Ink(handles + cup + stem + foot);
         art.Shade(handles + stem, metal.Darker(0.15f), bevel: 1.2f);
         art.FillAcross(cup, metal, metal.Lighter(0.7f), metal, metal.Darker(0.15f), metal.Darker(0.38f));

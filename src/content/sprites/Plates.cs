@@ -2,7 +2,9 @@ using static RustbowlRally.Content.Shape;
 
 namespace RustbowlRally.Content;
 
-/// <summary>The sprites that other things stand on. Any translucency is drawn in, so that their widgets can be faded to an alpha of 1.</summary>
+/// <summary>
+/// The sprites that other things stand on. Any translucency is drawn in, so that their widgets can be faded to an alpha of 1.
+/// </summary>
 public static class Plates
 {
     public const string Steel = "plate", Card = "plate-card", Well = "plate-well", Glass = "plate-glass", Header = "plate-header";
@@ -12,7 +14,7 @@ public static class Plates
 
     public static void Register(Skin skin)
     {
-        skin.Sliced(Steel, 360, 260, 40, SteelPlate, bleed: 16);
+        skin.Sliced(Steel, 260, 220, 40, SteelPlate, bleed: 16);
         skin.Sliced(Card, 160, 96, 16, art => RaisedCard(art, Palette.Raised), bleed: 6);
         skin.Sliced(Well, 96, 40, 10, SunkenWell, bleed: 1);
         skin.Sliced(Glass, 120, 48, 12, SmokedGlass, bleed: 5);
@@ -22,7 +24,7 @@ public static class Plates
         skin.Plain(Backdrop, 64, 64, art => art.FillRadial(Block(0, 0, 64, 64), 32, 32, 46, Dusk.Faded(0.5f), Dusk.Faded(0.8f)));
         skin.Plain(Blank, 2, 2, art => art.Canvas.Clear(Colour.White.ToSkia()));
         skin.Plain(Rule, 128, 2, Groove);
-        skin.Plain(Glow, 64, 64, art => art.FillRadial(Disc(32, 32, 32), 32, 32, 32, Colour.White, Colour.White.Faded(0.3f), Colour.White.Faded(0)));
+        skin.Plain(Glow, 64, 64, SoftLight);
     }
 
     /// <summary>A small plate that stands proud of a larger one.</summary>
@@ -40,7 +42,8 @@ public static class Plates
     static void SteelPlate(Easel art)
     {
         var plate = CutBlock(0, 0, art.Width, art.Height, 16);
-        var (rim, face) = (plate.Grown(-1.2f), plate.Grown(-6));
+        var face = plate.Grown(-6);
+        var rim = plate.Grown(-1.2f) - face;
         art.Shadow(plate, 5.5f, 0.7f);
         art.Fill(plate, Palette.Ink);
         art.Fill(rim, Colour.Hex(0x8B95A3), Palette.Edge, Colour.Hex(0x454C57), Colour.Hex(0x59616D));
@@ -48,8 +51,8 @@ public static class Plates
         art.Bevel(rim, 1.3f, 0.55f, 0.45f);
         art.Stroke(face, 1.6f, Palette.Ink);
         art.Fill(face, Colour.Hex(0x2B2F37), Colour.Hex(0x202329), Palette.Plate);
-        art.FillRadial(face, art.Width * 0.42f, 0, art.Width * 0.62f, Colour.Hex(0x9FB4D0, 0.1f), Colour.Hex(0x9FB4D0, 0));
-        art.Brush(face, 0.8f);
+        art.FillRadial(face, art.Width * 0.42f, 0, art.Width * 0.7f, Colour.Hex(0x9FB4D0, 0.1f), Colour.Hex(0x9FB4D0, 0));
+        art.Brush(face);
         art.Hollow(face, 3, 0.6f);
 
         var bracket = Corners(0, 0, 36, 0, 36, 7, 31, 11, 28, 11, 11, 28, 11, 31, 7, 36, 0, 36);
@@ -61,9 +64,10 @@ public static class Plates
         art.Fill(brackets, Colour.Hex(0x9AA4B1), Colour.Hex(0x66707D));
         art.Brush(brackets, 2);
         art.Bevel(brackets, 1.2f, 0.55f, 0.45f);
-        art.Rust(rim + brackets, 10, art.Height - 6, 28, seed: 3);
-        art.Rust(rim + brackets, art.Width - 4, art.Height - 24, 15, seed: 5);
-        art.Rust(rim + brackets, art.Width - 22, 2, 17, seed: 8);
+        var bare = rim + brackets;
+        art.Rust(bare, 10, art.Height - 6, 28, seed: 3);
+        art.Rust(bare, art.Width - 4, art.Height - 24, 15, seed: 5);
+        art.Rust(bare, art.Width - 22, 2, 17, seed: 8);
         art.Rivets(14, 3);
     }
 
@@ -71,7 +75,7 @@ public static class Plates
     {
         var well = CutBlock(0, 0, art.Width, art.Height, 5, 2);
         art.Fill(well.Moved(0, 1), Colour.White.Faded(0.16f));
-        art.Fill(well, Colour.Hex(0x0F1013), Colour.Hex(0x17191E));
+        art.Fill(well, Colour.Hex(0x101115), Colour.Hex(0x1A1C22));
         art.Hollow(well, 2);
         art.Stroke(well.Grown(-0.4f), 0.8f, Palette.Ink, Palette.Edge.Faded(0.7f));
     }
@@ -116,6 +120,9 @@ public static class Plates
         art.Gloss(tape, 0.14f);
         art.Stroke(tape, 2, Palette.Ink);
     }
+
+    static void SoftLight(Easel art) =>
+        art.FillRadial(Disc(32, 32, 32), 32, 32, 32, Colour.White, Colour.White.Faded(0.3f), Colour.White.Faded(0));
 
     static void Groove(Easel art)
     {

@@ -3,8 +3,10 @@ namespace RustbowlRally.Engine;
 /// <summary>A picture: <see cref="Colour.Packed"/> pixels multiplied by their alpha, row by row. (0, 0) is the top left corner.</summary>
 public class Texture(int width, int height, uint[]? pixels = null)
 {
+    (int First, int End) changedRows = (height, 0);
+
     public int Width => width;
-    public int Height => height;
+    public int Height { get; } = height;
     public uint[] Pixels { get; } = pixels ?? new uint[width * height];
 
     /// <summary>Tiles, rather than holding its edge.</summary>
@@ -14,7 +16,22 @@ public class Texture(int width, int height, uint[]? pixels = null)
     public int Version { get; private set; }
 
     /// <summary>Tells the renderer that the pixels were rewritten.</summary>
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => MarkChanged(0, Height);
+
+    /// <summary>The same for some rows only, which spares the renderer copying the rest.</summary>
+    public void MarkChanged(int firstRow, int rows)
+    {
+        Version++;
+        changedRows = (Math.Min(changedRows.First, firstRow), Math.Max(changedRows.End, firstRow + rows));
+    }
+
+    /// <summary>For the renderer: the rows rewritten since it last asked.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        var (first, end) = changedRows;
+        changedRows = (Height, 0);
+        return (first, Math.Max(0, end - first));
+    }
 }
 
 /// <summary>Six square pictures round a point, in the order +x, -x, +y, -y, +z, -z.</summary>

@@ -31,7 +31,8 @@ public sealed class Sprite : Widget
     {
         if (art is null || Fill == 0)
             return;
-        var size = art.Stretch == Stretch.Scale ? SettledSize(Vector2.Min(painter.Size, art.Size * painter.Scale * 2)) : art.Size * painter.Scale;
+        var designed = art.Size * painter.Scale;
+        var size = art.Stretch == Stretch.Scale ? SettledSize(Vector2.Min(painter.Size, designed * 2)) : designed;
         var tile = WidgetAtlas.Current.Sprite(art, size);
         var (across, up) = SpriteCut.Both(art, tile, painter.Size, painter.Scale);
         PaintSlices(painter, tile, across, up, painter.Tint, Blend.Alpha);

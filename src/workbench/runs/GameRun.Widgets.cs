@@ -55,13 +55,16 @@ public sealed partial class GameRun
     }
 
     /// <summary>The text of the label of that name, or of the first label on the widget of that name.</summary>
-    public string Label(string name) => Widget(name).Object.GetInChildren<Label>()?.Text ?? throw new InvalidOperationException($"\"{name}\" has no label.");
+    public string Label(string name) =>
+        Widget(name).Object.GetInChildren<Label>()?.Text ?? throw new InvalidOperationException($"\"{name}\" has no label.");
 
     /// <summary>It is active and not faded out.</summary>
-    public bool IsShown(string name) => ActiveWidgets(name).Any(box => Holders(box.Object).All(holder => holder.Get<WidgetBox>() is not { Alpha: <= 0 }));
+    public bool IsShown(string name) =>
+        ActiveWidgets(name).Any(box => Holders(box.Object).All(holder => holder.Get<WidgetBox>() is not { Alpha: <= 0 }));
 
     /// <summary>The first active widget or panel of that name.</summary>
-    public WidgetBox Widget(string name) => ActiveWidgets(name).FirstOrDefault() ?? throw new InvalidOperationException($"\"{name}\" is not shown.");
+    public WidgetBox Widget(string name) =>
+        ActiveWidgets(name).FirstOrDefault() ?? throw new InvalidOperationException($"\"{name}\" is not shown.");
 
     public void Resize(int width, int height)
     {
@@ -79,7 +82,8 @@ public sealed partial class GameRun
     {
         IEnumerable<SceneObject> found = World.Current.Roots;
         foreach (var name in path.Split('/'))
-            found = found.SelectMany(holder => holder.Subtree()).Where(holder => holder.IsActive && (holder.Name == name || holder.Name == name + "(Clone)"));
+            found = found.SelectMany(holder => holder.Subtree())
+                .Where(holder => holder.IsActive && (holder.Name == name || holder.Name == name + "(Clone)"));
         return found.Select(holder => holder.Get<WidgetBox>()).OfType<WidgetBox>();
     }
 
@@ -97,6 +101,11 @@ public sealed partial class GameRun
         return null;
     }
 
-    Vector2 Reach(string name) => Aim(name) ?? throw new InvalidOperationException(
-        $"\"{name}\" cannot be clicked: the pointer meets {WidgetCamera.HitAt(Widget(name).RectOnScreen().Centre)?.Object.ToString() ?? "nothing"} there.");
+    Vector2 Reach(string name)
+    {
+        if (Aim(name) is { } pixel)
+            return pixel;
+        var cover = WidgetCamera.HitAt(Widget(name).RectOnScreen().Centre)?.Object.ToString() ?? "nothing";
+        throw new InvalidOperationException($"\"{name}\" cannot be clicked: the pointer meets {cover} there.");
+    }
 }

@@ -48,7 +48,8 @@ public static partial class Kit
     public static Widget Tab(string text, ButtonType? type, out SceneObject open, out SceneObject shut, string? icon = null, float width = 150)
     {
         const float Height = 40;
-        var (lit, dark) = (Face(Faces.TabOpen, Colour.White).Named("Open").Hidden(), Face(Faces.TabShut, Palette.Quiet.Lighter(0.3f)).Named("Shut"));
+        var lit = Face(Faces.TabOpen, Colour.White).Named("Open").Hidden();
+        var dark = Face(Faces.TabShut, Palette.Quiet.Lighter(0.3f)).Named("Shut");
         (open, shut) = (lit.Object, dark.Object);
         return Respond(Group(width, Height, dark, lit).Named(text).Having(Look(lit), Look(dark)), type);
 
@@ -71,5 +72,6 @@ public static partial class Kit
 
     static float IconSide(float buttonHeight) => MathF.Round(buttonHeight * 0.56f);
 
-    static Widget WithIcon(string? icon, float buttonHeight, Label label) => icon is null ? label : Row(Icon(icon, IconSide(buttonHeight)), label);
+    static Widget WithIcon(string? icon, float buttonHeight, Label label) =>
+        icon is null ? label : Row(Icon(icon, IconSide(buttonHeight)), label);
 }

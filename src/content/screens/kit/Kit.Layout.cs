@@ -40,7 +40,9 @@ public static partial class Kit
     public static Widget Table(int columns, IEnumerable<WidgetBox> cells, float gap = Gap) =>
         Column(gap, [.. cells.Chunk(columns).Select(row => Row(gap, row))]);
 
-    /// <summary>A window onto larger content, which is dragged or scrolled with the wheel. It is a panel: give it a depth above its own.</summary>
+    /// <summary>
+    /// A window onto larger content, which is dragged or scrolled with the wheel. It is a panel: give it a depth above its own.
+    /// </summary>
     public static Panel ScrollList(float width, float height, int depth, WidgetBox content, bool vertical = false) =>
         Piece("List", new Panel { Depth = depth, Clips = true }).Sized(width, height).Shielding()
             .With(vertical ? content.At(0, (height - content.Height) / 2) : content.At((content.Width - width) / 2, 0))

@@ -10,7 +10,8 @@ public static partial class Kit
         Lettering(new() { Text = text, FontSize = size, Align = align, ShrinksToFit = width is not null }, width);
 
     /// <summary>Small grey text.</summary>
-    public static Label Caption(string text, float? width = null, Align align = Align.Centre) => Text(text, 13, width, align).Tinted(Palette.Quiet);
+    public static Label Caption(string text, float? width = null, Align align = Align.Centre) =>
+        Text(text, 13, width, align).Tinted(Palette.Quiet);
 
     /// <summary>Large, shaded and outlined text.</summary>
     public static Label Heading(string text, float size = 24, float? width = null, Align align = Align.Centre) => Lettering(

@@ -24,7 +24,9 @@ public static class Placing
 
         public T Hidden() => piece.Also(() => piece.Object.SetActive(false));
 
-        /// <summary>Anchors it to a corner or a side of its parent: so far in from the edges, or so far along a side from its middle.</summary>
+        /// <summary>
+        /// Anchors it to a corner or a side of its parent: so far in from the edges, or so far along a side from its middle.
+        /// </summary>
         public T Pin(Spot spot, float? x = null, float? y = null)
         {
             var (column, row) = ((int)spot % 3, (int)spot / 3);

@@ -1,8 +1,17 @@
+using SkiaSharp;
+
 namespace RustbowlRally.Content;
 
 // The finishes that make a flat shape look like a made thing. The light always comes from above, a little to the left.
 public sealed partial class Easel
 {
+    static readonly Lazy<SKImage> Grain = new(() => ToImage(Pictures.Compute(64, 512, at =>
+    {
+        var row = (int)(at.Y * 512);
+        var scratch = Noise.Value(new Vector2(at.X * 6 + Noise.Hash(row), 0), seed: row, period: 6) + Noise.Hash(row, 1) - 1;
+        return scratch > 0 ? Colour.White.Faded(0.09f * scratch) : Colour.Black.Faded(-0.26f * scratch);
+    })));
+
     /// <summary>The look of every icon: outlined in ink, shaded downwards, with a lit upper edge.</summary>
     public void Solid(Shape shape, Colour colour, float outline = 2.5f)
     {
@@ -38,7 +47,7 @@ public sealed partial class Easel
 
     /// <summary>Shade that falls inwards from the edge, as into a hollow.</summary>
     public void Hollow(Shape shape, float blur, float strength = 0.7f) =>
-        Inside(shape, () => Blur(Shape.Block(-50, -50, Width + 100, Height + 100) - shape.Moved(0, blur * 0.6f), blur, Colour.Black.Faded(strength)));
+        Inside(shape, () => Blur(shape.Grown(4 * blur) - shape.Moved(0, blur * 0.6f), blur, Colour.Black.Faded(strength)));
 
     /// <summary>A sheen over the shape's upper half.</summary>
     public void Gloss(Shape shape, float strength = 0.4f)
@@ -48,16 +57,12 @@ public sealed partial class Easel
         Inside(shape, () => Fill(half, Colour.White.Faded(strength), Colour.White.Faded(strength * 0.25f)));
     }
 
-    /// <summary>The fine level scratches of brushed steel.</summary>
-    public void Brush(Shape shape, float strength = 1) => Inside(shape, () =>
+    /// <summary>The fine level scratches of brushed steel, at a strength of up to 2.</summary>
+    public void Brush(Shape shape, float strength = 1) => Paint(shape, new()
     {
-        var (box, random) = (shape.Bounds, new Random(7));
-        for (var y = box.Top; y < box.Bottom; y += 0.35f)
-        {
-            var (middle, reach) = (box.Left + box.Width * random.NextSingle(), box.Width * (0.15f + 0.5f * random.NextSingle()));
-            var colour = (random.Next(2) == 0 ? Colour.White.Faded(0.05f) : Colour.Black.Faded(0.13f)).Faded(strength * random.NextSingle());
-            FillAcross(Shape.Block(middle - reach, y, 2 * reach, 0.6f), colour.Faded(0), colour, colour, colour.Faded(0));
-        }
+        Color = Colour.White.Faded(strength / 2).ToSkia(),
+        Shader = Grain.Value.ToShader(
+            SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateScale(8, 0.6f)),
     });
 
     /// <summary>Flakes of rust, thickest about a point.</summary>
@@ -78,9 +83,10 @@ public sealed partial class Easel
     public void Hazard(Shape shape, float pitch = 16) => Inside(shape, () =>
     {
         var box = shape.Bounds;
+        var stripe = Shape.Corners(0, box.Height, box.Height, 0, box.Height + pitch / 2, 0, pitch / 2, box.Height);
         Fill(shape, Palette.Yellow.Lighter(0.15f), Palette.Yellow.Darker(0.18f));
         for (var x = box.Left - pitch * MathF.Ceiling(box.Height / pitch + 1); x < box.Right; x += pitch)
-            Fill(Shape.Corners(x, box.Bottom, x + box.Height, box.Top, x + box.Height + pitch / 2, box.Top, x + pitch / 2, box.Bottom), Palette.Plate);
+            Fill(stripe.Moved(x, box.Top), Palette.Plate);
     });
 
     public void Rivet(float x, float y, float radius = 2.6f)

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace RustbowlRally.Content;
 
-/// <summary>Draws one sprite, in units from its top left corner. Several colours make a gradient from the shape's top to its bottom.</summary>
+/// <summary>
+/// Draws one sprite, in units from its top left corner. Several colours make a gradient from the shape's top to its bottom.
+/// </summary>
 public sealed partial class Easel(SKCanvas canvas, Vector2 size)
 {
     public SKCanvas Canvas => canvas;
@@ -25,7 +27,8 @@ public sealed partial class Easel(SKCanvas canvas, Vector2 size)
     public void Stroke(Shape shape, float width, params Colour[] colours)
     {
         var paint = Downwards(shape, colours);
-        (paint.Style, paint.StrokeWidth, paint.StrokeJoin, paint.StrokeCap) = (SKPaintStyle.Stroke, width, SKStrokeJoin.Round, SKStrokeCap.Round);
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, width);
+        (paint.StrokeJoin, paint.StrokeCap) = (SKStrokeJoin.Round, SKStrokeCap.Round);
         Paint(shape, paint);
     }
 
@@ -36,14 +39,11 @@ public sealed partial class Easel(SKCanvas canvas, Vector2 size)
     /// <summary>Fills the shape with a texture, cropped to cover it.</summary>
     public void Photo(Shape shape, Texture texture)
     {
-        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(texture.Pixels.AsSpan()));
+        using var image = ToImage(texture);
         var place = shape.Bounds;
         var half = new Vector2(texture.Width, texture.Height) / 2 * Math.Max(place.Width / texture.Width, place.Height / texture.Height);
-        Inside(shape, () => canvas.DrawImage(
-            image,
-            new SKRect(place.MidX - half.X, place.MidY - half.Y, place.MidX + half.X, place.MidY + half.Y),
-            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+        var cover = new SKRect(place.MidX - half.X, place.MidY - half.Y, place.MidX + half.X, place.MidY + half.Y);
+        Inside(shape, () => canvas.DrawImage(image, cover, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
     }
 
     public void Inside(Shape shape, Action draw) => Clipped(shape, SKClipOperation.Intersect, draw);
@@ -60,6 +60,9 @@ public sealed partial class Easel(SKCanvas canvas, Vector2 size)
         canvas.Translate(-SpriteSheet.IconSide / 2, -SpriteSheet.IconSide / 2);
         icon(new(canvas, new(SpriteSheet.IconSide)));
     }
+
+    static SKImage ToImage(Texture texture) => SKImage.FromPixelCopy(
+        new(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(texture.Pixels.AsSpan()));
 
     static SKColor[] ToSkia(Colour[] colours) => [.. colours.Select(colour => colour.ToSkia())];
 

@@ -27,7 +27,9 @@ public sealed class Shape(SKPath path)
     public static Shape Block(float x, float y, float width, float height, float radius = 0) =>
         Built(builder => builder.AddRoundRect(SKRect.Create(x, y, width, height), radius, radius));
 
-    /// <summary>A rectangle with cut corners: top left and bottom right by <paramref name="cut"/>, the others by <paramref name="otherCut"/>.</summary>
+    /// <summary>
+    /// A rectangle with cut corners: top left and bottom right by <paramref name="cut"/>, the others by <paramref name="otherCut"/>.
+    /// </summary>
     public static Shape CutBlock(float x, float y, float width, float height, float cut, float? otherCut = null)
     {
         var (right, bottom, other) = (x + width, y + height, otherCut ?? cut);

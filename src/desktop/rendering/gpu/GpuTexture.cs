@@ -45,8 +45,9 @@ sealed unsafe class GpuTexture : IDisposable
         if (version != texture.Version)
         {
             version = texture.Version;
+            var (first, rows) = texture.TakeChangedRows();
             fixed (uint* pixels = texture.Pixels)
-                Rlgl.UpdateTexture(id, 0, 0, texture.Width, texture.Height, Format, pixels);
+                Rlgl.UpdateTexture(id, 0, first, texture.Width, rows, Format, pixels + first * texture.Width);
             MakeMipmaps();
         }
         Rlgl.EnableTexture(id);

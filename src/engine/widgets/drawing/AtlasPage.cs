@@ -22,7 +22,7 @@ sealed class AtlasPage
             source.CopyTo(row[1..]);
             (row[0], row[^1]) = (source[0], source[^1]);
         }
-        texture.MarkChanged();
+        texture.MarkChanged(top, picture.Height + 2);
         return new(texture, new(left + 1, top + 1), new(picture.Width, picture.Height), origin);
     }
 

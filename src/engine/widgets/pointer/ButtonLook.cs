@@ -1,6 +1,8 @@
 namespace RustbowlRally.Engine;
 
-/// <summary>Brightens a sprite under the pointer and sinks it, with all that is on it, while it is pressed. Its pose is not touched.</summary>
+/// <summary>
+/// Brightens a sprite under the pointer and sinks it, with all that is on it, while it is pressed. Its pose is not touched.
+/// </summary>
 public sealed class ButtonLook : Component
 {
     const float HoverGlow = 0.17f, PressedGlow = 0.03f, Travel = 2.5f;

@@ -1,6 +1,8 @@
 namespace RustbowlRally.Engine;
 
-/// <summary>Passes the presses, drags and wheel turns on its own hit box, and on any below it, to the nearest scroll view at or above it.</summary>
+/// <summary>
+/// Passes the presses, drags and wheel turns on its own hit box, and on any below it, to the nearest scroll view at or above it.
+/// </summary>
 public sealed class ScrollDrag : Component
 {
     /// <summary>The drag lock: while it is set, drags and the wheel do nothing. Presses still pass.</summary>

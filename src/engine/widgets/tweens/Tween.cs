@@ -4,10 +4,14 @@ public enum Repeat { Once, Loop, BackAndForth }
 
 public enum Ease { Linear, Out, InOut, Overshoot }
 
-/// <summary>Changes one value over time. It runs while it is enabled, leaves the value alone during its delay, and disables itself at the end.</summary>
+/// <summary>
+/// Changes one value over time. It runs while it is enabled, leaves the value alone during its delay, and disables itself at the
+/// end.
+/// </summary>
 public abstract class Tween : Component
 {
     float elapsed;
+    double? hiddenAt;
 
     public float Delay { get; set; }
     public float Duration { get; set; } = 1;
@@ -15,10 +19,12 @@ public abstract class Tween : Component
     public Ease Ease { get; set; }
     public bool IgnoresTimeScale { get; set; } = true;
 
+    double Now => IgnoresTimeScale ? Clock.RealTime : Clock.Time;
+
     /// <summary>Goes back to before the delay, and shows the starting value.</summary>
     public void Rewind()
     {
-        elapsed = 0;
+        (elapsed, hiddenAt) = (0, null);
         Show(0);
     }
 
@@ -34,6 +40,15 @@ public abstract class Tween : Component
         Rewind();
         Play();
     }
+
+    /// <summary>Time goes on while the object is hidden, so that a look shown later does not finish a fade begun long ago.</summary>
+    protected override void OnEnabled()
+    {
+        if (hiddenAt is { } then)
+            Advance((float)(Now - then));
+    }
+
+    protected override void OnDisabled() => hiddenAt = Enabled ? Now : null;
 
     protected override void OnFrame() => Advance(IgnoresTimeScale ? Clock.RealDelta : Clock.Delta);
 

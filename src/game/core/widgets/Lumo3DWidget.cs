@@ -20,7 +20,8 @@ public sealed class Lumo3DWidget : Component
         ? WidgetCamera.ToWorld(m3DCamera.ToViewport(position).AsVector2() * new Vector2(App.ScreenSize.Width, App.ScreenSize.Height))
         : Vector3.Zero;
 
-    protected override void OnFirstFrame() => (m3DCamera, m2DCamera) = (Camera.Main, SceneObject.Find("UI")?.Child("Camera")?.Get<WidgetCamera>());
+    protected override void OnFirstFrame() =>
+        (m3DCamera, m2DCamera) = (Camera.Main, SceneObject.Find("UI")?.Child("Camera")?.Get<WidgetCamera>());
 
     protected override void OnFrame()
     {

@@ -1,6 +1,8 @@
 namespace RustbowlRally.Game;
 
-/// <summary>Opens a dialog each time it is enabled: the background grows in width, then in height, and the layers fade in one by one.</summary>
+/// <summary>
+/// Opens a dialog each time it is enabled: the background grows in width, then in height, and the layers fade in one by one.
+/// </summary>
 public sealed class RustbowlDialogAnimation : Component
 {
     public required WidgetBox BG;

@@ -14,6 +14,7 @@ sealed class WidgetExhibit : IExhibit
         Shot("widgets-text", Texts, _ => NameInTheWorld()),
         Shot("widgets-screen", SampleScreen),
         Shot("widgets-dialog", SampleDialog),
+        Shot("widgets-opening", SampleDialog, Reopen) with { Panes = Pane.Grid(2, Step, Step, Step, Step) },
         Shot("widgets-size-640x360", SampleDialog) with { Size = (640, 360) },
         Shot("widgets-size-2560x1440", SampleDialog) with { Size = (2560, 1440) },
         Shot("widgets-size-4x3", SampleScreen) with { Size = (960, 720) },
@@ -40,6 +41,10 @@ sealed class WidgetExhibit : IExhibit
         run.Touch("PRESSED", finger: 2);
     }
 
+    static void Reopen(GameRun run) => run.Widget("Window").Require<RustbowlDialogAnimation>().Begin();
+
+    static void Step(GameRun run) => run.Frames(4);
+
     static WidgetBox Buttons() => Framed("BUTTONS", Column(16,
         Row(16, MainButton("RACE", icon: Icons.Play), MainButton("HOVER"), MainButton("PRESSED")),
         Row(
@@ -63,7 +68,8 @@ sealed class WidgetExhibit : IExhibit
         Row(24, PriceTag(Icons.Coin, "5000", out _), PriceTag(Icons.Gem, "45", out _), PriceTag(Icons.Coin, "1234567890", out _),
             Row(4, KeyCap("W"), KeyCap("A"), KeyCap("Esc"), KeyCap("Space"))),
         Divider(640),
-        Row(16, Card(Text("Card")), Well(Text("Well")), Glass(Text("Glass")), Banner("BANNER"), HazardStripe(140)),
+        Row(16, Card(Text("Card")), Well(Text("Well")), Glass(Text("Glass")), Banner("BANNER"), HazardStripe(100),
+            Well(Piece("Picture", new Picture { Texture = Pictures.Compute(32, 32, at => new(at.X, at.Y, 0.4f)) }).Sized(36, 36), 3)),
         ScrollList(640, 150, 1, Row([.. Enumerable.Range(1, 8).Select(Tile), Group(0, 150)]))));
 
     static WidgetBox AllIcons() => Plate(Table(8, typeof(Icons).GetFields().Select(field => (string)field.GetValue(null)!)
@@ -129,6 +135,7 @@ sealed class WidgetExhibit : IExhibit
 
     static Widget Stat(string icon, int lit) => Row(Icon(icon, 22), PipRow(8, lit, out _));
 
-    static Sprite Tile(int day) => Card(Column(Caption($"DAY {day}"), Icon(day % 3 == 0 ? Icons.Gem : Icons.Coin, 52), Heading($"{day * 150}", 18, 96)))
-        .With(day == 2 ? Image(Plates.Highlight).Covering() : null);
+    static Sprite Tile(int day) =>
+        Card(Column(Caption($"DAY {day}"), Icon(day % 3 == 0 ? Icons.Gem : Icons.Coin, 52), Heading($"{day * 150}", 18, 96)))
+            .With(day == 2 ? Image(Plates.Highlight).Covering() : null);
 }

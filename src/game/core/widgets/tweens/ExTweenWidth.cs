@@ -1,6 +1,8 @@
 namespace RustbowlRally.Game;
 
-/// <summary>Moves its widget's right edge from <see cref="start"/> to the sum of the two ends, wrapping round once at <see cref="max"/>.</summary>
+/// <summary>
+/// Moves its widget's right edge from <see cref="start"/> to the sum of the two ends, wrapping round once at <see cref="max"/>.
+/// </summary>
 public sealed class ExTweenWidth : ExTempralAnimation
 {
     public int start { get; set; }
