@@ -69,7 +69,7 @@ sealed class WidgetExhibit : IExhibit
             Row(4, KeyCap("W"), KeyCap("A"), KeyCap("Esc"), KeyCap("Space"))),
         Divider(640),
         Row(16, Card(Text("Card")), Well(Text("Well")), Glass(Text("Glass")), Banner("BANNER"), HazardStripe(100),
-            Well(Piece("Picture", new Picture { Texture = Pictures.Compute(32, 32, at => new(at.X, at.Y, 0.4f)) }).Sized(36, 36), 3)),
+            Well(Piece("Picture", new Picture { Texture = Pictures.Compute(32, 32, Sunset) }).Sized(36, 36), 3)),
         ScrollList(640, 150, 1, Row([.. Enumerable.Range(1, 8).Select(Tile), Group(0, 150)]))));
 
     static WidgetBox AllIcons() => Plate(Table(8, typeof(Icons).GetFields().Select(field => (string)field.GetValue(null)!)
@@ -133,9 +133,11 @@ sealed class WidgetExhibit : IExhibit
         return bar;
     }
 
+    static Colour Sunset(Vector2 at) => at.Y > 0.8f - 0.15f * at.X ? Palette.Plate : Colour.Lerp(Palette.Rust, Palette.Yellow, at.Y);
+
     static Widget Stat(string icon, int lit) => Row(Icon(icon, 22), PipRow(8, lit, out _));
 
     static Sprite Tile(int day) =>
-        Card(Column(Caption($"DAY {day}"), Icon(day % 3 == 0 ? Icons.Gem : Icons.Coin, 52), Heading($"{day * 150}", 18, 96)))
+        Card(Column(Caption($"DAY {day}"), Icon(day % 3 == 0 ? Icons.Gem : Icons.Coin, 52), Heading($"{day * 150}", 18, 84)))
             .With(day == 2 ? Image(Plates.Highlight).Covering() : null);
 }
