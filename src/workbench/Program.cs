@@ -5,5 +5,6 @@ var workbench = new RootCommand("The designers' and testers' tools for Rustbowl 
 {
     new GalleryVerb(),
     new HandlingVerb(),
+    new EditVerb(),
 };
 return workbench.Parse(args).Invoke();

@@ -16,6 +16,9 @@ public abstract class Arena
     /// <summary>The ground's colour at large, for the cars to reflect and the map to show.</summary>
     public abstract Colour GroundColour { get; }
 
+    /// <summary>The markers of the computer drivers' routes and waypoint graph.</summary>
+    public abstract MarkerLayout Layout { get; }
+
     /// <summary>Where the second light hangs. It matters only in a look that makes it a spot light.</summary>
     public virtual Vector3 SpotLightPosition => default;
 

@@ -6,7 +6,7 @@ public static class ArenaContent
     static readonly string[] LightmapNames = ["L_desert_", "L_racing_", "L_xiaochangjing_", "L_turbo_", "L_hill_"];
 
     /// <summary>In the order of their indices.</summary>
-    public static IReadOnlyList<Arena> All { get; } = [new Rustbowl()];
+    public static IReadOnlyList<Arena> All { get; } = [new Speedway(), new Rustbowl(), new FreightYard()];
 
     public static void Register(ContentLibrary library)
     {

@@ -14,6 +14,7 @@ public sealed class Rustbowl : Arena
     public override int Index => Scene.Scene2Index;
     public override Rect Area => new(-112, -112, 224, 224);
     public override Colour GroundColour => BowlFloor.Clay;
+    public override MarkerLayout Layout => BowlMarkers.Layout;
     public override Vector3 SpotLightPosition => At(bearing: 233, radius: 52, height: 30);
 
     public override Mood[] Moods =>

@@ -13,7 +13,7 @@ public sealed class Circuit
 
     readonly List<Piece> pieces = [];
     readonly (float Metres, float Y)[] heights;
-    readonly Vector2[] samples;
+    readonly Vector3[] samples;
 
     /// <param name="start">The finish line, on the straight from the last corner to the first.</param>
     /// <param name="heights">The road's level at places round the lap; it eases from each to the next, and holds after the last.</param>
@@ -32,7 +32,7 @@ public sealed class Circuit
             at = Extend(at, heading, MathF.Sign(turn) / radius, radius * MathF.Abs(turn));
         }
         Extend(at, HeadingOf(start - at), 0, Vector2.Distance(at, start));
-        samples = [.. Stations(0, Length, SampleMetres).Select(metres => At(metres).Plan())];
+        samples = Line(0, Length, SampleMetres)[..^1];
     }
 
     public float Length { get; private set; }
@@ -54,22 +54,45 @@ public sealed class Circuit
     /// <summary>The way the cars drive, as a yaw in degrees.</summary>
     public float Heading(float metres) => Follow(metres).Heading;
 
-    /// <summary>Models what follows at a place on the lap, with z down the track and x to the driver's right, unless turned.</summary>
-    public MeshBuilder.Placement Beside(MeshBuilder mesh, float metres, float right = 0, float turn = 0) =>
-        mesh.At(At(metres, right), new(0, Heading(metres) + turn, 0));
+    /// <summary>A place on the lap, with z down the track and x to the driver's right.</summary>
+    public Footing On(float metres, float right = 0) => new(At(metres, right), Heading(metres));
+
+    /// <summary>A place beside the track, with z towards it.</summary>
+    public Footing Beside(float metres, float right) => On(metres, right).Moved(0, 0, 0, turn: -90 * MathF.Sign(right));
 
     public Vector3[] Line(float from, float to, float step, float right = 0, float up = 0) =>
         Array.ConvertAll(Stations(from, to, step), metres => At(metres, right, up));
 
-    /// <summary>The place on a stretch of the lap, or on the whole of it, that is nearest to a point of the plan.</summary>
-    public (float Metres, float Distance) Nearest(Vector2 point, float from = 0, float to = float.MaxValue)
+    /// <summary>A line beside the track, from left to right as a driver who looks across at it sees it.</summary>
+    public Vector3[] Frontage(float from, float to, float step, float right, float up = 0) =>
+        right < 0 ? Line(from, to, step, right, up) : Line(to, from, step, right, up);
+
+    /// <summary>Each time that the lap passes a point of the plan: how far away, and at what level.</summary>
+    public IEnumerable<(float Distance, float Level)> Passes(Vector2 point)
     {
-        var spacing = Length / (samples.Length - 1);
-        var (nearest, least) = (0, float.MaxValue);
-        for (var i = (int)(from / spacing); i < samples.Length && i * spacing <= to; i++)
-            if (Vector2.DistanceSquared(samples[i], point) is var distance && distance < least)
-                (nearest, least) = (i, distance);
-        return (nearest * spacing, MathF.Sqrt(least));
+        float Away(int sample) => Vector2.DistanceSquared(samples[sample % samples.Length].Plan(), point);
+        var (before, here) = (Away(samples.Length - 1), Away(0));
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var after = Away(i + 1);
+            if (here <= before && here < after)
+                yield return (MathF.Sqrt(here), samples[i].Y);
+            (before, here) = (here, after);
+        }
+    }
+
+    public float DistanceTo(Vector2 point) => Passes(point).Min(pass => pass.Distance);
+
+    /// <summary>Whether a point lies in an infield.</summary>
+    public bool Encloses(Vector2 point)
+    {
+        var (inside, a) = (false, samples[^1]);
+        foreach (var b in samples)
+        {
+            inside ^= a.Z > point.Y != b.Z > point.Y && point.X < float.Lerp(a.X, b.X, (point.Y - a.Z) / (b.Z - a.Z));
+            a = b;
+        }
+        return inside;
     }
 
     /// <summary>Draws a cross-section along the track. Give it as (right, up) from left to right, over the top.</summary>
@@ -78,6 +101,10 @@ public sealed class Circuit
         mesh.Skin(
             Array.ConvertAll(stations, metres => Array.ConvertAll(section, point => At(metres, point.X, point.Y))),
             (row, column) => colour(stations[row], column), smoothing);
+
+    /// <summary>A cross-section of the right side, or the same on the left.</summary>
+    public static Vector2[] OnSide(int side, params Vector2[] section) =>
+        side > 0 ? section : [.. section.Reverse().Select(point => point with { X = -point.X })];
 
     static float HeadingOf(Vector2 direction) => MathF.Atan2(direction.X, direction.Y) * Space.Degrees;
 

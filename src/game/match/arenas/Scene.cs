@@ -25,4 +25,12 @@ public static partial class Scene
     public static Vector3[] getWeaponPosition(int sceneIndex) => mWeaponGeneratioinPositions[sceneIndex];
 
     public static Vector3[] getKingCupPosition(int sceneIndex) => mKingCupGeneratioinPositions[sceneIndex];
+
+    public static Vector3[] getScenePatrol(int sceneIndex, int pathIndex) => AIPathInfo.scenePatrol[sceneIndex][pathIndex];
+
+    public static float[] getScenePatrolAngle(int sceneIndex, int pathIndex) => AIPathInfo.sceneAngle[sceneIndex][pathIndex];
+
+    public static Vector2[] getSceneAStar(int sceneIndex) => AIPathInfo.sceneAStarPath[sceneIndex];
+
+    public static Vector2i[] getSceneAStarEdge(int sceneIndex) => AIPathInfo.sceneAStarEdge[sceneIndex];
 }

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace RustbowlRally.Content.Arenas;
+
+/// <summary>An arena that is one lap between two smooth walls, with a finish line across it.</summary>
+/// <param name="halfWidth">From the centre line to either wall.</param>
+public abstract class RaceArena(Circuit circuit, float halfWidth) : Arena
+{
+    /// <summary>The name and the layer of the trigger on the finish line.</summary>
+    public const string FinishLine = "FinishLine";
+
+    const float WallHeight = 80, WallStep = 2, FloorStep = 3;
+
+    /// <summary>Route points are where a lost car is put back, so they hang at a car's height over the road.</summary>
+    const float RouteHeight = 0.7f;
+
+    public Circuit Circuit => circuit;
+    public float HalfWidth => halfWidth;
+
+    public override SKPath DrivableShape()
+    {
+        using var line = Stains.Path(Array.ConvertAll(circuit.Line(0, circuit.Length, 4), Space.Plan));
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = 2 * halfWidth, StrokeJoin = SKStrokeJoin.Round };
+        return pen.GetFillPath(line);
+    }
+
+    public override void MarkMap(SKCanvas canvas) => canvas.Line([circuit.At(0, -halfWidth).Plan(), circuit.At(0, halfWidth).Plan()], 4, Paints.Red);
+
+    public override void Furnish(SceneObject scenery)
+    {
+        var line = scenery.AddChild(FinishLine, circuit.At(0));
+        (line.Layer, line.Transform.EulerAngles) = (Layers.Named(FinishLine), new(0, circuit.Heading(0), 0));
+        line.Add(new BoxCollider { IsTrigger = true, Centre = new(0, WallHeight / 2 - 1, 1), Size = new(2 * halfWidth + 2, WallHeight, 2) });
+    }
+
+    /// <summary>The floor and the walls that cars meet.</summary>
+    protected void Enclose(Site site)
+    {
+        Vector2[] section = [.. Circuit.Stations(-halfWidth - 1, halfWidth + 1, 7).Select(right => new Vector2(right, 0))];
+        circuit.Sweep(site.Floor, Circuit.Stations(0, circuit.Length, FloorStep), section, (_, _) => Colour.White, Smoothing.All);
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var feet = circuit.Line(0, circuit.Length, WallStep, side * halfWidth, up: -1)[..^1];
+            site.Walls.Skin([feet, Array.ConvertAll(feet, WallTop)], (_, _) => Colour.White, closed: true);
+        }
+    }
+
+    /// <summary>The markers of a route that begins just past the finish line and ends just before it.</summary>
+    protected Vector3[] Route(int points, float right = 0)
+    {
+        var savedInBends = circuit.Bends.Sum(bend => bend.Side * right * (bend.To - bend.From) / bend.Radius);
+        return RouteMarkers.Along(metres => circuit.At(metres - 2, right, RouteHeight), circuit.Length - savedInBends, points);
+    }
+
+    /// <summary>Nodes evenly round the lap.</summary>
+    protected Vector3[] Nodes(int count) => [.. Enumerable.Range(0, count).Select(i => circuit.At(circuit.Length * i / count, 0, RouteHeight))];
+
+    /// <summary>Edges from each node to the next, and from some to the next but one.</summary>
+    protected static (int, int)[] Ring(int nodes, params int[] skipFrom) =>
+        [.. Enumerable.Range(0, nodes).Select(i => (i, (i + 1) % nodes)).Concat(skipFrom.Select(i => (i, i + 2))).Order()];
+
+    /// <summary>Where the track passes over itself, the lower walls stop under the upper road.</summary>
+    Vector3 WallTop(Vector3 foot)
+    {
+        const float LeastHeadroom = 5, DeckThickness = 1;
+        var decks = circuit.Passes(foot.Plan()).Where(pass => pass.Distance < halfWidth + WallStep + 0.5f && pass.Level > foot.Y + LeastHeadroom);
+        return foot with { Y = decks.Select(pass => pass.Level - DeckThickness).DefaultIfEmpty(foot.Y + WallHeight).Min() };
+    }
+}

@@ -1,0 +1,142 @@
+using static RustbowlRally.Content.Arenas.Paints;
+
+namespace RustbowlRally.Content.Arenas;
+
+/// <summary>What lines a race track and spans it. A side is 1 for the driver's right and -1 for the left.</summary>
+sealed class Trackside(Site site, Circuit circuit, float halfWidth)
+{
+    public const float WallHeight = 1.15f;
+
+    const float BlockMetres = 3, BoardHeight = 1.45f;
+
+    readonly Scatter scatter = new(6);
+
+    /// <summary>Concrete blocks round the whole lap, painted by their number and their metres round it.</summary>
+    public void Wall(int side, Func<int, float, Colour> paint)
+    {
+        var (mesh, stations) = (site.Scenery, Circuit.Stations(0, circuit.Length, BlockMetres));
+        var section = Circuit.OnSide(side,
+            new(halfWidth, 0), new(halfWidth + 0.28f, 0.32f), new(halfWidth + 0.36f, WallHeight), new(halfWidth + 0.7f, WallHeight), new(halfWidth + 0.8f, -1.5f));
+        var foot = side > 0 ? 0 : section.Length - 2;
+        circuit.Sweep(mesh, stations, section, (metres, face) =>
+        {
+            var block = Array.IndexOf(stations, metres);
+            var colour = paint(block, metres) * (0.9f + 0.1f * Noise.Hash(block, side));
+            return face == foot ? Colour.Lerp(colour, Iron, 0.45f) : colour;
+        });
+    }
+
+    /// <summary>Sponsors' boards hung on the wall, each sponsor's a few times over.</summary>
+    public void Boards(float from, float to, int side)
+    {
+        var (line, first) = (BoardEnds(from, to, side, up: 0.1f), scatter.Index(100));
+        for (var i = 1; i < line.Length; i++)
+            Hoardings.Board(site, line[i - 1], line[i], BoardHeight, first + (i - 1) / 3);
+    }
+
+    /// <summary>Tyres along the outside of a bend, under arrows that point round it.</summary>
+    public void Guard(Circuit.Bend bend, params Colour[] paints)
+    {
+        var outside = -bend.Side;
+        TyreWall.Along(site, circuit.Line(bend.From + 6, bend.To + 8, 3, outside * (halfWidth + 0.45f)), tyresHigh: 4, paints);
+        Arrows(bend, up: 1.9f);
+    }
+
+    public void Arrows(Circuit.Bend bend, float up)
+    {
+        const float Width = 5.6f;
+        for (var metres = bend.From + 6; metres < bend.To; metres += 11)
+        {
+            var at = circuit.Beside(metres, -bend.Side * (halfWidth + 1.6f)).Moved(0, up, 0, turn: 16 * bend.Side);
+            Hoardings.Board(site, at, Width, bend.Side > 0 ? Notice.TurnRight : Notice.TurnLeft);
+            foreach (var x in (ReadOnlySpan<float>)[-2, 2])
+                Truss.Strut(site.Scenery, at[x, -up - 1, -0.15f], at[x, 1, -0.15f], 0.1f, Iron);
+        }
+    }
+
+    public void CatchFence(float from, float to, int side) =>
+        Fence.Along(site, circuit.Frontage(from, to, 4.5f, side * (halfWidth + 0.55f), WallHeight), height: 3.2f, lean: 0.7f);
+
+    /// <summary>A lattice arch with sponsors' boards on both faces.</summary>
+    public void Gantry(float metres, Colour steel)
+    {
+        const float Width = 8;
+        var (at, sponsor) = (Arch(metres, steel), scatter.Index(100));
+        foreach (var face in (ReadOnlySpan<Footing>)[at, at.Moved(0, 0, 0, turn: 180)])
+            for (var i = -1; i <= 1; i++)
+                Hoardings.Board(site, face.Moved(i * Width, -1, 1), Width, sponsor + Math.Abs(i));
+    }
+
+    /// <summary>The arch over the finish line, with the track's name and the starting lights.</summary>
+    public void StartGantry(Notice name, Colour steel)
+    {
+        var (at, mesh) = (Arch(4, steel).Moved(0, 0, 0, turn: 180), site.Scenery);
+        Hoardings.Board(site, at.Moved(0, 1.1f, 1), 13, name);
+        Hoardings.Board(site, at.Moved(0, -1, 1), 8, Notice.Finish);
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            Hoardings.Board(site, at.Moved(8 * side, -1, 1), 8, Notice.Chequers);
+            Flags.Pole(mesh, at[9 * side, 0.8f, 0], 4, scatter);
+            Flags.Pole(mesh, at[(halfWidth + 2) * side, 0.8f, 0], 5, scatter);
+        }
+        using (at.On(mesh))
+            for (var light = -2; light <= 2; light++)
+            {
+                mesh.Box(new(1.1f * light, -1.55f, 0.8f), new(0.9f, 1, 0.5f), Soot);
+                mesh.Ellipsoid(new(1.1f * light, -1.55f, 1.05f), new(0.32f, 0.32f, 0.12f), Colour.Hex(0x58F060, 0), sides: 8);
+            }
+        site.Lamps.Add(new(circuit.At(-5, 0, 8), 24, new(0.8f, 0.8f, 0.75f)));
+    }
+
+    /// <summary>Two lines of pennants that cross over the track.</summary>
+    public void Bunting(float metres)
+    {
+        const float Height = 9, Apart = 14;
+        Vector3 Top(float along, int side) => circuit.At(metres + along, side * (halfWidth + 1.3f), Height);
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            Flags.Bunting(site.Decoration, Top(0, side), Top(Apart, -side));
+            foreach (var along in (ReadOnlySpan<float>)[0, Apart])
+                Flags.Pole(site.Decoration, Top(along, side) - Space.Up * (Height + 1), Height + 3.5f, scatter);
+        }
+    }
+
+    /// <summary>A row of tall cloth banners.</summary>
+    public void Banners(float from, float to, int side)
+    {
+        Vector2[] cloth = [new(0, 2), new(0, 6.6f), new(0.8f, 6.4f), new(1.25f, 5.5f), new(1.2f, 2.5f)];
+        var (mesh, colour) = (site.Decoration, scatter.Index(7));
+        foreach (var (i, metres) in Circuit.Stations(from, to, 6).Index())
+            using (circuit.On(metres, side * (halfWidth + 2.6f)).Moved(0, 0, 0, scatter.Range(-20, 20)).On(mesh))
+            {
+                Truss.Strut(mesh, new(0, -1, 0), new(0, 6.7f, 0), 0.06f, Cream);
+                mesh.Extrude(cloth, 0.02f, (i % 3 == 2 ? Cream : Bright(colour)) with { A = 0.7f });
+                mesh.Box(new(0.62f, 3.3f, 0), new(1.2f, 0.45f, 0.06f), i % 3 == 2 ? Bright(colour) : Cream);
+            }
+    }
+
+    /// <summary>A street lamp every so often, on alternate sides.</summary>
+    public void LampPosts(float from, float to, float every)
+    {
+        foreach (var (i, metres) in Circuit.Stations(from, to, every).Index())
+            Floodlight.Post(site, circuit.Beside(metres, (i % 2 * 2 - 1) * (halfWidth + 1)));
+    }
+
+    /// <returns>The middle of its beam.</returns>
+    Footing Arch(float metres, Colour steel)
+    {
+        const float Height = 8.6f, Girth = 1.6f;
+        var (at, reach) = (circuit.On(metres), halfWidth + 2);
+        Truss.Between(site.Scenery, at[-reach - Girth / 2, Height, 0], at[reach + Girth / 2, Height, 0], Girth, steel);
+        using (at.On(site.Scenery))
+            site.Scenery.Mirror(() =>
+            {
+                Truss.Between(site.Scenery, new(reach, 1.5f, 0), new(reach, Height - Girth / 2, 0), Girth, steel);
+                site.Scenery.Box(new(reach, 0, 0), new(2.2f, 3.4f, 2.2f), Concrete, bevel: 0.15f);
+            });
+        return at.Moved(0, Height, 0);
+    }
+
+    Vector3[] BoardEnds(float from, float to, int side, float up) =>
+        circuit.Frontage(from, to, BoardHeight * Hoardings.Aspect, side * (halfWidth + 0.03f), up);
+}

@@ -1,0 +1,78 @@
+using static RustbowlRally.Content.Arenas.Paints;
+
+namespace RustbowlRally.Content.Arenas;
+
+/// <summary>The fair and the camp site in the western infield.</summary>
+static class Fairground
+{
+    static readonly Vector2 Middle = new(-72, 45);
+
+    public static void Model(Site site, SpeedwayLand land)
+    {
+        var scatter = new Scatter(12);
+        BigWheel(site.Scenery, land.At(-52, 52, yaw: 125));
+        Marquee(site.Scenery, land.At(-88, 58), 13, Red);
+        Marquee(site.Scenery, land.At(-44, 6), 8, Blue);
+        HelterSkelter(site.Scenery, land.At(-84, 18));
+        land.Clear(Middle.AtHeight(0), 36);
+        land.Clear(new(-44, 0, 6), 13);
+        site.Stain(canvas => canvas.Blot(Middle, 34, new(0.72f, 0.54f, 0.7f, 0.6f)));
+        site.Lamps.Add(new(Middle.AtHeight(0), 55, new(1, 0.7f, 0.45f)));
+
+        // The campers park where they can see the race.
+        foreach (var metres in Circuit.Stations(246, 466, 11))
+        {
+            var pitch = land.Under(Speedway.Lap.Beside(metres, -scatter.Range(19, 24))).Moved(0, 0, 0, scatter.Range(50, 130));
+            if (scatter.Odds(0.6f))
+                Lorry.Camper(site.Decoration, pitch, Bright(scatter.Index(7)));
+            else
+                Marquee(site.Decoration, pitch, 3.2f, Bright(scatter.Index(7)));
+            land.Clear(pitch.Position, 6);
+        }
+    }
+
+    /// <summary>A round striped tent.</summary>
+    public static void Marquee(MeshBuilder mesh, Footing at, float radius, Colour stripe)
+    {
+        Vector2[] profile = [new(0.94f, -0.3f), new(0.94f, 0.42f), new(1, 0.42f), new(1, 0.52f), new(0.42f, 0.78f), new(0, 1.2f)];
+        using var placement = mesh.At(at.Position, new(0, at.Yaw, 0), radius);
+        mesh.Lathe(profile, (row, side) => row == 2 || side % 2 == 0 ? stripe : Cream, sides: radius > 6 ? 20 : 10, Smoothing.Facets);
+        mesh.Extrude([new(0, 1.15f), new(0.3f, 1.3f), new(0, 1.42f)], 0.01f, Yellow);
+    }
+
+    /// <summary>Its axle lies along the footing's z axis.</summary>
+    public static void BigWheel(MeshBuilder mesh, Footing at)
+    {
+        const int Spokes = 16;
+        const float Radius = 20, Hub = 24, HalfWidth = 1.5f;
+        static Vector3 Rim(int spoke, float share, float z) => new(Outline.Spoke(360f * spoke / Spokes) * Radius * share + new Vector2(0, Hub), z);
+
+        using var placement = at.On(mesh);
+        mesh.Cylinder(new(0, Hub, -2.6f), new(0, Hub, 2.6f), 1.7f, Yellow with { A = 0.5f }, sides: 10);
+        foreach (var z in (ReadOnlySpan<float>)[-HalfWidth, HalfWidth])
+        {
+            mesh.Mirror(() => mesh.Beam(new(10, -1, 4 * z), new(0, Hub, 1.4f * z), 0.9f, 0.9f, Blue));
+            for (var spoke = 0; spoke < Spokes; spoke++)
+            {
+                Truss.Strut(mesh, Rim(spoke, 0, z), Rim(spoke, 1, z), 0.18f, Cream with { A = 0.5f });
+                Truss.Strut(mesh, Rim(spoke, 1, z), Rim(spoke + 1, 1, z), 0.36f, Red with { A = 0.5f });
+                Truss.Strut(mesh, Rim(spoke, 0.66f, z), Rim(spoke + 1, 0.66f, z), 0.24f, Yellow with { A = 0.3f });
+            }
+        }
+        Vector2[] gondola = [new(0, -3.1f), new(1.3f, -3), new(1.4f, -1.9f), new(1.3f, -1), new(1.6f, -1), new(0, 0)];
+        for (var spoke = 0; spoke < Spokes; spoke++)
+            using (mesh.At(Rim(spoke, 1, 0)))
+                mesh.Lathe(gondola, (row, _) => row == 2 ? WindowGlow : Bright(spoke), sides: 6);
+    }
+
+    static void HelterSkelter(MeshBuilder mesh, Footing at)
+    {
+        const float Height = 17;
+        const int Steps = 30;
+        using var placement = at.On(mesh);
+        Vector2[] profile = [new(3.6f, -1), new(2, Height), new(2.6f, Height), new(2.6f, Height + 2.2f), new(3.1f, Height + 2.2f), new(0, Height + 6)];
+        mesh.Lathe(profile, (row, side) => row == 2 ? WindowGlow : side % 2 == 0 ? Teal : Cream, sides: 12, Smoothing.Facets);
+        Vector3 Slide(int step) => (Outline.Spoke(36 * step) * float.Lerp(4.4f, 2.7f, (float)step / Steps)).AtHeight(Height * step / Steps);
+        mesh.Tube([.. Enumerable.Range(0, Steps + 1).Select(Slide)], 0.75f, Yellow, sides: 4);
+    }
+}

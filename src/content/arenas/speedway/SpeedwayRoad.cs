@@ -1,0 +1,131 @@
+using static RustbowlRally.Content.Arenas.Paints;
+using static RustbowlRally.Content.Arenas.Speedway;
+
+namespace RustbowlRally.Content.Arenas;
+
+/// <summary>The speedway's asphalt with its kerbs and verges, and all that stands along the lap.</summary>
+static class SpeedwayRoad
+{
+    /// <summary>From the centre line to the asphalt's edge, and to the far side of a kerb.</summary>
+    const float Edge = 8.6f, KerbEdge = 10;
+
+    const int Left = -1, Right = 1;
+
+    public static readonly Colour Asphalt = Colour.Hex(0x66666E);
+
+    static readonly Colour Lawn = Colour.Hex(0x66A040), Sand = Colour.Hex(0xD2B078);
+
+    static readonly (float From, float To, int Side)[] Boards =
+    [
+        (-24, 52, Left), (-24, 52, Right), (172, 204, Left), (172, 204, Right), (225, 345, Left), (262, 292, Right), (356, 380, Right),
+        (436, 470, Left), (440, 470, Right), (486, 520, Left), (640, 730, Right), (748, 812, Left), (748, 800, Right), (850, 900, Left),
+        (936, 1036, Right),
+    ];
+
+    static readonly (float From, float To, int Side, int Tiers, Colour Paint, bool Roofed)[] Stands =
+    [
+        (-26, 24,    Left,  12, Red,    true),
+        (992, 1034,  Left,  8,  Blue,   true),
+        (300, 342,   Right, 10, Teal,   true),
+        (484, 512,   Right, 6,  Orange, false),
+        (690, 730,   Left,  9,  Yellow, true),
+        (812, 850,   Right, 7,  Blue,   false),
+    ];
+
+    public static void Model(Site site, SpeedwayLand land)
+    {
+        Pave(site);
+        var trackside = new Trackside(site, Lap, WallToCentre);
+        foreach (var side in (ReadOnlySpan<int>)[Left, Right])
+            trackside.Wall(side, (block, metres) => block / 2 % 2 == 0 ? Cream : Bright((int)(metres / 180) * 3));
+        foreach (var (from, to, side) in Boards)
+            trackside.Boards(from, to, side);
+        foreach (var bend in Lap.Bends.Where(bend => bend.Radius < 60))
+            trackside.Guard(bend, TyreWall.Red, TyreWall.White);
+
+        trackside.StartGantry(Notice.Speedway, Red);
+        foreach (var (metres, steel) in (ReadOnlySpan<(float, Colour)>)[(284, Yellow), (446, Blue), (782, Orange), (918, Teal)])
+            trackside.Gantry(metres, steel);
+        foreach (var metres in (ReadOnlySpan<float>)[42, 358, 672, 852])
+            trackside.Bunting(metres);
+        foreach (var (from, to, side) in (ReadOnlySpan<(float, float, int)>)[(196, 240, Left), (392, 430, Left), (742, 776, Left), (946, 1000, Right)])
+            trackside.Banners(from, to, side);
+        trackside.LampPosts(64, 136, every: 24);
+        trackside.LampPosts(196, 566, every: 31);
+        trackside.LampPosts(640, 1030, every: 30);
+        trackside.CatchFence(-28, 30, Right);
+        Spectators(site, trackside, land);
+        Signs(site, land);
+    }
+
+    /// <summary>The road alone.</summary>
+    public static void Pave(Site site)
+    {
+        var (asphalt, grass) = (site.Surface(Pavings.Asphalt), site.Surface(GroundTextures.Grass));
+        var (firstAsphalt, firstGrass) = (asphalt.VertexCount, grass.VertexCount);
+        Vector2[] section = [.. Circuit.Stations(-Edge, Edge, 6).Select(right => new Vector2(right, 0))];
+        Lap.Sweep(asphalt, Circuit.Stations(0, Lap.Length, 3), section, (metres, _) => Asphalt * (0.92f + 0.16f * Noise.Value(new Vector2(metres / 40))), Smoothing.All);
+
+        var painter = new RoadPainter(site, Lap, Pavings.Asphalt);
+        foreach (var side in (ReadOnlySpan<int>)[Left, Right])
+        {
+            painter.Band(0, Lap.Length, side * (Edge - 0.55f), side * (Edge - 0.25f), RoadPainter.White);
+            var verge = Circuit.OnSide(side, new(Edge, 0), new(WallToCentre + 0.1f, 0));
+            Lap.Sweep(grass, Circuit.Stations(30, Flyover.From, 3), verge, (metres, _) => Verge(metres, side));
+            Lap.Sweep(grass, Circuit.Stations(Flyover.To, Lap.Length - 28, 3), verge, (metres, _) => Verge(metres, side));
+            Lap.Sweep(asphalt, Circuit.Stations(-28, 30, 3), verge, (_, _) => Blue);
+            Lap.Sweep(asphalt, Circuit.Stations(Flyover.From, Flyover.To, 3), verge, (_, _) => Teal * 0.85f);
+        }
+        foreach (var bend in Lap.Bends)
+        {
+            painter.Kerb(bend.From - 2, bend.To + 2, bend.Side * Edge, bend.Side * KerbEdge, Red, RoadPainter.White);
+            painter.Kerb(bend.From + 12, bend.To + 8, -bend.Side * Edge, -bend.Side * KerbEdge, Red, RoadPainter.White);
+            if (bend.Radius < 45)
+                foreach (var right in (ReadOnlySpan<float>)[-4.2f, 4.2f])
+                    painter.Arrow(bend.From - 9, right, Yellow);
+        }
+        painter.Dashes(9, Lap.Length - 20, 0, 0.28f, RoadPainter.White);
+        painter.Start(Scene.Scene1Index, Edge);
+        painter.Wear(Edge);
+        asphalt.Tint(firstAsphalt, (at, _, colour) => Flyover.Shade(at, colour));
+        grass.Tint(firstGrass, (at, _, colour) => Flyover.Shade(at, colour));
+    }
+
+    /// <summary>Sand outside the tight bends, and mown stripes elsewhere.</summary>
+    static Colour Verge(float metres, int side) =>
+        Lap.Bends.Exists(bend => bend.Side == -side && bend.Radius < 45 && metres > bend.From + 9 && metres < bend.To + 8)
+            ? Sand
+            : Lawn * ((int)(metres / 6) % 2 == 0 ? 1 : 0.86f);
+
+    static void Spectators(Site site, Trackside trackside, SpeedwayLand land)
+    {
+        foreach (var (from, to, side, tiers, paint, roofed) in Stands)
+        {
+            var front = Lap.Frontage(from, to, 7, side * (WallToCentre + 4.5f), up: -0.6f);
+            new Stand(tiers, paint, roofed, Plinth: 3.8f).Build(site, front);
+            trackside.CatchFence(from - 3, to + 3, side);
+            foreach (var place in Lap.Line(from, to, 7, side * (WallToCentre + 11)))
+                land.Clear(place, 15);
+            var mast = land.Under(Lap.On(to + 7, side * (WallToCentre + 9))).Position;
+            Floodlight.Mast(site, mast, 26, Lap.At((from + to) / 2), reach: 42);
+        }
+    }
+
+    /// <summary>A billboard where the eye falls at each bend, and a warning before the tight ones.</summary>
+    static void Signs(Site site, SpeedwayLand land)
+    {
+        (float Metres, float Right)[] billboards = [(118, 26), (140, 25), (236, 24), (258, 23), (404, 23), (426, 22), (648, -23), (670, -23), (884, -22), (952, -22), (974, -22)];
+        foreach (var (i, (metres, right)) in billboards.Index())
+        {
+            var at = Footing.Facing(land.At(Lap.At(metres, right).Plan()), Lap.At(metres - 32));
+            Hoardings.Billboard(site, at, width: 17, legs: 4.5f, sponsor: 5 * i);
+            land.Clear(at[0, 0, 4], 12);
+        }
+        foreach (var bend in (ReadOnlySpan<Circuit.Bend>)[Lap.Bends[3], Lap.Bends[5], Lap.Bends[10]])
+        {
+            var at = Lap.On(bend.From - 18, -bend.Side * (WallToCentre + 3)).Moved(0, 2.4f, 0, turn: 180);
+            Hoardings.Board(site, at, 5, Notice.Brake);
+            Truss.Strut(site.Scenery, at[0, -4, -0.2f], at[0, 1, -0.2f], 0.14f, Iron);
+        }
+    }
+}

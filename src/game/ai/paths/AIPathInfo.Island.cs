@@ -1,0 +1,6 @@
+namespace RustbowlRally.Game;
+
+public static partial class AIPathInfo
+{
+    static ArenaPaths Island() => new([], [], [], []);
+}

@@ -1,0 +1,42 @@
+using RustbowlRally.Content.Arenas;
+
+namespace RustbowlRally.Workbench;
+
+/// <summary>Sets an arena's markers up in an empty run, with the tools that print them.</summary>
+public static class ArenaEditor
+{
+    static readonly Colour CrownMarker = Colour.Hex(0xF4B223);
+
+    /// <summary>Runs the tools for one frame and then quiets them. They print the graph, the five routes, and the crown and pick-up points.</summary>
+    public static List<string> PrintTables(GameRun run, Arena arena)
+    {
+        var markers = arena.Layout.Place();
+        var designer = markers.Add(new SceneObjectDesigner
+        {
+            kingCupGizmos = Mark(markers, Scene.getKingCupPosition(arena.Index)),
+            weaponGizmozs = Mark(markers, Scene.getWeaponPosition(arena.Index)),
+        });
+        Array.ForEach(designer.kingCupGizmos, marker => marker.sColor = CrownMarker);
+        var first = run.Lines.Count;
+        run.Frames();
+
+        markers.GetAllInChildren<LogPath>().ForEach(route => route.mprint = false);
+        (designer.printKingCup, designer.pringWeapons) = (true, true);
+        run.Frames();
+        designer.Enabled = false;
+        return run.Lines[first..];
+    }
+
+    /// <summary>Builds the arena round its markers, and a camera over the player's start.</summary>
+    public static void Show(Arena arena)
+    {
+        GlobalManager.VornSceneIndex = arena.Index;
+        using var scope = World.Building();
+        ArenaScene.Build(arena);
+        var (start, facing) = (Scene.getPlayerCarPosition(arena.Index, carType: 1), Scene.getPlayerCarRotation(arena.Index));
+        Studio.Look(from: start + facing.Rotate(new(0, 22, -30)), at: start + facing.Rotate(Space.Forward * 20), fieldOfView: 60).Object.Add<FreeCamera>();
+    }
+
+    static TreasureGizmos[] Mark(SceneObject parent, Vector3[] points) =>
+        [.. points.Select((point, i) => parent.AddChild("Point", point).Add(new TreasureGizmos { index = i + 1 }))];
+}
