@@ -10,7 +10,7 @@ public sealed record Derby(int Minutes, int Rams, int Upsets, int Escapes, doubl
     const float Reach = 35;
     const int StepsPerMinute = 3000;
 
-    static readonly int[] CarTypes = [1, 3, 5, 8, 13, 14];
+    static readonly int[] CarTypes = [1, 3, 5, 10, 13, 14];
 
     public static Derby Run(int minutes, int seed = 1)
     {

@@ -25,7 +25,7 @@ public sealed class TestDriver : VehicleController, IVehicleStats
     public static TestDriver InCar(int carType, Vector3 ground = default, Vector3 angles = default, float ratio = 3.35f)
     {
         using var scope = World.Building();
-        var car = StandIns.Car(carType).Create();
+        var car = PrefabSources.GetCarPrefab(carType)!.Create();
         foreach (var part in car.Subtree().ToList())
             foreach (var rule in part.Components.Where(component => component.GetType().Assembly == typeof(CarInfos).Assembly).ToList())
                 rule.DestroyNow();

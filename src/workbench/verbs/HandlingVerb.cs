@@ -5,13 +5,13 @@ namespace RustbowlRally.Workbench;
 /// <summary>Road-tests every car at the player's slowest and fastest gearing, and ends with a derby.</summary>
 sealed class HandlingVerb() : Verb("handling", "Drives each car on a proving ground and prints how it handles.")
 {
-    const int CarTypes = 14, DerbyMinutes = 10;
+    const int DerbyMinutes = 10;
 
     static readonly float[] Ratios = [CarInfos.Gears[0], CarInfos.Gears[8]];
 
     protected override void Run(ParseResult given)
     {
-        for (var carType = 1; carType <= CarTypes; carType++)
+        for (var carType = 1; carType <= CarInfos.CarModeNumber; carType++)
             foreach (var ratio in Ratios)
                 Attempt($"Car {carType}", () => Print(Measure(carType, ratio)));
         Progress($"Six cars ram one another for {DerbyMinutes} minutes.");

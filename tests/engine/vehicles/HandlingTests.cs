@@ -5,7 +5,7 @@ public sealed class HandlingTests
 {
     const int Saloon = 5, Bus = CarInfos.CarTypeBus2;
 
-    public static TheoryData<int> AllCars => [.. Enumerable.Range(1, 14)];
+    public static TheoryData<int> AllCars => [.. Enumerable.Range(1, CarInfos.CarModeNumber)];
 
     [Theory]
     [InlineData(Saloon)]
