@@ -21,6 +21,14 @@ public abstract class PlayerCarController : CarController
 
     bool IsHeld => mStoped || MobileCarController.GuideController || !(GameTime.IsGameBeginCountDownFinished() || GlobalManager.GuideInGame);
 
+    /// <summary>Makes the race path's nearest point the respawn pose, facing along the path.</summary>
+    public void SetCarPositionToPatrolPathPoint()
+    {
+        var route = Scene.getScenePatrol(GlobalManager.VornSceneIndex, 0);
+        var (index, point) = route.Index().MinBy(candidate => Vector3.DistanceSquared(candidate.Item, Transform.Position));
+        mGameCarFightData.setCarOriginalPR(point, Space.Facing(route[(index + 1) % route.Length] - point));
+    }
+
     /// <summary>The player's hands in a frame in which they count.</summary>
     protected abstract Controls Read();
 
@@ -61,6 +69,8 @@ public abstract class PlayerCarController : CarController
         }
         else if (mStartTimer2 && mThrottleTimes + mBrakeTimes >= RespawnPedalFrames)
         {
+            if (GlobalManager.GameModeIndex == Mode.Mode_Race)
+                SetCarPositionToPatrolPathPoint();
             mGameCarFightData.setPRToOriginalPR();
             BeginStage(lifted: false);
         }
