@@ -39,7 +39,7 @@ public class CollisionTests
             }
 
         // No seam has opened, and the other cars of the type are not touched.
-        Assert.Equal(rest.Distinct().Count(), rest.Zip(ShapeOf(victim)).Distinct().Count(), tolerance: rest.Length / 10.0);
+        Assert.Equal(rest.Distinct().Count(), rest.Zip(ShapeOf(victim)).Distinct().Count());
         Assert.Equal(rest, ShapeOf(fight.Rival(50, 0, carType: carType)));
     }
 

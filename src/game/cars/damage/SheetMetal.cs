@@ -4,24 +4,22 @@ namespace RustbowlRally.Game;
 /// <param name="Push">The move at the point of impact. It falls to nothing at <paramref name="Radius"/>.</param>
 /// <param name="Noise">The length of the random part of each move.</param>
 /// <param name="Limit">How far the metal may end up from its rest shape.</param>
-readonly record struct Dent(Vector3 Push, float Radius, float Noise, float Limit);
-
-/// <summary>A mesh that takes dents. Vertices that lie on one spot move as one, so that its hard edges never tear open.</summary>
-sealed class SheetMetal
+readonly record struct Dent(Vector3 Push, float Radius, float Noise, float Limit)
 {
-    readonly Mesh mesh;
-    readonly int[] spotOfVertex;
-    readonly Vector3[] rest, spots;
-    bool isDented;
+    /// <summary>Any large, unrelated numbers: they make neighbouring vertices crumple in unrelated directions.</summary>
+    static readonly Matrix4x4 Scramble = new(127, 269, 113, 0, 311, 183, 271, 0, 74, 246, 124, 0, 0, 0, 0, 1);
 
-    public SheetMetal(Mesh mesh)
-    {
-        this.mesh = mesh;
-        rest = [.. mesh.Positions.Distinct()];
-        spots = [.. rest];
-        var spotAt = rest.Index().ToDictionary(spot => spot.Item, spot => spot.Index);
-        spotOfVertex = Array.ConvertAll(mesh.Positions, position => spotAt[position]);
-    }
+    readonly Vector3 phase = Chance.Direction() * MathF.Tau;
+
+    /// <summary>Random for each impact, but the same for all vertices that share a place at rest, so that no seam tears open.</summary>
+    public Vector3 CrumpleAt(Vector3 rest) => Vector3.Sin(Vector3.Transform(rest, Scramble) + phase).Unit() * Noise;
+}
+
+/// <summary>A mesh that takes dents, and remembers its rest shape.</summary>
+sealed class SheetMetal(Mesh mesh)
+{
+    readonly Vector3[] permaVerts = [.. mesh.Positions];
+    bool isDented;
 
     /// <summary>Dents the metal around each world point in turn, and tells whether any of it was in reach.</summary>
     public bool Strike(ReadOnlySpan<Vector3> points, Transform frame, in Dent dent)
@@ -30,7 +28,7 @@ sealed class SheetMetal
         foreach (var point in points)
             reached |= Push(frame.ToLocalPoint(point), dent);
         if (reached)
-            Show();
+            mesh.Reshape();
         isDented |= reached;
         return reached;
     }
@@ -39,31 +37,24 @@ sealed class SheetMetal
     {
         if (!isDented)
             return;
-        rest.CopyTo(spots, 0);
-        Show();
+        permaVerts.CopyTo(mesh.Positions, 0);
+        mesh.Reshape();
         isDented = false;
     }
 
     bool Push(Vector3 point, in Dent dent)
     {
-        var reached = false;
-        for (var i = 0; i < spots.Length; i++)
+        var (vertices, reached) = (mesh.Positions, false);
+        for (var i = 0; i < vertices.Length; i++)
         {
-            var distanceSquared = Vector3.DistanceSquared(point, spots[i]);
+            var distanceSquared = Vector3.DistanceSquared(point, vertices[i]);
             if (distanceSquared >= dent.Radius * dent.Radius)
                 continue;
-            var move = dent.Push * (1 - MathF.Sqrt(distanceSquared) / dent.Radius) + Chance.Direction() * dent.Noise;
-            var offset = spots[i] + move - rest[i];
-            spots[i] = rest[i] + (offset.Length() > dent.Limit ? offset.Unit() * dent.Limit : offset);
+            var move = dent.Push * (1 - MathF.Sqrt(distanceSquared) / dent.Radius) + dent.CrumpleAt(permaVerts[i]);
+            var offset = vertices[i] + move - permaVerts[i];
+            vertices[i] = permaVerts[i] + (offset.Length() > dent.Limit ? offset.Unit() * dent.Limit : offset);
             reached = true;
         }
         return reached;
-    }
-
-    void Show()
-    {
-        for (var i = 0; i < spotOfVertex.Length; i++)
-            mesh.Positions[i] = spots[spotOfVertex[i]];
-        mesh.Reshape();
     }
 }
