@@ -21,7 +21,7 @@ public class EquipmentTests
 
             var attack = PropInfo.getPropPropery(Weapons.transfer(kind)).attack;
             Assert.Equal(5 / 7f * (kmh + (kmh - 20) * attack / 100), LifeLost(victim), 0.05);
-            Assert.Equal(0, LifeLost(fight.Player));
+            Assert.True(LifeLost(fight.Player) == 0, $"Car {carType} was hurt behind its equipment.");
         }
     }
 

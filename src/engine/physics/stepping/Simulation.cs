@@ -16,6 +16,10 @@ sealed class Simulation : WorldService
     };
 
     readonly List<RigidBody> bodies = [];
+
+    /// <summary>The solver's bodies that are not in use, kept so that a pooled projectile costs no allocation.</summary>
+    readonly Stack<Jitter2.Dynamics.RigidBody> spare = [];
+
     readonly ContactFinder finder;
     readonly Touches touches = new();
     readonly TriggerWatch triggers = new();
@@ -29,7 +33,7 @@ sealed class Simulation : WorldService
     public Jitter2.Dynamics.RigidBody Add(RigidBody body)
     {
         bodies.Add(body);
-        var solved = solver.CreateRigidBody();
+        var solved = spare.TryPop(out var reused) ? reused : solver.CreateRigidBody();
         solved.Damping = (0, 0);
         return solved;
     }
@@ -38,7 +42,8 @@ sealed class Simulation : WorldService
     {
         bodies.Remove(body);
         touches.Forget(body);
-        solver.Remove(body.Solved);
+        body.Solved.Velocity = body.Solved.AngularVelocity = default;
+        spare.Push(body.Solved);
     }
 
     internal override void Run(Phase phase)

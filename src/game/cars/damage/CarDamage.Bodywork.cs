@@ -57,7 +57,7 @@ public sealed partial class CarDamage
 
     void attackPart(DamageUnit unit)
     {
-        unit.ComeLoose();
+        unit.ComeLoose(body);
         StartRoutine(setPartInActive(unit));
     }
 

@@ -54,14 +54,10 @@ public sealed partial class CarDamage
     static (Weapon? Own, Weapon? Other) WeaponsIn(Contact contact)
     {
         (Weapon? own, Weapon? other) = (null, null);
-        for (var i = 0; i < contact.Points.Count; i++)
+        foreach (var point in contact.Points)
         {
-            // Each collider of the other side counts once, with whatever of this car it struck hardest.
-            var first = 0;
-            while (contact.Points[first].Other != contact.Points[i].Other)
-                first++;
-            own ??= contact.Points[first].Own.Get<Weapon>();
-            other ??= contact.Points[first].Other.Get<Weapon>();
+            own ??= point.Own.Get<Weapon>();
+            other ??= point.Other.Get<Weapon>();
         }
         return (own, other);
     }

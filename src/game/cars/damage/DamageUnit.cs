@@ -5,6 +5,9 @@ sealed class DamageUnit
 {
     const float LooseMass = 10;
 
+    /// <summary>How a panel is flung: upwards and aside in m/s, and its tumble in radians a second.</summary>
+    const float TossUp = 8, TossAside = 3, Tumble = 5;
+
     readonly Transform parent;
     readonly Vector3 localPosition;
     readonly Quaternion localRotation;
@@ -21,19 +24,20 @@ sealed class DamageUnit
     /// <summary>None on a device too small for vertex work.</summary>
     public SheetMetal? Sheet { get; }
 
-    /// <summary>Lets the panel fall from the car as a body of its own.</summary>
-    public void ComeLoose()
+    /// <summary>Flings the panel from the car as a body of its own.</summary>
+    public void ComeLoose(RigidBody car)
     {
         Object.SetActiveRecursively(false);
         Object.Transform.SetParent(null);
-        var body = MonoUtils.GetComponent<RigidBody>(Object, create: true)!;
+        var bounds = Object.Require<MeshRenderer>().Mesh.Bounds;
         if (Object.Get<Collider>() is null)
-        {
-            var bounds = Object.Require<MeshRenderer>().Mesh.Bounds;
             Object.Add(new BoxCollider { Centre = bounds.Centre, Size = bounds.Size });
-            body.Mass = LooseMass;
-        }
+
+        // It starts out inside the car's hull.
+        var body = Object.Add(new RigidBody { Mass = LooseMass, CentreOfMass = bounds.Centre, PassesThrough = car });
         Object.SetActive(true);
+        body.Velocity = (Chance.Direction().Plan().Unit() * TossAside).AtHeight(TossUp);
+        body.AngularVelocity = Chance.Direction() * Tumble;
     }
 
     public void PutAway()

@@ -47,7 +47,7 @@ public sealed class CarEffect : Component
     public void startCarExplosionEffect(Vector3 position, Vector3 rrPosition, Vector3 rlPosition, Vector3 frPositon, Vector3 flPosition)
     {
         mWheelEffectTimer ??= new(WheelSeconds, PrefabSources.GetEffectWheel());
-        mWheelEffectTimer.begin(position, rrPosition, rlPosition, frPositon, flPosition);
+        mWheelEffectTimer.begin(Require<RigidBody>(), position, rrPosition, rlPosition, frPositon, flPosition);
         if (GlobalManager.LowDevice)
             return;
         mCarExplosionTimer ??= new(ExplosionSeconds, PrefabSources.GetEffectExplosion()?.Create(position, Quaternion.Identity));

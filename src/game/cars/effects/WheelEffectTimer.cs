@@ -7,12 +7,14 @@ public sealed class WheelEffectTimer(float time, Template? wheel)
 
     readonly EffectTimer[] wheels = [.. Enumerable.Range(0, 4).Select(_ => new EffectTimer(time, wheel?.Create()))];
 
-    public void begin(Vector3 car, params ReadOnlySpan<Vector3> positions)
+    public void begin(RigidBody wreck, Vector3 centre, params ReadOnlySpan<Vector3> positions)
     {
         for (var i = 0; i < wheels.Length; i++)
         {
             wheels[i].begin(positions[i]);
-            wheels[i].mEffect?.Require<RigidBody>().ApplyForce((positions[i] - car).Unit() * Force);
+            var body = wheels[i].mEffect?.Require<RigidBody>();
+            body?.PassesThrough = wreck;
+            body?.ApplyForce((positions[i] - centre).Unit() * Force);
         }
     }
 
