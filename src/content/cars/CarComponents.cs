@@ -4,17 +4,32 @@ namespace RustbowlRally.Content.Cars;
 static class CarComponents
 {
     /// <summary>At 60 km/h, a square hit makes a dent of about the full depth.</summary>
-    public const float DentMultiplier = 0.14f;
+    const float DentMultiplier = 0.14f;
 
-    /// <summary>Coincident vertices would each go their own way, and open the seams.</summary>
-    public const float DentNoise = 0;
+    /// <summary>Enough that a dent looks crumpled rather than pressed.</summary>
+    const float DentNoise = 0.012f;
 
     /// <summary>How much of the nose counts as the car's front.</summary>
-    public const float FrontDepth = 0.45f;
+    const float FrontDepth = 0.45f;
 
     public static void Add(SceneObject car, CarModel model)
     {
-        car.AddChild("Effects");
-        car.AddChild("Weapons");
+        car.Add<GameCarFightData>();
+        car.Add<GameCarFight>();
+        car.Add(new Weapons { weaponObjectsContainer = car.AddChild("Weapons").Transform });
+        car.Add(new CarEffect { effectContainer = car.AddChild("Effects").Transform });
+        car.Add(new CarDamage
+        {
+            damageBackZ = model.Hull.Max.Z - FrontDepth,
+            deformRadius = model.DeformRadius,
+            maxDeform = CarModel.MaxDeform,
+            multiplier = DentMultiplier,
+            deformNoise = DentNoise,
+        });
+        car.Require<SoundController>().IsSoundOn = static () => GlobalManager.SettingSoundState;
+
+        // Neither runs until an arena selects it, so that a showroom car cannot be driven away.
+        car.Add(new AxisCarController { Enabled = false });
+        car.Add(new MobileCarController { Enabled = false });
     }
 }

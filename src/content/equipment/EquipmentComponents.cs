@@ -5,9 +5,24 @@ static class EquipmentComponents
 {
     public static void Add(SceneObject piece, WeaponType kind)
     {
-        if (kind == WeaponType.FalloutBall)
-            piece.Child(Pushers.MovingPart)!.Add(new Animation { Keys = Pushers.Drop });
-        if (kind == WeaponType.FrontShovelBumper)
-            piece.Child(Pushers.MovingPart)!.Add(new Animation { Keys = Pushers.Flip });
+        var weapon = piece.Add(new Weapon { weaponType = kind });
+        if (weapon.isSaw())
+        {
+            piece.Add(new SawDamage
+            {
+                sawType = Enum.GetValues<SawType>().Single(type => SawDamage.transfer(type) == kind),
+                reach = piece.GetAllInChildren<Collider>().Single(collider => collider.IsTrigger),
+            });
+        }
+        else if (kind == WeaponType.FalloutBall)
+        {
+            var boom = piece.Child(Pushers.MovingPart)!.Add<FalloutAnimationController>();
+            boom.Object.Add(new Animation { Keys = Pushers.Drop, Events = [(Pushers.StrikeTime, boom.finish)] });
+        }
+        else if (kind == WeaponType.FrontShovelBumper)
+        {
+            var flipper = piece.Child(Pushers.MovingPart)!.Add<BounceUpAnimationController>();
+            flipper.Object.Add(new Animation { Keys = Pushers.Flip });
+        }
     }
 }
