@@ -4,9 +4,10 @@ namespace RustbowlRally.Content.Arenas;
 public static class ArenaContent
 {
     static readonly string[] LightmapNames = ["L_desert_", "L_racing_", "L_xiaochangjing_", "L_turbo_", "L_hill_"];
+    static readonly string[] MapNames = ["UI_ditu_desert", "UI_ditu_racing", "UI_ditu_xiaochangjing", "UI_ditu_turbo", "UI_ditu_hill"];
 
     /// <summary>In the order of their indices.</summary>
-    public static IReadOnlyList<Arena> All { get; } = [new Speedway(), new Rustbowl(), new FreightYard()];
+    public static IReadOnlyList<Arena> All { get; } = [new Desert(), new Speedway(), new Rustbowl(), new FreightYard(), new Island()];
 
     public static void Register(ContentLibrary library)
     {
@@ -15,6 +16,7 @@ public static class ArenaContent
         foreach (var arena in All)
         {
             library.Scenes[arena.Index + 1] = new(() => BuildScene(arena), () => ArenaScene.Prepare(arena));
+            library.Skin.Sprites[MapNames[arena.Index]] = MapPictures.Of(arena);
             RegisterLooks(library, arena);
         }
     }

@@ -5,9 +5,9 @@ namespace RustbowlRally.Content.Arenas;
 /// <summary>The Rustbowl's dirt, with a season's worth of tracks on it.</summary>
 static class BowlFloor
 {
-    public static readonly Colour Clay = Colour.Hex(0xB07A4C);
+    public static readonly Colour Clay = Colour.Hex(0x9C7858);
 
-    static readonly Colour Dust = Colour.Hex(0xCCA06A), Damp = Colour.Hex(0x8A5434), Scrub = Colour.Hex(0x8C8448);
+    static readonly Colour Dust = Colour.Hex(0xB89C78), Damp = Colour.Hex(0x745038), Scrub = Colour.Hex(0x8C8448);
     static readonly Colour Rut = new(0.24f, 0.21f, 0.2f, 0.34f), Polish = new(0.68f, 0.68f, 0.7f, 0.3f), Oil = new(0.13f, 0.13f, 0.17f, 0.55f);
     static readonly Colour Chalk = new(0.78f, 0.98f, 1, 0.62f);
 
@@ -69,7 +69,7 @@ static class BowlFloor
     {
         var scatter = new Scatter(3);
         foreach (var place in scatter.Clusters(150, 7, 2.2f, () => scatter.InRing(scatter.Pick(0, 58), 67)))
-            Rocks.Pebble(details, place.AtHeight(0), scatter.Range(0.06f, 0.17f), Clay, scatter);
+            Rocks.Pebble(details, place.AtHeight(0), scatter.Range(0.06f, 0.15f), Dust * 1.15f, scatter);
         foreach (var place in scatter.Clusters(36, 4, 2.5f, () => scatter.InRing(0, 66)))
             using (details.At(place.AtHeight(0.03f), scatter.Turn(9)))
                 details.Box(default, new(scatter.Range(0.2f, 0.7f), 0.04f, scatter.Range(0.15f, 0.4f)), scatter.Pick(Wreck.Paints) * 0.85f);

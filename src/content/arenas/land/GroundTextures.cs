@@ -7,7 +7,7 @@ public static class GroundTextures
 
     /// <summary>Packed earth with clods and grit.</summary>
     public static Material Dirt => field ??= Make((5, 43), uv =>
-        Grey(0.22f * Signed(uv, 6, 6, seed: 1) + 0.13f * Signed(uv, 64, 3, seed: 2) + 0.2f * Stones(uv, 30, share: 0.3f)));
+        Grey(0.22f * Signed(uv, 6, 6, seed: 1) + 0.13f * Signed(uv, 64, 3, seed: 2) + 0.1f * Stones(uv, 72, share: 0.4f)));
 
     /// <summary>Sand with wind ripples.</summary>
     public static Material Sand => field ??= Make((6, 53), uv =>
@@ -15,7 +15,7 @@ public static class GroundTextures
         var ripple = MathF.Sin((uv.X * 4 + uv.Y * 13 + 2.6f * Noise.Fractal(uv * 5, 2, seed: 3, period: 5)) * MathF.Tau);
         var rippled = Maths.Smooth(0.3f, 0.7f, Noise.Value(uv * 3, seed: 4, period: 3));
         var grain = 0.09f * Signed(uv, 4, 5, seed: 5) + 0.08f * Signed(uv, 128, 2, seed: 6);
-        return Grey(0.035f * ripple * rippled + grain + 0.12f * Stones(uv, 36, share: 0.1f));
+        return Grey(0.035f * ripple * rippled + grain + 0.07f * Stones(uv, 80, share: 0.15f));
     });
 
     /// <summary>Turf: yellower where it is light, bluer where it is dark.</summary>

@@ -31,14 +31,13 @@ public sealed class Terrain
         At(place + Vector2.UnitX).Y - At(place - Vector2.UnitX).Y,
         At(place + Vector2.UnitY).Y - At(place - Vector2.UnitY).Y).Length() / 2;
 
-    public void Draw(MeshBuilder ground, Func<Vector3, Colour> colour) => ground.Skin(rows, (row, column) => colour(rows[row][column]));
+    /// <param name="above">Triangles that lie wholly under this height are left out.</param>
+    public void Draw(MeshBuilder ground, Func<Vector3, Colour> colour, float above = float.MinValue) =>
+        ground.Add(Part(colour, point => point.Y > above));
 
-    /// <summary>Lays the part on which the match is played as the floor.</summary>
-    public void Lay(MeshBuilder floor)
-    {
-        var inside = rows.Select(row => Array.FindAll(row, point => played.Contains(point.Plan()))).Where(row => row.Length > 0);
-        floor.Skin([.. inside], (_, _) => Colour.White);
-    }
+    /// <summary>Lays the part on which the match is played as the floor, or only as much of it as cars can reach.</summary>
+    public void Lay(MeshBuilder floor, Predicate<Vector2>? reachable = null) =>
+        floor.Add(Part(_ => Colour.White, point => (reachable ?? played.Contains)(point.Plan())));
 
     static float[] Lines(float from, float to, float step)
     {
@@ -49,6 +48,14 @@ public sealed class Terrain
             lines.Add(lines[^1] + gap);
         }
         return [.. lines];
+    }
+
+    Mesh Part(Func<Vector3, Colour> colour, Predicate<Vector3> wanted)
+    {
+        var all = MeshBuilder.Make(mesh => mesh.Skin(rows, (row, column) => colour(rows[row][column])));
+        var isWanted = Array.ConvertAll(all.Positions, point => wanted(point));
+        var kept = all.Indices.Chunk(3).Where(corners => isWanted[corners[0]] || isWanted[corners[1]] || isWanted[corners[2]]);
+        return new(all.Positions, all.Normals, all.Uvs, all.Colours, [.. kept.SelectMany(corners => corners)]);
     }
 
     static (int Cell, float Fraction) Locate(float[] lines, float value)

@@ -19,7 +19,7 @@ public sealed record Sky(
 
         var haze = MathF.Exp(-up * (8 - 3 * wide));
         var air = Colour.Lerp(Colour.Lerp(Middle, Zenith, Maths.Smooth(0.1f, 0.75f, up)), Horizon, haze);
-        air = Colour.Lerp(air, Glow, wide * (0.15f + 0.75f * haze)) + Glow * (0.4f * near);
+        air = Colour.Lerp(air, Glow, wide * (0.15f + 0.75f * haze)) + Glow * (0.2f * near);
         var colour = air + Colour.White * (Stars * Starlight(direction) * (1 - haze) * (1 - wide));
 
         var lit = Colour.Lerp(Lit, Glow + Colour.White * 0.25f, 0.8f * wide);
@@ -36,7 +36,7 @@ public sealed record Sky(
         var at = direction.Plan() / (direction.Y + 0.16f) * 1.5f;
         at += new Vector2(Noise.Value(at * 1.3f, Seed + 5), Noise.Value(at * 1.3f, Seed + 6)) * 0.45f;
         var density = Noise.Fractal(at, 6, Seed);
-        var thickness = density - (1.03f - Cover);
+        var thickness = density - (0.97f - Cover);
         if (thickness <= 0)
             return default;
 
@@ -47,8 +47,8 @@ public sealed record Sky(
 
     (float Opacity, float Light) CloudBank(Vector3 direction)
     {
-        const int Heaps = 44;
-        const float Top = 0.2f;
+        const int Heaps = 40;
+        const float Top = 0.36f;
         if (direction.Y > Top)
             return default;
         var at = new Vector2((MathF.Atan2(direction.X, direction.Z) / MathF.Tau + 0.5f) * Heaps, direction.Y * 13);

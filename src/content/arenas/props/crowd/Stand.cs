@@ -2,7 +2,7 @@ namespace RustbowlRally.Content.Arenas;
 
 /// <summary>A packed grandstand, straight or curved: steel terraces on a plinth, under a tin roof if it has one.</summary>
 /// <param name="Paint">The colour of its steelwork and trim.</param>
-public sealed record Stand(int Tiers, Colour Paint, bool Roofed = true, float Plinth = 3.2f)
+public sealed record Stand(int Tiers, Colour Paint, bool Roofed = true, float Plinth = 3.8f)
 {
     const float Tread = 1.25f, Rise = 0.95f, Aisle = 0.55f, Headroom = 4.2f;
 

@@ -1,0 +1,38 @@
+using SkiaSharp;
+
+namespace RustbowlRally.Content.Arenas;
+
+/// <summary>The mini-map's pictures, drawn from the arenas' own outlines under the map's scale and offset.</summary>
+public static class MapPictures
+{
+    /// <summary>Every picture is this many units square, and must be shown at just that size.</summary>
+    public const float Side = 400;
+
+    public static readonly Colour HighGround = new(1, 1, 1, 0.16f), Obstacle = Colour.Hex(0x1B1D22, 0.85f);
+
+    static readonly Colour Edge = Colour.Hex(0xF2EAD8), Plate = Colour.Hex(0x2E333B);
+
+    public static SpriteArt Of(Arena arena) =>
+        new(new(Side), (pixels, _) => Pictures.Draw((int)pixels.X, (int)pixels.Y, canvas => Draw(canvas, arena, pixels / Side)));
+
+    static void Draw(SKCanvas canvas, Arena arena, Vector2 pixelsPerUnit)
+    {
+        // The map scrolls against the car's motion, so x runs leftwards; z runs downwards, as the canvas's y does.
+        var (scale, adjust) = (MapController.UI_MAP_SCALE[arena.Index], MapController.UI_MAP_ADJUST[arena.Index]);
+        canvas.Scale(pixelsPerUnit.X, pixelsPerUnit.Y);
+        canvas.Translate(Side / 2 - adjust.X, Side / 2 + adjust.Y);
+        canvas.Scale(-scale.X, scale.Y);
+
+        using var shape = arena.DrivableShape();
+        using var brush = new SKPaint { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
+        foreach (var (width, colour) in (ReadOnlySpan<(float, Colour)>)[(9, Obstacle), (4, Edge)])
+        {
+            (brush.StrokeWidth, brush.Color) = (width, colour.ToSkia());
+            canvas.DrawPath(shape, brush);
+        }
+        (brush.IsStroke, brush.Color) = (false, Colour.Lerp(arena.GroundColour, Plate, 0.4f).ToSkia());
+        canvas.DrawPath(shape, brush);
+        canvas.ClipPath(shape, antialias: true);
+        arena.MarkMap(canvas);
+    }
+}
