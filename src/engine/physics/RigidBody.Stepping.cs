@@ -69,7 +69,8 @@ public sealed partial class RigidBody
             }
             PlaceAt(target, turn);
         }
-        Show(position, rotation);
+        else if (!IsAsleep)
+            Show(position, rotation);
         if (IsReshaped)
             Reshape();
     }
@@ -99,17 +100,19 @@ public sealed partial class RigidBody
         rotation = Quaternion.Normalize(Solved.Orientation);
         position = to - rotation.Rotate(CentreOfMass);
         Show(position, rotation);
+        CountStillness();
     }
 
     internal void ShowBetweenSteps(float fraction)
     {
-        if (!IsMoved)
+        if (!IsMoved && !IsAsleep)
             Show(Vector3.Lerp(previousPosition, position, fraction), Quaternion.Lerp(previousRotation, rotation, fraction));
     }
 
     void PlaceAt(Vector3 place, Quaternion turn)
     {
         (position, previousPosition, rotation, previousRotation) = (Finite(place), place, turn, turn);
+        stillSteps = 0;
         Show(place, turn);
     }
 

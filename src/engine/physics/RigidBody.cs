@@ -30,15 +30,15 @@ public sealed partial class RigidBody : Component
     public RigidBody? PassesThrough { get; set; }
 
     /// <summary>Of the centre of mass, in metres a second.</summary>
-    public Vector3 Velocity { get => velocity; set => velocity = Finite(value); }
+    public Vector3 Velocity { get => velocity; set => (velocity, stillSteps) = (Finite(value), 0); }
 
     /// <summary>In radians a second about the world's axes.</summary>
-    public Vector3 AngularVelocity { get => angularVelocity; set => angularVelocity = Finite(value); }
+    public Vector3 AngularVelocity { get => angularVelocity; set => (angularVelocity, stillSteps) = (Finite(value), 0); }
 
     public Vector3 VelocityAt(Vector3 point) => velocity + Vector3.Cross(angularVelocity, point - WorldCentre);
 
     /// <summary>A force in newtons that lasts for the next step.</summary>
-    public void ApplyForce(Vector3 force) => pendingForce += Finite(force);
+    public void ApplyForce(Vector3 force) => (pendingForce, stillSteps) = (pendingForce + Finite(force), 0);
 
     /// <inheritdoc cref="ApplyForce(Vector3)"/>
     public void ApplyForce(Vector3 force, Vector3 point)

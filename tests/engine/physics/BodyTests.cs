@@ -85,6 +85,28 @@ public sealed class BodyTests : IDisposable
         Near.Equal(default, crate.Velocity, 0.05f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStackStandsDeadStillUntilItsBaseIsRammedOrTakenAway(bool isRammed)
+    {
+        ProvingGround.Floor();
+        var stack = Enumerable.Range(0, 4).Select(level => Witness.Crate(new(0.05f * level, 0.5f + level, 30))).ToList();
+        stack.ForEach(crate => crate.HasGravity = true);
+        run.Seconds(3);
+        var top = stack[^1].Position;
+        Near.Equal(new(0.15f, 3.5f, 30), top, 0.1f);
+        run.Seconds(20);
+        Assert.Equal(top, stack[^1].Position);
+
+        var car = TestDriver.InCar(5);
+        car.Throttle = isRammed ? 1 : 0;
+        stack[0].Object.SetActive(isRammed);
+        run.Seconds(4);
+        Assert.InRange(stack[^1].Position.Y, 0.4f, 2.6f);
+        Assert.Equal(isRammed, car.Kmh > 55);
+    }
+
     [Fact]
     public void APartKnockedOffAndPutBackLeavesTheBodyAsItWas()
     {

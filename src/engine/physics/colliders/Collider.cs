@@ -68,7 +68,9 @@ public abstract class Collider : Component
 
     protected override void OnDisabled()
     {
-        World.Service<Simulation>().Colliders.Remove(this);
+        var simulation = World.Service<Simulation>();
+        simulation.Colliders.Remove(this);
+        simulation.WakeAround(Reach);
         Join(null);
     }
 

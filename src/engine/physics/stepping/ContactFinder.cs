@@ -38,10 +38,13 @@ sealed class ContactFinder(Jitter2.World solver, ColliderSet colliders, Touches 
             var reach = own.Reach.Swept(body.Velocity * seconds);
             foreach (var other in colliders.Solids)
             {
-                // Of two bodies, the older looks for the younger.
-                if ((other.Body is null ? !other.Reach.Overlaps(reach) : other.Body.Order < body.Order) || !colliders.Meet(own, other))
+                // Of two moving bodies, the older looks for the younger.
+                var mover = Mover(other);
+                if (mover is null ? !other.Reach.Overlaps(reach) : mover.Order < body.Order)
                     continue;
-                var travel = (body.Velocity - (other.Body?.Velocity ?? default)) * seconds;
+                var travel = (body.Velocity - (mover?.Velocity ?? default)) * seconds;
+                if (!other.Reach.Overlaps(own.Reach.Swept(travel)) || !colliders.Meet(own, other))
+                    continue;
                 foreach (var piece in colliders.PiecesOf(other, own.Reach.Swept(travel)))
                     if (!piece.IsClearOf(own.Shape, travel, TouchGap))
                         Find(own, other, piece, travel, seconds);
@@ -99,9 +102,11 @@ sealed class ContactFinder(Jitter2.World solver, ColliderSet colliders, Touches 
         return isCovered;
     }
 
+    static RigidBody? Mover(Collider collider) => collider.Body is { IsAsleep: false } body ? body : null;
+
     static Pair Open(Collider own, Collider other, Vector3 push)
     {
-        var (body, otherBody) = (own.Body!, other.Body);
+        var (body, otherBody) = (own.Body!, Mover(other));
         var isSideBlow = (body.IsHull || otherBody is { IsHull: true }) && MathF.Abs(push.Y) < SideBlow;
 
         // Two hulls shove each other along the ground, so that neither climbs the other.

@@ -6,6 +6,8 @@ namespace RustbowlRally.Engine;
 /// </summary>
 sealed class Simulation : WorldService
 {
+    const float WakingDistance = 0.2f;
+
     readonly Jitter2.World solver = new()
     {
         Gravity = default,
@@ -15,7 +17,7 @@ sealed class Simulation : WorldService
         SolverIterations = (10, 4),
     };
 
-    readonly List<RigidBody> bodies = [];
+    readonly List<RigidBody> bodies = [], awake = [];
 
     /// <summary>The solver's bodies that are not in use, kept so that a pooled projectile costs no allocation.</summary>
     readonly Stack<Jitter2.Dynamics.RigidBody> spare = [];
@@ -46,6 +48,20 @@ sealed class Simulation : WorldService
         spare.Push(body.Solved);
     }
 
+    /// <summary>Wakes the bodies near a box, and those near them in turn: a pile gives way as a whole.</summary>
+    public void WakeAround(Bounds box)
+    {
+        var near = Bounds.Around(box.Centre, box.Size + new Vector3(2 * WakingDistance));
+        foreach (var body in bodies)
+            for (var i = 0; body.IsAsleep && i < body.Solids.Count; i++)
+                if (body.Solids[i].Reach.Overlaps(near))
+                {
+                    body.Wake();
+                    foreach (var collider in body.Solids)
+                        WakeAround(collider.Reach);
+                }
+    }
+
     internal override void Run(Phase phase)
     {
         if (phase == Phase.BeginStep)
@@ -68,11 +84,20 @@ sealed class Simulation : WorldService
     {
         Align();
         foreach (var body in bodies)
-            body.BeginSolving(seconds);
+            if (body.IsStirring)
+                foreach (var collider in body.Solids)
+                    WakeAround(collider.Reach.Swept(body.Velocity * seconds));
+        awake.Clear();
         foreach (var body in bodies)
+            if (!body.IsAsleep)
+                awake.Add(body);
+
+        foreach (var body in awake)
+            body.BeginSolving(seconds);
+        foreach (var body in awake)
             finder.Find(body, seconds);
         solver.Step(seconds, multiThread: false);
-        foreach (var body in bodies)
+        foreach (var body in awake)
             body.EndSolving(Colliders);
         touches.Report();
         triggers.Report(Colliders, bodies);

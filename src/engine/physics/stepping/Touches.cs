@@ -19,7 +19,7 @@ sealed class Touches
         var (body, side) = (own.Body!, (Component?)other.Body ?? other);
         var velocity = (other.Body?.Velocity ?? default) - body.Velocity;
         var index = 0;
-        while (index < lasting.Count && (lasting[index].Body != body || lasting[index].Side != side))
+        while (index < lasting.Count && !(lasting[index].Involves(body) && lasting[index].Involves(side)))
             index++;
         if (index == lasting.Count)
             lasting.Add(new() { Body = body, Side = side, FirstStep = step });
@@ -35,7 +35,7 @@ sealed class Touches
     {
         var fastest = 0f;
         foreach (var touch in lasting)
-            if (touch.Body == body || touch.Side == body)
+            if (touch.Involves(body))
                 fastest = MathF.Max(fastest, touch.Sliding);
         return fastest;
     }
@@ -43,15 +43,19 @@ sealed class Touches
     public void Forget(RigidBody body)
     {
         for (var i = lasting.Count - 1; i >= 0; i--)
-            if (lasting[i].Body == body || lasting[i].Side == body)
+            if (lasting[i].Involves(body))
                 lasting.RemoveAt(i);
     }
 
     public void Report()
     {
         for (var i = lasting.Count - 1; i >= 0; i--)
-            if (step - lasting[i].LastStep > GraceSteps)
+        {
+            if (lasting[i].IsAsleep)
+                lasting[i] = lasting[i] with { LastStep = step };
+            else if (step - lasting[i].LastStep > GraceSteps)
                 lasting.RemoveAt(i);
+        }
         step++;
 
         // Hardest first. A projectile that puts itself away at its first report then bursts on what it really struck.
@@ -85,6 +89,10 @@ sealed class Touches
         public Component Side;
         public int FirstStep, LastStep;
         public float Sliding;
+
+        public readonly bool IsAsleep => Body.IsAsleep && Side is not RigidBody { IsAsleep: false };
+
+        public readonly bool Involves(Component party) => Body == party || Side == party;
     }
 
     /// <summary>Its place is kept from each side's origin, so that it has moved with them when it is reported after the step.</summary>
