@@ -4,7 +4,8 @@ namespace RustbowlRally.Desktop;
 static class Machine
 {
     public static string SaveFolder { get; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "RustbowlRally");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "RustbowlRally");
 
     public static Host Host(LogFile log) => new()
     {

@@ -48,6 +48,8 @@ readonly struct MarkerPainter(DrawList list, Vector3 eye)
     {
         var side = Vector3.Cross(to - from, from - eye).Unit() * Thickness;
         var (first, last) = (side * Vector3.Distance(from, eye), side * Vector3.Distance(to, eye));
-        list.Add(new(from - first, default, colour), new(from + first, default, colour), new(to + last, default, colour), new(to - last, default, colour));
+        list.Add(At(from - first), At(from + first), At(to + last), At(to - last));
+
+        QuadVertex At(Vector3 position) => new(position, default, colour);
     }
 }

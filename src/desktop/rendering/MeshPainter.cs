@@ -33,24 +33,23 @@ sealed unsafe class MeshPainter(GpuCache<Texture, GpuTexture> textures, Quality 
         hasSpots = scene.HasSpots;
     }
 
-    public void Draw(MeshRenderer renderer)
+    public void Draw(Mesh mesh, Material material, Transform pose, bool isLightmapped)
     {
-        var material = renderer.Material;
-        var lightmapped = Lighting.Current.Lightmap is not null && (renderer.IsLightmapped || material.Shading == Shading.Ground);
+        var lightmapped = Lighting.Current.Lightmap is not null && (isLightmapped || material.Shading == Shading.Ground);
         var shader = shaders.For(material, lightmapped, hasSpots);
         shader.Use();
         Apply(material, shader);
 
-        var scale = renderer.Transform.Scale;
-        shader.Set(Uniform.Model, renderer.Transform.Matrix);
+        var scale = pose.Scale;
+        shader.Set(Uniform.Model, pose.Matrix);
         shader.Set(Uniform.NormalScale, Vector3.One / (scale * scale));
         if (material.DoubleSided || material.Shading == Shading.Sky)
             Rlgl.DisableBackfaceCulling();
         else
             Rlgl.EnableBackfaceCulling();
         Gl.CullFace(scale.X * scale.Y * scale.Z > 0 ? Gl.Front : Gl.Back);
-        meshes[renderer.Mesh].Draw();
-        heldBack += renderer.Mesh.TriangleCount;
+        meshes[mesh].Draw();
+        heldBack += mesh.TriangleCount;
         if (heldBack >= TrianglesToAHandOver)
             HandOver();
     }

@@ -65,7 +65,8 @@ sealed unsafe class QuadPainter
         if (batch.Texture is not null)
             textures[batch.Texture].Bind(Sampler.Picture);
         Clip(batch.Clip);
-        Gl.DrawElements(Gl.Triangles, batch.VertexCount / 4 * Corners.Length, Gl.UnsignedInt, batch.FirstVertex / 4 * Corners.Length * sizeof(int));
+        var (first, count) = (batch.FirstVertex / 4 * Corners.Length, batch.VertexCount / 4 * Corners.Length);
+        Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, first * sizeof(int));
     }
 
     void Reserve(int quads)

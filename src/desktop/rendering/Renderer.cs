@@ -9,6 +9,10 @@ public sealed unsafe class Renderer
     readonly MeshPainter meshes;
     readonly QuadPainter quads;
     readonly DrawQueue ground = new(), solid = new(), sky = new(), blended = new();
+    Lighting? rehearsed;
+
+    /// <summary>A scene's first picture is drawn once beforehand, with nothing left out and the <see cref="StandIns"/> added.</summary>
+    bool isRehearsal;
 
     public Renderer(Quality quality)
     {
@@ -22,6 +26,19 @@ public sealed unsafe class Renderer
     public void Draw()
     {
         var camera = Camera.Main;
+        if (camera is not null && rehearsed != Lighting.Current)
+        {
+            (rehearsed, isRehearsal) = (Lighting.Current, true);
+            DrawPicture(camera);
+            isRehearsal = false;
+        }
+        DrawPicture(camera);
+        meshes.FreeIdle();
+        textures.FreeIdle();
+    }
+
+    void DrawPicture(Camera? camera)
+    {
         var (width, height) = App.ScreenSize;
         var background = (camera?.Background ?? Colour.Black).Packed;
         Rlgl.Viewport(0, 0, width, height);
@@ -37,8 +54,6 @@ public sealed unsafe class Renderer
         Rlgl.DisableDepthTest();
         Rlgl.EnableColorBlend();
         quads.Flush(Matrix4x4.CreateScale(2f / width, 2f / height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
-        meshes.FreeIdle();
-        textures.FreeIdle();
     }
 
     void DrawWorld(Camera camera)
@@ -53,6 +68,7 @@ public sealed unsafe class Renderer
         Draw(ground, camera, view);
         meshes.HandOver();
         Draw(solid, camera, view);
+        Rehearse(StandIns.Solid, camera);
         Rlgl.DisableDepthMask();
         Draw(sky, camera, view);
 
@@ -62,6 +78,8 @@ public sealed unsafe class Renderer
         Paint(QuadPass.Decals, camera);
         quads.Flush(view.ToClip);
         Gl.Disable(Gl.PolygonOffsetFill);
+        Rehearse(StandIns.Blended, camera);
+        RehearseQuads();
         Draw(blended, camera, view);
 
         if (!ShowsMarkers)
@@ -83,7 +101,7 @@ public sealed unsafe class Renderer
             meshes.Keep(renderer);
             if (material.Shading == Shading.Sky)
                 (material.Blend == Blend.Opaque ? sky : blended).Add(renderer, float.NegativeInfinity);
-            else if (distance > renderer.DrawDistance || !view.Sees(bounds))
+            else if (!isRehearsal && (distance > renderer.DrawDistance || !view.Sees(bounds)))
                 continue;
             else if (material.Blend != Blend.Opaque)
                 blended.Add(renderer, -Vector3.Distance(bounds.Centre, view.Eye));
@@ -104,8 +122,9 @@ public sealed unsafe class Renderer
                 painter.Paint(quads.List, camera);
                 continue;
             }
+            var renderer = (MeshRenderer)item;
             quads.Flush(view.ToClip);
-            meshes.Draw((MeshRenderer)item);
+            meshes.Draw(renderer.Mesh, renderer.Material, renderer.Transform, renderer.IsLightmapped);
         }
         quads.Flush(view.ToClip);
     }
@@ -116,5 +135,19 @@ public sealed unsafe class Renderer
         for (var i = 0; i < painters.Count; i++)
             if (painters[i].Pass == pass)
                 painters[i].Paint(quads.List, camera);
+        RehearseQuads();
+    }
+
+    void Rehearse(Material[] materials, Camera camera)
+    {
+        if (isRehearsal)
+            foreach (var material in materials)
+                meshes.Draw(StandIns.Mesh, material, camera.Transform, isLightmapped: false);
+    }
+
+    void RehearseQuads()
+    {
+        if (isRehearsal)
+            StandIns.AddQuads(quads.List);
     }
 }

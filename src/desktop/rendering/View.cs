@@ -16,7 +16,8 @@ readonly struct View
             shift.X, shift.Y, (far + near) / (far - near), 1,
             0, 0, -2 * far * near / (far - near), 0);
         Eye = camera.Transform.Position;
-        ToClip = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Transform.Rotation)) * projection;
+        var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Transform.Rotation));
+        ToClip = Matrix4x4.CreateTranslation(-Eye) * turn * projection;
         planes = Matrix4x4.Transpose(ToClip);
     }
 

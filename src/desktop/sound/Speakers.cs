@@ -7,6 +7,9 @@ namespace RustbowlRally.Desktop;
 /// <summary>The sound device, playing the mix of the world's voices. Without a device it does nothing.</summary>
 sealed unsafe class Speakers : IDisposable
 {
+    /// <summary>What Raylib leaves of a stream that is panned to the middle.</summary>
+    const float MiddleGain = 0.6875f;
+
     /// <summary>The device's callback can't carry an object, and a process has only one device.</summary>
     static readonly SoundMixer Mixer = new();
 
@@ -22,6 +25,7 @@ sealed unsafe class Speakers : IDisposable
             return;
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 2);
         Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.SetAudioStreamVolume(stream, 1 / MiddleGain);
         Raylib.PlayAudioStream(stream);
     }
 
@@ -42,7 +46,8 @@ sealed unsafe class Speakers : IDisposable
     /// <summary>On a Linux machine with no sound card the system's library would print pages of complaints.</summary>
     static void QuietenAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var library) && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var set))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
 
         [UnmanagedCallersOnly]

@@ -72,7 +72,7 @@ public sealed unsafe class Window : IDisposable
     static void SetIcon(Texture icon)
     {
         fixed (uint* pixels = icon.Pixels)
-            Raylib.SetWindowIcon(new() { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            Raylib.SetWindowIcon(new() { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = GpuTexture.Format });
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,6 +1,6 @@
 namespace RustbowlRally.Engine;
 
-/// <summary>Neighbouring upward triangles of a mesh, each by the place of its first index. A shadow passes over most patches unopened.</summary>
+/// <summary>Neighbouring upward triangles of a mesh, each by the place of its first index. Shadows skip whole patches.</summary>
 readonly record struct FloorPatch(Bounds Bounds, int[] Triangles)
 {
     const int Size = 48;

@@ -97,11 +97,11 @@ public sealed class Projector : QuadRenderer
 
     void Lay(ReadOnlySpan<Vector3> polygon, in Matrix4x4 boxToWorld, DrawList list)
     {
-        for (var i = 1; i < polygon.Length - 1; i += 2)
-        {
-            var last = polygon[Math.Min(i + 2, polygon.Length - 1)];
-            list.Add(Vertex(polygon[0], boxToWorld), Vertex(polygon[i], boxToWorld), Vertex(polygon[i + 1], boxToWorld), Vertex(last, boxToWorld));
-        }
+        Span<QuadVertex> fan = stackalloc QuadVertex[polygon.Length];
+        for (var i = 0; i < fan.Length; i++)
+            fan[i] = Vertex(polygon[i], boxToWorld);
+        for (var i = 1; i < fan.Length - 1; i += 2)
+            list.Add(fan[0], fan[i], fan[i + 1], fan[Math.Min(i + 2, fan.Length - 1)]);
     }
 
     QuadVertex Vertex(Vector3 inBox, in Matrix4x4 boxToWorld)

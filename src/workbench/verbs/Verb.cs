@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace RustbowlRally.Workbench;
 
-/// <summary>One of the workbench's commands. Results go to standard output as JSON, one object a line, and all else to standard error.</summary>
+/// <summary>A workbench command. Results go to standard output as JSON, one object a line, and all else to standard error.</summary>
 abstract class Verb : Command
 {
     static readonly JsonSerializerOptions Format = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };

@@ -9,7 +9,8 @@ public sealed class AnimationTests : RuntimeFixture
     [InlineData(true, "half end half end", 1.2f)]
     public void Events_come_once_a_pass_in_order(bool loops, string expected, float z)
     {
-        var hammer = new SceneObject("hammer").Add(new Animation { Keys = Swing, Loops = loops, Events = [(0.5f, () => Note("half")), (1, () => Note("end"))] });
+        var hammer = new SceneObject("hammer")
+            .Add(new Animation { Keys = Swing, Loops = loops, Events = [(0.5f, () => Note("half")), (1, () => Note("end"))] });
 
         hammer.Play();
         Game.Seconds(0.7f);

@@ -86,7 +86,9 @@ public sealed class LifetimeTests : RuntimeFixture
 
         Game.Frames(2);
 
-        Assert.Equal("car.after wheel.after car.disabled wheel.disabled car.destroyed wheel.destroyed", Noted("after", "disabled", "destroyed"));
+        Assert.Equal(
+            "car.after wheel.after car.disabled wheel.disabled car.destroyed wheel.destroyed",
+            Noted("after", "disabled", "destroyed"));
         Assert.False(car.Exists() || car.Object.Exists() || wheel.Exists() || wheel.Object.Exists());
         Assert.Empty(World.Current.Roots);
     }
@@ -142,6 +144,7 @@ public sealed class LifetimeTests : RuntimeFixture
         Near(new(10, 1, -4), bonnet.Position);
         Near(new(20, 120, 40), bonnet.EulerAngles);
 
-        static void Near(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}, not {expected}");
+        static void Near(Vector3 expected, Vector3 actual) =>
+            Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}, not {expected}");
     }
 }

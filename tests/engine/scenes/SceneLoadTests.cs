@@ -7,7 +7,9 @@ public sealed class SceneLoadTests : RuntimeFixture
     public SceneLoadTests()
     {
         Content.Scenes[0] = new(() => Spawn("garage"));
-        Content.Scenes[1] = new(() => Spawn("arena", on: "created", act: _ => Note($"{Scenes.Current}:{Lighting.Current.Fog}")), () => arenaContent.Task);
+        Content.Scenes[1] = new(
+            () => Spawn("arena", on: "created", act: _ => Note($"{Scenes.Current}:{Lighting.Current.Fog}")),
+            () => arenaContent.Task);
         Scenes.Open(0);
     }
 
@@ -24,7 +26,9 @@ public sealed class SceneLoadTests : RuntimeFixture
 
         Game.Frames();
 
-        Assert.Equal("garage.after garage.destroyed arena.created 1:False", Noted("garage.after", "garage.destroyed", "created", "False", "True"));
+        Assert.Equal(
+            "garage.after garage.destroyed arena.created 1:False",
+            Noted("garage.after", "garage.destroyed", "created", "False", "True"));
         Assert.Equal(["kept", "arena"], World.Current.Roots.Select(root => root.Name));
         Assert.True(music.IsRunning);
     }

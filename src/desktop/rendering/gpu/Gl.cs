@@ -58,7 +58,8 @@ static unsafe class Gl
         (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("ReadPixels");
 
     /// <summary>What the driver calls the device that draws.</summary>
-    public static string DeviceName { get; } = Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Find("GetString"))(RendererName)) ?? "";
+    public static string DeviceName { get; } =
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Find("GetString"))(RendererName)) ?? "";
 
     static nint Find(string name) => *(nint*)NativeLibrary.GetExport(Library, "glad_gl" + name);
 }

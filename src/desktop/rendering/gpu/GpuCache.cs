@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace RustbowlRally.Desktop;
 
-/// <summary>The device's copies of the engine's meshes or pictures: made on first use, and freed once nothing has asked for them in a while.</summary>
+/// <summary>The device's copies of the engine's meshes or pictures: made on first use, and freed after a while unused.</summary>
 sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource : class where TCopy : IDisposable
 {
     const long KeptMilliseconds = 10_000;

@@ -11,7 +11,7 @@ sealed unsafe class GpuCubemap : IDisposable
     {
         Rlgl.ActiveTextureSlot((int)Sampler.Reflection);
         fixed (uint* pixels = cubemap.Faces.SelectMany(face => face.Pixels).ToArray())
-            id = Rlgl.LoadTextureCubemap(pixels, cubemap.Faces[0].Width, PixelFormat.UncompressedR8G8B8A8, 1);
+            id = Rlgl.LoadTextureCubemap(pixels, cubemap.Faces[0].Width, GpuTexture.Format, 1);
     }
 
     public void Bind()

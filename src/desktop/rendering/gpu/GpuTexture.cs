@@ -8,7 +8,8 @@ enum Sampler { Picture, Lightmap, Reflection }
 /// <summary>A texture in the device's memory.</summary>
 sealed unsafe class GpuTexture : IDisposable
 {
-    const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+    public const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
     const int Anisotropy = 8, MipmapBias = 0x4000;
 
     /// <summary>Without anisotropic filtering the ground blurs a few metres ahead, so tiles lean to the sharper mipmap.</summary>

@@ -20,9 +20,12 @@ sealed class EngineExhibit : IExhibit
             TestProps.Axes();
             Studio.Look(new(1.5f, 3.5f, -8), new(0.5f, 1.3f, 0));
         }),
-        new Shot("engine-gloss", _ => TestYard.Build()) { Panes = Pane.Grid(2, Balls, WithoutHighlights, WithoutReflection, _ => PutOutLights()) },
+        new Shot("engine-gloss", _ => TestYard.Build())
+        {
+            Panes = Pane.Grid(2, Balls, WithoutHighlights, WithoutReflection, _ => PutOutLights()),
+        },
         new Shot("engine-spot", _ => Night()),
-        new Shot("engine-flare", _ => TestYard.Build()) { Panes = Pane.Grid(2, run => FaceSun(run, x: 8), run => FaceSun(run, x: -9)) },
+        new Shot("engine-flare", _ => TestYard.Build()) { Panes = Pane.Grid(2, run => FaceSun(run, z: 3), run => FaceSun(run, z: 8)) },
         new Shot("engine-viewport", _ => TestYard.Build()) { Panes = Pane.Grid(2, _ => Shift(0, 0), _ => Shift(0.2f, 0.15f)) },
         new Shot("engine-changes", _ => TestYard.Build()) { Panes = Pane.Grid(2, Balls, Change) },
         new Shot("engine-markers", _ =>
@@ -73,16 +76,17 @@ sealed class EngineExhibit : IExhibit
         SceneObject.Find("Sky")!.Require<MeshRenderer>().Material.Colour = Colour.Hex(0x202848);
         foreach (var (x, colour) in new[] { (-3, Colour.Hex(0xFFD090)), (4, Colour.Hex(0x70B0FF)) })
         {
-            var lamp = new SceneObject("Lamp").Add(new Light { Kind = LightKind.Spot, Colour = colour, Intensity = 3, Range = 30, SpotAngle = 55 });
+            var lamp = new Light { Kind = LightKind.Spot, Colour = colour, Intensity = 3, Range = 30, SpotAngle = 55 };
+            new SceneObject("Lamp").Add(lamp);
             lamp.Transform.Position = new(x, 9, -9);
             lamp.Transform.LookAt(new(x, 0, -3));
         }
         Studio.Look(Overlook, Middle, 50);
     }
 
-    static void FaceSun(GameRun run, float x)
+    static void FaceSun(GameRun run, float z)
     {
-        var eye = new Vector3(x, 2, 6);
+        var eye = new Vector3(-5, 2, z);
         Studio.Look(eye, eye + TestYard.ToSun + new Vector3(0, -0.25f, -0.2f), 70);
         run.Seconds(1);
     }

@@ -5,8 +5,7 @@ namespace RustbowlRally.Workbench;
 /// <summary>The things that stand about in the renderer's own shots.</summary>
 static class TestProps
 {
-    static readonly Texture Blob = Pictures.Compute(64, 64, uv => Colour.White with { A = Maths.Smooth(0.5f, 0.1f, (uv - new Vector2(0.5f)).Length()) });
-    static readonly Texture Shadow = Pictures.Compute(64, 64, uv => Colour.Black with { A = 0.6f * Maths.Smooth(0.5f, 0.25f, (uv - new Vector2(0.5f)).Length()) });
+    static readonly Texture Blob = Spot(Colour.White, core: 0.1f), Shadow = Spot(Colour.Hex(0, 0.6f), core: 0.25f);
     static readonly Mesh Ball = MeshBuilder.Make(mesh => mesh.Ellipsoid(default, Vector3.One, Colour.White, sides: 24));
 
     public static Texture Lettering { get; } = Pictures.Draw(512, 128, canvas =>
@@ -43,7 +42,8 @@ static class TestProps
         {
             var plan = new Vector2(-6.5f + 2.8f * i, -4 - 0.8f * i);
             ball = Place("Ball", plan.AtHeight(heightAt(plan) + 1), MeshBuilder.Make(mesh => mesh.Add(Ball, Colour.Hex(colour))), paint);
-            ball.AddChild("Shadow", -Space.Up * 0.9f).Add(new Projector { Texture = Shadow, OrthographicSize = 1.5f }).Transform.LocalEulerAngles = new(90, 0, 0);
+            ball.AddChild("Shadow", -Space.Up * 0.9f).Add(new Projector { Texture = Shadow, OrthographicSize = 1.5f })
+                .Transform.LocalEulerAngles = new(90, 0, 0);
         }
         ball.Transform.LocalScale = new(-1, 0.6f, 1);
         ball.Transform.Position += Space.Up;
@@ -52,9 +52,11 @@ static class TestProps
     /// <summary>A shield, a turning pane of tinted glass, and a fire with its smoke.</summary>
     public static void Effects()
     {
-        Place("Shield", new(9, 1.2f, -2), Ball, new(Shading.Rim) { Blend = Blend.Additive, Colour = Colour.Hex(0x3FD0E0) }).Transform.LocalScale = new(1.6f);
+        Place("Shield", new(9, 1.2f, -2), Ball, new(Shading.Rim) { Blend = Blend.Additive, Colour = Colour.Hex(0x3FD0E0) })
+            .Transform.LocalScale = new(1.6f);
         var pane = MeshBuilder.Make(mesh => mesh.Sign(default, Space.Right * 1.5f, Space.Up, Rect.Whole, Colour.White));
-        Place("Pane", new(5, 1.5f, 1), pane, new(Shading.Matte) { Blend = Blend.Alpha, DoubleSided = true, Colour = Colour.Hex(0x6CBF3A, 0.6f) })
+        var glass = new Material(Shading.Matte) { Blend = Blend.Alpha, DoubleSided = true, Colour = Colour.Hex(0x6CBF3A, 0.6f) };
+        Place("Pane", default, pane, glass)
             .Add(new Animation { Keys = [new(0, new(5, 1.5f, 1)), new(5, new(5, 1.5f, 1), new(0, 360, 0))], Loops = true });
         var smoke = new ParticleStyle
         {
@@ -70,14 +72,23 @@ static class TestProps
         var fire = new SceneObject("Fire");
         fire.Transform.Position = new(-3, 0.4f, 2);
         fire.Add(new ParticleEmitter(smoke));
-        fire.Add(new ParticleEmitter(smoke with { Blend = Blend.Additive, Colours = [Colour.Hex(0xFFA030), Colour.Hex(0xFF3000, 0)], Life = 0.7f, Growth = 0.5f }));
+        Colour[] flame = [Colour.Hex(0xFFA030), Colour.Hex(0xFF3000, 0)];
+        fire.Add(new ParticleEmitter(smoke with { Blend = Blend.Additive, Colours = flame, Life = 0.7f, Growth = 0.5f }));
     }
 
     public static void Flare(Vector3 position, Func<Vector3, Vector3, bool> isHidden) => new SceneObject("Flare").Add(new LensFlare
     {
-        Elements = [new(Blob, 0, 0.3f, Colour.Hex(0xFFE8C0)), new(Blob, 0.8f, 0.06f, Colour.Hex(0x80FFA0, 0.4f)), new(Blob, 1.6f, 0.14f, Colour.Hex(0xFF9060, 0.4f))],
+        Elements =
+        [
+            new(Blob, 0, 0.3f, Colour.Hex(0xFFE8C0)),
+            new(Blob, 0.8f, 0.06f, Colour.Hex(0x80FFA0, 0.4f)),
+            new(Blob, 1.6f, 0.14f, Colour.Hex(0xFF9060, 0.4f)),
+        ],
         IsHidden = isHidden,
     }).Transform.Position = position;
+
+    static Texture Spot(Colour colour, float core) =>
+        Pictures.Compute(64, 64, uv => colour with { A = colour.A * Maths.Smooth(0.5f, core, (uv - new Vector2(0.5f)).Length()) });
 
     static SceneObject Place(string name, Vector3 position, Mesh mesh, Material material)
     {

@@ -11,7 +11,8 @@ static class TestYard
     static readonly Rect Area = new(-32, -32, 64, 64);
 
     /// <summary>A tower, a low block partly in its shadow, and a wall that shades the first ball.</summary>
-    static readonly Bounds[] Blocks = [new(new(-15, -1, 2), new(-11, 9, 7)), new(new(-2, -1, 6), new(9, 3, 11)), new(new(-9, -1, -7), new(-8, 3.5f, -3))];
+    static readonly Bounds[] Blocks =
+        [new(new(-15, -1, 2), new(-11, 9, 7)), new(new(-2, -1, 6), new(9, 3, 11)), new(new(-9, -1, -7), new(-8, 3.5f, -3))];
 
     public static void Build()
     {
@@ -47,7 +48,8 @@ static class TestYard
             mesh.MapUvs(0, (at, _) => new(0.5f + at.X / 10000, 1 - MathF.Abs(at.Unit().Y)));
         });
         var picture = Pictures.Compute(128, 128, uv =>
-            Colour.Lerp(SkyColour(new(0, 1 - uv.Y, 0)), Colour.White, (1 - uv.Y) * Maths.Smooth(0.5f, 0.8f, Noise.Fractal(uv * new Vector2(8, 20)))));
+            Colour.Lerp(SkyColour(new(0, 1 - uv.Y, 0)), Colour.White,
+                (1 - uv.Y) * Maths.Smooth(0.5f, 0.8f, Noise.Fractal(uv * new Vector2(8, 20)))));
         new SceneObject("Sky").Add(new MeshRenderer(dome, new(Shading.Sky) { Texture = picture }));
     }
 
