@@ -24,6 +24,7 @@ public static class GameContent
         EquipmentContent.Register(library);
         PickUpContent.Register(library);
         SoundContent.Register(library);
+        Garage.Workshop.Register(library);
         SpriteContent.Register(library);
         return library;
     }
