@@ -114,18 +114,16 @@ sealed class Furniture(MeshBuilder m, Scatter scatter)
         m.Lathe([new(0.18f, 0), new(0.12f, 0.3f), new(0.085f, 0.46f), new(0.035f, 0.72f), new(0, 0.72f)], (row, _) => row == 1 ? Cream : Orange, 10);
     }
 
-    /// <summary>A two-post lift with yesterday's loser on it.</summary>
     public void Lift(float x)
     {
         using var _ = m.At(new(x, 0, -1.55f));
         m.Mirror(() =>
         {
-            m.Box(new(2.65f, 1.7f, 0), new(0.32f, 3.4f, 0.4f), Blue, 0.04f);
-            m.Box(new(2.65f, 0.04f, 0), new(0.7f, 0.08f, 0.9f), Iron);
-            m.Box(new(2.6f, 1.7f, 0), new(0.5f, 0.6f, 0.5f), Yellow, 0.04f);
-            m.Box(new(1.5f, 1.5f, 0), new(2, 0.14f, 1.5f), Yellow, 0.03f);
+            m.Box(new(2.85f, 1.7f, 0), new(0.32f, 3.4f, 0.4f), Blue, 0.04f);
+            m.Box(new(2.85f, 0.04f, 0), new(0.7f, 0.08f, 0.9f), Iron);
+            m.Box(new(2.8f, 1.7f, 0), new(0.5f, 0.6f, 0.5f), Yellow, 0.04f);
+            m.Box(new(1.6f, 1.5f, 0), new(2.2f, 0.14f, 1.5f), Yellow, 0.03f);
         });
-        Wreck.Place(m, Space.Up * 1.57f, new(0, 90, 0), scatter);
     }
 
     public void EngineHoist(float x)

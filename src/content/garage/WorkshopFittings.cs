@@ -1,4 +1,5 @@
 using RustbowlRally.Content.Arenas;
+using RustbowlRally.Content.Cars;
 using static RustbowlRally.Content.Garage.Workshop;
 
 namespace RustbowlRally.Content.Garage;
@@ -14,14 +15,13 @@ static class WorkshopFittings
         {
             var wall = new Footing(default, 90 * index).Moved(0, 0, Reach);
             using (wall.On(site.Details))
-            using (wall.On(site.Scenery))
                 furnish(new(site, wall, new(site.Details, scatter), scatter));
         }
     }
 
     static void Tools(Side side)
     {
-        ToolWall.Hang(side.Site.Scenery, new(0, 2, -0.1f), 5.6f, 1.5f, side.Scatter);
+        ToolWall.Hang(side.Site.Details, new(0, 2, -0.1f), 5.6f, 1.5f, side.Scatter);
         side.Furniture.Bench(0, 5.4f);
         side.Furniture.ToolChest(-4.7f, Paints.Red);
         side.Furniture.ToolChest(-6.3f, Paints.Red);
@@ -50,12 +50,13 @@ static class WorkshopFittings
     static void Lift(Side side)
     {
         side.Furniture.Lift(0);
+        VanWithoutWheels(side.Site, side.Wall.Moved(0, 1.3f, -1.55f, turn: 90));
         side.Furniture.EngineHoist(-5.6f);
         side.Furniture.Bench(6.3f, 3.4f);
-        ToolWall.Hang(side.Site.Scenery, new(6.3f, 2, -0.1f), 3.2f, 1.3f, side.Scatter);
+        ToolWall.Hang(side.Site.Details, new(6.3f, 2, -0.1f), 3.2f, 1.3f, side.Scatter);
         side.Furniture.Drums(-8.6f, -1.4f, 4);
         side.Furniture.Tyres(9.2f, -1.3f, 4);
-        side.Advertise(0, 3.7f, 5.2f, sponsor: 2);
+        side.Advertise(0, 3.9f, 5.2f, sponsor: 2);
         side.Advertise(-7.6f, 1.9f, 3, sponsor: 6);
     }
 
@@ -68,6 +69,17 @@ static class WorkshopFittings
         side.Furniture.GasBottles(-8.8f);
         side.Furniture.Tyres(-3.6f, -1.7f, 2);
         side.Advertise(0, 3.5f, 5.2f, sponsor: 0);
+    }
+
+    static void VanWithoutWheels(Site site, Footing at)
+    {
+        var van = new CarModel(new PanelVan());
+        var mesh = site.Surface(van.Paint);
+        using (at.On(mesh))
+            foreach (var part in (Mesh[])[van.Body, van.Bonnet, van.Windscreen])
+                mesh.Add(part);
+        // On a car the alpha is polish; here it would be taken for glow.
+        mesh.Tint(0, (_, _, colour) => colour with { A = 1 } * 1.3f);
     }
 
     sealed record Side(Site Site, Footing Wall, Furniture Furniture, Scatter Scatter)

@@ -92,9 +92,9 @@ static class WorkshopShell
 
     static void Roof(MeshBuilder m)
     {
-        m.Face(Iron, [.. Outline.Rectangle(2 * Reach, 2 * Reach).Select(corner => corner.AtHeight(Height))]);
+        m.Face(Colour.Hex(0x2C3340, 0.2f), [.. Outline.Rectangle(2 * Reach, 2 * Reach).Select(corner => corner.AtHeight(Height))]);
         foreach (var x in (float[])[-8.9f, -3.3f, 3.3f, 8.9f])
-            Truss.Between(m, new(x, Height - 0.4f, -Reach), new(x, Height - 0.4f, Reach), 0.6f, Colour.Hex(0x9C3A22));
+            Truss.Between(m, new(x, Height - 0.4f, -Reach), new(x, Height - 0.4f, Reach), 0.6f, Colour.Hex(0x7C3422, 0.6f));
     }
 
     static void Pendant(MeshBuilder m, Vector3 place)
@@ -114,7 +114,7 @@ static class WorkshopShell
         m.Cylinder(new(-3.05f, DoorHeight + 1.35f, Reach - 0.3f), new(3.05f, DoorHeight + 1.35f, Reach - 0.3f), 0.3f, Iron, 10);
 
         (float Out, float Up, uint Colour)[] view =
-            [(0, 0, 0xC88648), (9, 0, 0xE09C58), (30, 0, 0xF2B068), (30, 2.5f, 0xFFE2A0), (30, 7, 0xFFAC60), (30, 14, 0xD87868), (30, 30, 0x7868A0)];
+            [(0, 0, 0xC88648), (9, 0, 0xB87440), (30, 0, 0xC88050), (30, 2.5f, 0xFFE2A0), (30, 7, 0xFFAC60), (30, 14, 0xD87868), (30, 30, 0x7868A0)];
         m.Skin([.. view.Select(band => new Vector3[] { new(-70, band.Up, Reach + band.Out), new(70, band.Up, Reach + band.Out) })],
             (row, _) => Colour.Hex(view[row].Colour, 0));
         var (scatter, yard) = (new Scatter(11), m.VertexCount);
