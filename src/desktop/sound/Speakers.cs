@@ -49,10 +49,10 @@ sealed unsafe class Speakers : IDisposable
         if (NativeLibrary.TryLoad("libasound.so.2", out var library)
             && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var set))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
-
-        [UnmanagedCallersOnly]
-        static void Ignore() { }
     }
+
+    [UnmanagedCallersOnly]
+    static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* buffer, uint frames) => Mixer.Mix(new(buffer, (int)frames));
