@@ -14,6 +14,8 @@ public sealed class ArenaModel
     /// <summary>So few triangles cost less to draw whole than in pieces.</summary>
     const int WorthCutting = 3000;
 
+    static readonly Material LitAsGround = new(Shading.Ground);
+
     readonly Rect area;
     readonly List<Action<SKCanvas>> stains;
 
@@ -27,7 +29,9 @@ public sealed class ArenaModel
 
         Chunk[] surfaces = [.. site.Surfaces.AsParallel().AsOrdered().SelectMany(pair => Cut(pair.Value, pair.Key, ChunkMetres))];
         var details = Cut(site.Details, Site.Plain, DetailChunkMetres, DetailDrawDistance);
-        Scenery = [.. surfaces, .. details, .. Cut(site.Backdrop, Site.Plain, BackdropChunkMetres)];
+        site.Undergrowth.Tint(0, (_, normal, colour) => colour * (0.68f + 0.32f * normal.Y + 0.1f * normal.X));
+        var undergrowth = Cut(site.Undergrowth, LitAsGround, DetailChunkMetres, DetailDrawDistance);
+        Scenery = [.. surfaces, .. details, .. undergrowth, .. Cut(site.Backdrop, Site.Plain, BackdropChunkMetres)];
         Decoration = Cut(site.Decoration, Site.Plain, ChunkMetres);
 
         var solid = surfaces.Concat(details).Concat(Decoration).Where(chunk => chunk.Material.Blend == Blend.Opaque)

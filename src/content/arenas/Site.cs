@@ -19,6 +19,9 @@ public sealed class Site
     /// <summary>Small things, drawn only from near by.</summary>
     public MeshBuilder Details { get; } = new();
 
+    /// <summary>Grass, pebbles and the like. They are drawn only from near by, cast no shadow, and take the light of the ground under them.</summary>
+    public MeshBuilder Undergrowth { get; } = new();
+
     /// <summary>The far distance, which casts no shadow.</summary>
     public MeshBuilder Backdrop { get; } = new();
 

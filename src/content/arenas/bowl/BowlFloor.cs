@@ -5,9 +5,9 @@ namespace RustbowlRally.Content.Arenas;
 /// <summary>The Rustbowl's dirt, with a season's worth of tracks on it.</summary>
 static class BowlFloor
 {
-    public static readonly Colour Clay = Colour.Hex(0x9C7858);
+    public static readonly Colour Clay = Colour.Hex(0x987250);
 
-    static readonly Colour Dust = Colour.Hex(0xB89C78), Damp = Colour.Hex(0x745038), Scrub = Colour.Hex(0x8C8448);
+    static readonly Colour Dust = Colour.Hex(0xB4946C), Damp = Colour.Hex(0x745038), Scrub = Colour.Hex(0x8C8448);
     static readonly Colour Rut = new(0.24f, 0.21f, 0.2f, 0.34f), Polish = new(0.68f, 0.68f, 0.7f, 0.3f), Oil = new(0.13f, 0.13f, 0.17f, 0.55f);
     static readonly Colour Chalk = new(0.78f, 0.98f, 1, 0.62f);
 
@@ -19,7 +19,7 @@ static class BowlFloor
         new Terrain(played, step: 20, _ => 0).Lay(site.Floor);
         site.Stain(Emblem);
         site.Stain(Tracks);
-        Litter(site.Details);
+        Litter(site.Undergrowth);
     }
 
     static Colour Paint(Vector3 at)
@@ -65,15 +65,15 @@ static class BowlFloor
     }
 
     /// <summary>Clods, and the bits that have come off cars.</summary>
-    static void Litter(MeshBuilder details)
+    static void Litter(MeshBuilder mesh)
     {
         var scatter = new Scatter(3);
         foreach (var place in scatter.Clusters(150, 7, 2.2f, () => scatter.InRing(scatter.Pick(0, 58), 67)))
-            Rocks.Pebble(details, place.AtHeight(0), scatter.Range(0.06f, 0.15f), Dust * 1.15f, scatter);
+            Rocks.Pebble(mesh, place.AtHeight(0), scatter.Range(0.06f, 0.15f), Dust * 1.15f, scatter);
         foreach (var place in scatter.Clusters(36, 4, 2.5f, () => scatter.InRing(0, 66)))
-            using (details.At(place.AtHeight(0.03f), scatter.Turn(9)))
-                details.Box(default, new(scatter.Range(0.2f, 0.7f), 0.04f, scatter.Range(0.15f, 0.4f)), scatter.Pick(Wreck.Paints) * 0.85f);
+            using (mesh.At(place.AtHeight(0.03f), scatter.Turn(9)))
+                mesh.Box(default, new(scatter.Range(0.2f, 0.7f), 0.04f, scatter.Range(0.15f, 0.4f)), scatter.Pick(Wreck.Paints) * 0.85f);
         foreach (var place in scatter.Clusters(90, 5, 1, () => scatter.InRing(68, 68.6f)))
-            Trees.Tuft(details, place.AtHeight(0), scatter.Range(0.3f, 0.6f), Scrub * 0.8f, Colour.Hex(0xD0C070), scatter);
+            Trees.Tuft(mesh, place.AtHeight(0), scatter.Range(0.3f, 0.6f), Scrub * 0.8f, Colour.Hex(0xD0C070), scatter);
     }
 }

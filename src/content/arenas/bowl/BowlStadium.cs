@@ -30,7 +30,7 @@ static class BowlStadium
         foreach (var (from, to, stand) in Stands)
             stand.Build(site, Arc(from, to, StandRadius, 8));
         foreach (var bearing in Masts)
-            Floodlight.Mast(site, At(bearing, StandRadius + 3), MastHeight, At(bearing, 42), reach: 50);
+            Floodlight.Mast(site, At(bearing, StandRadius + 3), MastHeight, At(bearing, 42), reach: 42);
         site.Lamps.Add(new(default, 44, new(0.6f, 0.56f, 0.5f)));
         Title(site, Facing(MainBearing, StandRadius + Main.Lip.X).Moved(0, Main.Lip.Y + 1.2f, 1.5f), width: 34);
         Gate(site, Facing(GateBearing, StandRadius));
@@ -79,7 +79,7 @@ static class BowlStadium
     static void Gate(Site site, Footing at)
     {
         const float Half = 13.5f;
-        const int High = 6;
+        const int High = 4;
         var scatter = new Scatter(21);
         foreach (var side in (ReadOnlySpan<float>)[-Half, Half])
         {
@@ -87,8 +87,8 @@ static class BowlStadium
             Wreck.Place(site.Scenery, at[side, High * Container.Height + 0.9f, 0], new(-32, at.Yaw + side, 0), scatter);
             Flags.Pole(site.Scenery, at[side, High * Container.Height, -3], 7, scatter);
         }
-        Truss.Between(site.Scenery, at[-Half, 14.5f, -1], at[Half, 14.5f, -1], 1.6f, Yellow);
-        Title(site, at.Moved(0, 16, 0), width: 21);
+        Truss.Between(site.Scenery, at[-Half, 9.6f, -1], at[Half, 9.6f, -1], 1.6f, Yellow);
+        Title(site, at.Moved(0, 8.4f, 0.3f), width: 16);
     }
 
     static void Billboards(Site site, Footing at)

@@ -19,9 +19,9 @@ public sealed class Rustbowl : Arena
 
     public override Mood[] Moods =>
     [
-        new(Sun: new(1, 0.8f, 0.5f), Sky: new(0.5f, 0.52f, 0.64f), Bounce: new(0.52f, 0.38f, 0.28f)),
-        new(Sun: new(0.86f, 0.86f, 0.8f), Sky: new(0.5f, 0.58f, 0.74f), Bounce: new(0.48f, 0.41f, 0.36f)),
-        new(Sun: new(0.36f, 0.19f, 0.11f), Sky: new(0.27f, 0.3f, 0.5f), Bounce: new(0.5f, 0.36f, 0.26f), Lamps: 1),
+        new(Sun: new(1, 0.78f, 0.46f), Sky: new(0.6f, 0.62f, 0.76f), Bounce: new(0.58f, 0.44f, 0.34f)),
+        new(Sun: new(0.86f, 0.84f, 0.74f), Sky: new(0.6f, 0.66f, 0.82f), Bounce: new(0.54f, 0.47f, 0.42f)),
+        new(Sun: new(0.26f, 0.13f, 0.08f), Sky: new(0.4f, 0.44f, 0.68f), Bounce: new(0.95f, 0.78f, 0.56f), Lamps: 0.85f),
     ];
 
     /// <summary>A point by its bearing from the middle, in degrees clockwise from the z axis.</summary>

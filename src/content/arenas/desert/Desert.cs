@@ -11,7 +11,7 @@ public sealed class Desert : Arena
     public static readonly Rim Rim = new(new(-46, 32), 82, 96, 88, 84, 84, 82, 85, 96, 95, 83, 81, 79);
 
     /// <summary>The rock towers that stand in the basin: round, so that cars glance off them.</summary>
-    public static readonly (Vector2 Place, float Radius)[] Outcrops = [(new(-17, 30), 4.5f), (new(-52, 47), 3.5f)];
+    public static readonly (Vector2 Place, float Radius)[] Outcrops = [(new(-17, 30), 5.5f), (new(-52, 47), 4.5f)];
 
     public override int Index => Scene.Scene0Index;
     public override Rect Area => Rect.Between(Rim.Centre - new Vector2(128), Rim.Centre + new Vector2(128));
@@ -20,9 +20,9 @@ public sealed class Desert : Arena
 
     public override Mood[] Moods =>
     [
-        new(Sun: new(1, 0.68f, 0.4f), Sky: new(0.5f, 0.48f, 0.64f), Bounce: new(0.6f, 0.42f, 0.3f), Lamps: 0.15f),
+        new(Sun: new(1, 0.68f, 0.4f), Sky: new(0.53f, 0.5f, 0.68f), Bounce: new(0.6f, 0.42f, 0.3f), Lamps: 0.08f),
         new(Sun: new(0.8f, 0.78f, 0.72f), Sky: new(0.52f, 0.58f, 0.76f), Bounce: new(0.6f, 0.5f, 0.4f)),
-        new(Sun: new(0.5f, 0.26f, 0.16f), Sky: new(0.28f, 0.35f, 0.62f), Bounce: new(0.34f, 0.27f, 0.3f), Lamps: 1),
+        new(Sun: new(0.42f, 0.22f, 0.14f), Sky: new(0.33f, 0.42f, 0.74f), Bounce: new(0.42f, 0.34f, 0.4f), Lamps: 0.55f),
     ];
 
     public override SKPath DrivableShape() => Stains.Path(Rim.Loop(0, 5));

@@ -5,7 +5,7 @@ namespace RustbowlRally.Content.Arenas;
 /// <summary>The basin's floor: a dry pan in the north, low dunes, and a plateau with a ramp up each side.</summary>
 static class DesertGround
 {
-    public static readonly Colour Sand = Colour.Hex(0xD0A468);
+    public static readonly Colour Sand = Colour.Hex(0xC49C68);
     public static readonly Vector2 Plateau = new(-104, 27);
 
     const float PlateauHeight = 10, PlateauRadius = 17, FlankMetres = 27, RampMetres = 43;
@@ -14,8 +14,8 @@ static class DesertGround
     const float PanHeight = -6.05f;
 
     static readonly Vector2 Pan = new(-3, 100);
-    static readonly Colour Pale = Colour.Hex(0xE4C890), Ochre = Colour.Hex(0xC48650), Red = Colour.Hex(0xAC6240), Salt = Colour.Hex(0xE6D8B8);
-    static readonly Colour Rut = new(0.3f, 0.26f, 0.24f, 0.3f), Crack = new(0.26f, 0.21f, 0.19f, 0.55f), Oil = new(0.12f, 0.12f, 0.16f, 0.6f);
+    static readonly Colour Pale = Colour.Hex(0xD4B884), Ochre = Colour.Hex(0xB8804E), Red = Colour.Hex(0xA05C3C), Salt = Colour.Hex(0xC0AC8C);
+    static readonly Colour Rut = new(0.3f, 0.26f, 0.24f, 0.3f), Crack = new(0.2f, 0.16f, 0.14f, 0.7f), Oil = new(0.12f, 0.12f, 0.16f, 0.6f);
 
     static Survey Survey => field ??= new(Scene.Scene0Index,
         new(-5, -5.9f, 99), new(-14, -5.45f, 91), new(8, -5.8f, 108), new(-35, -3.3f, 88), new(-57, -1.9f, 79),
@@ -72,21 +72,24 @@ static class DesertGround
     /// <summary>The pan's dried mud, split into plates.</summary>
     static void Cracks(SKCanvas canvas)
     {
-        const int Plates = 14;
-        const float PlateMetres = 1.7f, Reach = Plates * PlateMetres;
+        const int Plates = 19;
+        const float PlateMetres = 1.25f, Reach = Plates * PlateMetres;
         Vector2 Joint(int x, int y) => Pan + (new Vector2(x + Noise.Hash(x, y, 1), y + Noise.Hash(x, y, 2)) * 0.75f + new Vector2(x, y) * 0.25f) * PlateMetres;
         for (var x = -Plates; x < Plates; x++)
             for (var y = -Plates; y < Plates; y++)
             {
                 var fade = Maths.Smooth(Reach, Reach / 2, Vector2.Distance(Joint(x, y), Pan));
-                canvas.Line([Joint(x + 1, y), Joint(x, y), Joint(x, y + 1)], 0.12f, Crack with { A = Crack.A * fade });
+                canvas.Line([Joint(x + 1, y), Joint(x, y), Joint(x, y + 1)], 0.09f, Crack with { A = Crack.A * fade });
             }
     }
 
     static void Tracks(SKCanvas canvas)
     {
         var scatter = new Scatter(6);
-        for (var i = 0; i < 46; i++)
+        foreach (var route in DesertMarkers.Loops)
+            foreach (var metres in Circuit.Stations(0, route.Length, 22))
+                canvas.TyreTracks(Array.ConvertAll(route.Line(metres, metres + 70, 1.5f, scatter.Range(-2.2f, 2.2f)), Space.Plan), Rut);
+        for (var i = 0; i < 36; i++)
             canvas.TyreTracks(Stains.Wander(Desert.Rim.At(scatter.Range(0, 360), scatter.Range(-80, -20)), 75, scatter), Rut);
         for (var i = 0; i < 12; i++)
             canvas.Blot(Desert.Rim.At(scatter.Range(0, 360), scatter.Range(-70, -5)), scatter.Range(0.6f, 2), Oil);

@@ -8,8 +8,8 @@ static class DesertMarkers
     /// <summary>The first route leaves the eastern dunes northwards and bears left, before it joins <see cref="EastLoop"/>.</summary>
     static readonly Vector3[] Opening =
     [
-        new(14.25f, 3.18f, 30.9f), new(5.743f, 1.38f, 48.9f), new(5.97f, -0.26f, 60.18f),
-        new(7.9f, -0.8f, 67.9f), new(4.87f, -1.86f, 75.21f), new(-1.88f, -2.98f, 79.31f),
+        new(14.252f, 3.18f, 30.895f), new(5.752f, 1.38f, 48.895f), new(5.93f, -0.234f, 60.03f),
+        new(7.893f, -0.8f, 67.9f), new(4.87f, -1.86f, 75.21f), new(-1.88f, -2.98f, 79.31f),
     ];
 
     static readonly Circuit
@@ -36,6 +36,9 @@ static class DesertMarkers
         (35, 25), (35, 33), (36, 25), (36, 27), (37, 27), (37, 30), (37, 36), (38, 30), (39, 9), (39, 14), (39, 15), (39, 29), (40, 33),
         (40, 35), (41, 35), (41, 36), (41, 40),
     ];
+
+    /// <summary>The lines that have the most traffic.</summary>
+    public static Circuit[] Loops => [OverPlateau, Middle];
 
     public static MarkerLayout Layout => new(
         [[.. Opening, .. Route(EastLoop, points: 13, length: 136)], Route(OverPlateau, 32), .. Enumerable.Repeat(Route(Middle, 23), 3)],

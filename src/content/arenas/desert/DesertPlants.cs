@@ -3,7 +3,7 @@ namespace RustbowlRally.Content.Arenas;
 /// <summary>What grows and lies about in the desert. Whatever is taller than a wheel stays outside the rim.</summary>
 static class DesertPlants
 {
-    static readonly Colour Cactus = Colour.Hex(0x5C8C48), Sage = Colour.Hex(0x94A068), Straw = Colour.Hex(0xE8D08C), Stone = Colour.Hex(0xC89068);
+    static readonly Colour Cactus = Colour.Hex(0x5C8C48), Sage = Colour.Hex(0x94A068), Straw = Colour.Hex(0xE8D08C), Stone = Colour.Hex(0xB88460);
 
     static Mesh[] Saguaros => field ??= [.. Enumerable.Range(1, 3).Select(arms => MeshBuilder.Make(mesh => ModelSaguaro(mesh, arms)))];
     static Mesh Pear => field ??= MeshBuilder.Make(ModelPear);
@@ -29,14 +29,14 @@ static class DesertPlants
             Saguaro(site.Scenery, terrain.At(Desert.Rim.At(scatter.Range(212, 396), 0.3f)), scatter);
 
         foreach (var place in scatter.Clusters(70, 3, 2.5f, Inside))
-            Trees.Bush(site.Decoration, terrain.At(place), scatter.Range(0.35f, 0.62f), Sage, scatter);
+            Trees.Tuft(site.Undergrowth, terrain.At(place), scatter.Range(0.6f, 1), Cactus * 0.6f, Sage * 1.1f, scatter, blades: 18);
         foreach (var place in scatter.Clusters(40, 2, 1.5f, Inside))
-            using (site.Details.At(terrain.At(place), scatter.Turn(6), scatter.Range(0.6f, 1)))
-                site.Details.Add(Pear);
+            using (site.Undergrowth.At(terrain.At(place), scatter.Turn(6), scatter.Range(0.6f, 1)))
+                site.Undergrowth.Add(Pear);
         foreach (var place in scatter.Clusters(300, 7, 2, Inside))
-            Trees.Tuft(site.Details, terrain.At(place), scatter.Range(0.35f, 0.7f), Sage * 0.9f, Straw, scatter);
+            Trees.Tuft(site.Undergrowth, terrain.At(place), scatter.Range(0.35f, 0.7f), Stone * 0.8f, Straw, scatter, blades: 6);
         foreach (var place in scatter.Clusters(170, 6, 2, Inside))
-            Rocks.Pebble(site.Details, terrain.At(place), scatter.Range(0.08f, 0.26f), Stone, scatter);
+            Rocks.Pebble(site.Undergrowth, terrain.At(place), scatter.Range(0.08f, 0.26f), Stone, scatter);
     }
 
     static void ModelSaguaro(MeshBuilder mesh, int arms)

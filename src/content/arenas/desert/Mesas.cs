@@ -37,7 +37,7 @@ static class Mesas
             Outcrop(site, terrain.At(place), radius, scatter);
         foreach (var (bearing, beyond, width, length, height) in Buttes)
             Strata.Butte(site.Backdrop, terrain.At(Desert.Rim.At(bearing, beyond)), new(width, length), height, scree: 0.35f * height);
-        Arch(site.Scenery, terrain.At(Desert.Rim.At(86, 22)), terrain.At(Desert.Rim.At(109, 24)));
+        Arch(site.Scenery, terrain.At(Desert.Rim.At(88, 40)), terrain.At(Desert.Rim.At(111, 42)));
         Hills.Ring(site.Backdrop, Desert.Rim.Centre.AtHeight(0), radius: 960, height: 75, Colour.Hex(0xB88C70), Colour.Hex(0x94687C), seed: 5);
     }
 
@@ -60,6 +60,8 @@ static class Mesas
         {
             if (scatter.Odds(0.6f))
                 Rocks.Boulder(site.Scenery, line.Foot + (line.Back * 2).AtHeight(0), scatter.Range(0.9f, 2), Boulder, scatter);
+            else if (scatter.Odds(0.2f))
+                Wreck.Place(site.Scenery, line.Foot + (line.Back * 1.9f).AtHeight(0.3f), Space.Facing(line.Back.AtHeight(0)).ToEuler() + new Vector3(0, 90, -28), scatter);
             if (scatter.Odds(0.16f))
                 DesertPlants.Saguaro(site.Decoration, (line.Foot.Plan() + line.Back * 9).AtHeight(line.Top), scatter);
         }
@@ -67,11 +69,12 @@ static class Mesas
 
     static void Outcrop(Site site, Vector3 foot, float radius, Scatter scatter)
     {
-        var height = 3.1f * radius;
-        site.Post(foot, radius, height);
-        Strata.Butte(site.Scenery, foot, new(0.8f * radius), height);
-        Rocks.Boulder(site.Scenery, foot + Space.Up * height, 0.75f * radius, Boulder * 1.1f, scatter);
-        foreach (var spoke in Outline.Circle(0.78f * radius, 11))
+        site.Post(foot, radius, 2 * radius);
+        var spires = Outline.Circle(0.33f * radius, 3);
+        for (var i = 0; i < spires.Length; i++)
+            Strata.Butte(site.Scenery, foot + spires[i].AtHeight(0), new(radius * (0.56f - 0.04f * i)), radius * (2.1f - 0.6f * i));
+        DesertPlants.Saguaro(site.Scenery, foot + (1.3f * spires[2]).AtHeight(0.88f * radius), scatter);
+        foreach (var spoke in Outline.Circle(0.8f * radius, 13))
             Rocks.Boulder(site.Scenery, DesertGround.On(foot.Plan() + spoke), radius * scatter.Range(0.22f, 0.32f), Boulder, scatter);
     }
 
@@ -79,7 +82,7 @@ static class Mesas
     static void Arch(MeshBuilder mesh, Vector3 left, Vector3 right)
     {
         const int Rings = 22, Sides = 8;
-        const float Height = 25;
+        const float Height = 27;
         var (middle, half) = ((left + right) / 2, (right - left) / 2);
         var across = Vector3.Cross(half, Space.Up).Unit();
         Vector3[] Ring(int i)
@@ -93,6 +96,6 @@ static class Mesas
         }
 
         Vector3[][] rings = [.. Enumerable.Range(0, Rings + 1).Select(Ring)];
-        mesh.Loft(rings, (ring, side) => Strata.ColourAt(MathF.Max(0, rings[ring][side].Y)));
+        mesh.Loft(rings, (ring, side) => Colour.Lerp(Boulder, Strata.ColourAt(MathF.Max(0, rings[ring][side].Y)), 0.45f));
     }
 }

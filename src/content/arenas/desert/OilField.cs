@@ -8,7 +8,7 @@ static class OilField
     const float PivotHeight = 7.2f, NodSeconds = 5, NodDegrees = 14;
 
     static readonly (float Bearing, float Beyond, float Yaw, float Size)[] Pumps = [(187, 13, 75, 1.5f), (68, 22, 340, 1.2f), (118, 14, 20, 1.1f)];
-    static readonly Colour Fire = new(1, 0.55f, 0.2f);
+    static readonly Colour Fire = new(1.5f, 0.8f, 0.25f);
 
     static Mesh WalkingBeam => field ??= MeshBuilder.Make(ModelWalkingBeam);
 
@@ -31,7 +31,7 @@ static class OilField
         foreach (var bearing in (ReadOnlySpan<float>)[154, 228, 248, 266, 284, 304, 326, 348, 10, 26])
             FireBasket(site, At(bearing, -0.2f), At(bearing, -6));
         foreach (var (place, radius) in Desert.Outcrops)
-            foreach (var spoke in Outline.Circle(0.85f * radius, 2))
+            foreach (var spoke in Outline.Circle(0.95f * radius, 2))
                 FireBasket(site, terrain.At(place + spoke), terrain.At(place + 2 * spoke));
     }
 

@@ -29,7 +29,8 @@ public sealed class Island : Arena
     public static readonly (Vector2 Place, float Radius)[] Groves =
     [
         (new(27, 27), 4.5f), (new(2, -38), 4.5f),
-        (Rim.At(46, -2), 5), (Rim.At(84, -1), 4), (Rim.At(131, -2), 5), (Rim.At(190, -2), 5), (Rim.At(230, -1), 4), (Rim.At(277, 0), 4),
+        (Rim.At(46, -2), 5), (Rim.At(70, -1), 4), (Rim.At(131, -2), 5), (Rim.At(190, -2), 5), (Rim.At(230, -1), 4), (Rim.At(277, 0), 4),
+        (Rim.At(36, -1), 4), (Rim.At(114, -1), 4), (Rim.At(160, -1), 4.5f), (Rim.At(208, 0), 4), (Rim.At(258, 0), 4),
     ];
 
     public override int Index => Scene.Scene4Index;
@@ -39,9 +40,9 @@ public sealed class Island : Arena
 
     public override Mood[] Moods =>
     [
-        new(Sun: new(1, 0.88f, 0.62f), Sky: new(0.5f, 0.58f, 0.72f), Bounce: new(0.44f, 0.48f, 0.34f)),
-        new(Sun: new(1.1f, 0.72f, 0.36f), Sky: new(0.48f, 0.48f, 0.7f), Bounce: new(0.46f, 0.42f, 0.34f), Lamps: 0.25f),
-        new(Sun: new(0.55f, 0.28f, 0.18f), Sky: new(0.33f, 0.38f, 0.68f), Bounce: new(0.3f, 0.36f, 0.32f), Lamps: 1),
+        new(Sun: new(1, 0.82f, 0.54f), Sky: new(0.56f, 0.6f, 0.76f), Bounce: new(0.52f, 0.52f, 0.4f)),
+        new(Sun: new(1.1f, 0.7f, 0.34f), Sky: new(0.58f, 0.56f, 0.8f), Bounce: new(0.54f, 0.48f, 0.4f), Lamps: 0.12f),
+        new(Sun: new(0.5f, 0.26f, 0.16f), Sky: new(0.46f, 0.56f, 1), Bounce: new(0.36f, 0.44f, 0.44f), Lamps: 0.8f),
     ];
 
     public override SKPath DrivableShape() => Stains.Path([.. Rim.Arc(WoodFrom, WoodTo, 0, 5), .. Rim.Arc(ShoreFrom, ShoreTo, 7, 5)]);
@@ -50,7 +51,7 @@ public sealed class Island : Arena
     {
         canvas.Line(Rim.Arc(ShoreFrom, ShoreTo, 5, 5), 7, Lake.Poison);
         canvas.Fill(Outline.Circle(24, 32), Hilltop, MapPictures.HighGround);
-        foreach (var (place, radius) in Groves.Append((Hilltop, Ruins.KeepRadius)))
+        foreach (var (place, radius) in Groves.Append((Hilltop, Ruins.KeepRadius)).Append((Windmill.Place, Windmill.Radius)))
             canvas.Fill(Outline.Circle(radius, 12), place, MapPictures.Obstacle);
     }
 
@@ -61,6 +62,7 @@ public sealed class Island : Arena
         Lake.Model(site);
         Shore.Model(site, terrain);
         Ruins.Model(site, terrain);
+        Windmill.Model(site);
         IslandPlants.Model(site, terrain);
         FarShore.Model(site, terrain);
     }
@@ -69,6 +71,7 @@ public sealed class Island : Arena
     {
         var water = scenery.AddChild(WaterName, Space.Up * (WaterLevel - HazardReach));
         water.Add(new TextureDrift { Material = Lake.Water, TilesPerSecond = new(0.012f, 0.007f) });
+        Windmill.SetGoing(scenery);
         FarShore.StartSmoke(scenery);
     }
 }

@@ -5,7 +5,7 @@ namespace RustbowlRally.Content.Arenas;
 /// <summary>The island's land: meadow, the ruin's hill, the wooded rise in the north, the beach, and the islets offshore.</summary>
 static class IslandGround
 {
-    public static readonly Colour Turf = Colour.Hex(0x5E8E3A);
+    public static readonly Colour Turf = Colour.Hex(0x62803C);
 
     /// <summary>The dirt road round the hill, which the computer cars patrol.</summary>
     public static readonly Circuit Road = new(
@@ -14,15 +14,15 @@ static class IslandGround
         heights: (0, 0));
 
     public static readonly (Vector2 Place, float Radius, float Height)[] Islets =
-        [(Island.Rim.At(118, 44), 19, 4), (Island.Rim.At(168, 46), 14, 5.5f), (Island.Rim.At(240, 46), 18, 4), (Island.Rim.At(64, 44), 15, 4)];
+        [(Island.Rim.At(86, 44), 19, 4), (Island.Rim.At(168, 46), 14, 5.5f), (Island.Rim.At(240, 46), 18, 4), (Island.Rim.At(52, 44), 15, 4)];
 
     const float LakeBed = -6, BeachMetres = 22, HillHeight = 6.2f, HillRadius = 39;
 
     /// <summary>A bank along the top of the beach, which turns back a car that only just strays.</summary>
     const float BankHeight = 0.7f;
 
-    static readonly Colour Meadow = Colour.Hex(0x8CA844), Moss = Colour.Hex(0x3E7238), Beach = Colour.Hex(0xC8B484), Slime = Colour.Hex(0x585C28);
-    static readonly Colour Dirt = new(0.8f, 0.46f, 0.72f, 0.4f), Rut = new(0.42f, 0.27f, 0.36f, 0.4f), Flattened = new(0.5f, 0.36f, 0.42f, 0.3f);
+    static readonly Colour Meadow = Colour.Hex(0x949848), Moss = Colour.Hex(0x44683C), Beach = Colour.Hex(0xB8A47C), Slime = Colour.Hex(0x4C4428);
+    static readonly Colour Dirt = new(0.68f, 0.49f, 0.72f, 0.4f), Rut = new(0.42f, 0.27f, 0.36f, 0.4f), Flattened = new(0.5f, 0.36f, 0.42f, 0.3f);
 
     static Survey Survey => field ??= new(Scene.Scene4Index,
         new(-39, 3.75f, 86), new(-29, 3.7f, 74), new(-5, 3.95f, 88), new(-7, 3.5f, 61), new(9, 3.6f, 72),

@@ -3,8 +3,12 @@ namespace RustbowlRally.Content.Arenas;
 /// <summary>The island's wood, groves, bushes and flowers.</summary>
 static class IslandPlants
 {
-    static readonly Colour Granite = Colour.Hex(0xA8A49C), Gorse = Colour.Hex(0x6A9438), Blade = Colour.Hex(0xA8C850), Reed = Colour.Hex(0xB8A860);
-    static readonly Colour[] Petals = [Colour.Hex(0xFFF4E0, 0.7f), Colour.Hex(0xFFD430, 0.7f), Colour.Hex(0xE84830, 0.7f), Colour.Hex(0xB070E0, 0.7f)];
+    const float FlowerPatch = 3.2f;
+
+    public static readonly Colour Lantern = new(1.3f, 0.8f, 0.3f);
+
+    static readonly Colour Granite = Colour.Hex(0xA8A49C), Gorse = Colour.Hex(0x6A9438), Blade = Colour.Hex(0xA4B858), Reed = Colour.Hex(0xB8A860);
+    static readonly Colour[] Petals = [Colour.Hex(0xF0E8D8), Colour.Hex(0xF0C830), Colour.Hex(0xF0C830), Colour.Hex(0xD84830), Colour.Hex(0xA068D8)];
 
     public static void Model(Site site, Terrain terrain)
     {
@@ -12,7 +16,7 @@ static class IslandPlants
         foreach (var (place, radius) in Island.Groves)
             Grove(site, terrain, place, radius, scatter);
         Wood(site, terrain, scatter);
-        Meadow(site.Details, terrain, scatter);
+        Meadow(site, terrain, scatter);
     }
 
     static void Grove(Site site, Terrain terrain, Vector2 middle, float radius, Scatter scatter)
@@ -26,6 +30,21 @@ static class IslandPlants
             Tree(mesh, terrain.At(middle + spoke + scatter.InRing(0, 0.6f)), scatter.Range(8, 13), scatter);
         foreach (var spoke in Outline.Circle(radius - 1.8f, 4))
             Trees.Bush(mesh, terrain.At(middle + spoke), scatter.Range(1.5f, 2.2f), Gorse, scatter);
+        var inland = (Island.Hilltop - middle).Unit();
+        LanternPost(site, Footing.Facing(terrain.At(middle + inland * (radius - 0.4f)), Island.Hilltop.AtHeight(0)));
+    }
+
+    static void LanternPost(Site site, Footing at)
+    {
+        const float Height = 5;
+        var mesh = site.Scenery;
+        using (at.On(mesh))
+        {
+            mesh.Tube([-Space.Up, new(0, Height, 0), new(0, Height + 0.3f, 0.5f), new(0, Height + 0.2f, 1.3f)], 0.1f, Paints.Timber * 0.5f, sides: 4);
+            using (mesh.At(new(0, Height - 0.8f, 1.3f)))
+                mesh.Lathe([new(0, 0), new(0.24f, 0), new(0.32f, 0.65f), new(0, 1)], (band, _) => band == 1 ? Paints.WindowGlow : Paints.Iron, sides: 4);
+        }
+        site.Lamps.Add(new(at[0, Height, 7], 26, Lantern));
     }
 
     static void Tree(MeshBuilder mesh, Vector3 foot, float height, Scatter scatter)
@@ -59,10 +78,10 @@ static class IslandPlants
             }
     }
 
-    static void Meadow(MeshBuilder details, Terrain terrain, Scatter scatter)
+    static void Meadow(Site site, Terrain terrain, Scatter scatter)
     {
         const float Verge = 4.2f;
-        var road = IslandGround.Road;
+        var (mesh, road) = (site.Undergrowth, IslandGround.Road);
         var crown = Array.ConvertAll(road.Line(0, road.Length, 3), Space.Plan);
         Vector2 Anywhere() => Island.Rim.Inside(margin: 4, scatter);
         Vector2 Roadside() => road.At(scatter.Range(0, road.Length), scatter.Pick(-1, 1) * scatter.Range(5, 7)).Plan();
@@ -71,17 +90,22 @@ static class IslandPlants
             places.Where(place => Array.TrueForAll(crown, point => Vector2.DistanceSquared(point, place) > Verge * Verge)).Select(terrain.At);
 
         foreach (var foot in OffRoad(scatter.Clusters(620, 8, 2.2f, () => scatter.Odds(0.2f) ? Roadside() : Anywhere())))
-            Trees.Tuft(details, foot, scatter.Range(0.35f, 0.7f), IslandGround.Turf, Blade, scatter);
+            Trees.Tuft(mesh, foot, scatter.Range(0.35f, 0.7f), IslandGround.Turf * 0.75f, Blade, scatter, blades: 5);
         foreach (var place in scatter.Clusters(110, 6, 1.5f, Waterside))
-            Trees.Tuft(details, terrain.At(place), scatter.Range(0.8f, 1.5f), Reed * 0.6f, Reed, scatter);
+            Trees.Tuft(mesh, terrain.At(place), scatter.Range(0.8f, 1.5f), Reed * 0.6f, Reed, scatter);
         foreach (var foot in OffRoad(scatter.Clusters(70, 4, 1.8f, Anywhere)))
-            Rocks.Pebble(details, foot, scatter.Range(0.12f, 0.34f), Granite, scatter);
-        for (var patch = 0; patch < 130; patch++)
-        {
-            var petals = scatter.Pick(Petals);
-            foreach (var foot in OffRoad(scatter.Clusters(1, 26, 3, () => scatter.Odds(0.3f) ? Roadside() : Anywhere())))
-                using (details.At(foot + Space.Up * scatter.Range(0.06f, 0.2f), scatter.Turn(20)))
-                    details.Lathe([new(0.1f, 0), new(0, 0.07f)], petals, sides: 4);
-        }
+            Rocks.Pebble(mesh, foot, scatter.Range(0.12f, 0.34f), Granite, scatter);
+        foreach (var middle in OffRoad(scatter.Clusters(110, 1, 0, () => scatter.Odds(0.25f) ? Roadside() : Anywhere())))
+            Flowers(site, middle.Plan(), OffRoad(scatter.Clusters(1, 44, FlowerPatch, () => middle.Plan())), scatter);
+    }
+
+    /// <summary>The ground takes on their colour, so that the patch shows from farther off than the flowers are drawn.</summary>
+    static void Flowers(Site site, Vector2 middle, IEnumerable<Vector3> feet, Scatter scatter)
+    {
+        var (mesh, petals) = (site.Undergrowth, scatter.Pick(Petals));
+        site.Stain(canvas => canvas.Blot(middle, FlowerPatch, Colour.Lerp(Site.Unstained, petals, 0.5f) with { G = 0.3f + 0.3f * petals.G, A = 0.35f }));
+        foreach (var foot in feet)
+            using (mesh.At(foot + Space.Up * scatter.Range(0.05f, 0.22f), scatter.Turn(25)))
+                mesh.Lathe([new(0.085f, 0), new(0, 0.05f)], petals, sides: 5, Smoothing.All);
     }
 }

@@ -8,7 +8,7 @@ static class Lake
 {
     public static readonly Colour Poison = Colour.Hex(0x9CE820);
 
-    static readonly Colour Deep = Colour.Hex(0x2CA058), Distant = Colour.Hex(0x3C9C84);
+    static readonly Colour Deep = Colour.Hex(0x1C8C48), Distant = Colour.Hex(0x28806C);
     static readonly Colour Scum = new(0.85f, 0.75f, 1, 0.5f), Glow = new(0.5f, 0.95f, 0.15f);
 
     /// <summary>Metres beyond the rim.</summary>
@@ -29,7 +29,7 @@ static class Lake
     static Colour Paint(Vector2 place, float beyond)
     {
         var slick = 30 * (Noise.Value(place / 25) - 0.5f);
-        return Colour.Lerp(Colour.Lerp(Poison * 0.9f, Deep, Maths.Smooth(10, 70, beyond + slick)), Distant, Maths.Smooth(60, 400, beyond));
+        return Colour.Lerp(Colour.Lerp(Poison * 0.78f, Deep, Maths.Smooth(10, 70, beyond + slick)), Distant, Maths.Smooth(60, 400, beyond));
     }
 
     static Colour Swirl(Vector2 uv)

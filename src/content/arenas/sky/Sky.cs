@@ -63,9 +63,9 @@ public sealed record Sky(
 
     static float Starlight(Vector3 direction)
     {
-        var at = direction.Plan() / (1 + direction.Y) * 70;
+        var at = direction.Plan() / (1 + direction.Y) * 85;
         var (x, y) = ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y));
         var star = new Vector2(x + 0.2f + 0.6f * Noise.Hash(x, y, 1), y + 0.2f + 0.6f * Noise.Hash(x, y, 2));
-        return Maths.Smooth(0.14f, 0, Vector2.Distance(at, star)) * Maths.Fraction(0.7f, 1, Noise.Hash(x, y, 3));
+        return Maths.Smooth(0.14f, 0, Vector2.Distance(at, star)) * Maths.Fraction(0.8f, 1.05f, Noise.Hash(x, y, 3));
     }
 }

@@ -14,7 +14,7 @@ public static class SunFlare
         {
             var fade = Maths.Clamp01(1 - radius);
             var rays = MathF.Pow(Noise.Value(spoke * 5), 3);
-            return Maths.Smooth(0.11f, 0.06f, radius) + fade * fade * fade * (0.7f + 0.45f * rays);
+            return Maths.Smooth(0.11f, 0.06f, radius) + fade * fade * fade * (0.5f + 0.45f * rays);
         });
         return
         [

@@ -29,14 +29,13 @@ public static class Trees
     public static void Bush(MeshBuilder mesh, Vector3 foot, float height, Colour colour, Scatter scatter) =>
         Stamp(mesh, Bushes, foot, height, colour, scatter);
 
-    /// <summary>A few blades of grass, lit like the ground that they grow from.</summary>
-    public static void Tuft(MeshBuilder mesh, Vector3 foot, float height, Colour root, Colour tip, Scatter scatter)
+    /// <summary>Blades that fan out from one root: a few make grass, many a shrub.</summary>
+    public static void Tuft(MeshBuilder mesh, Vector3 foot, float height, Colour root, Colour tip, Scatter scatter, int blades = 4)
     {
-        const int Blades = 4;
-        var (corners, colours) = (new Vector3[3 * Blades], new Colour[3 * Blades]);
-        for (var i = 0; i < Blades; i++)
+        var (corners, colours) = (new Vector3[3 * blades], new Colour[3 * blades]);
+        for (var i = 0; i < blades; i++)
         {
-            var (lean, width) = (scatter.InRing(0.2f, 0.7f) * height, scatter.InRing(0.1f, 0.14f) * height);
+            var (lean, width) = (scatter.InRing(0.15f, 0.55f + 0.03f * blades) * height, scatter.InRing(0.06f, 0.09f) * height);
             var middle = foot + (lean * 0.35f).AtHeight(-0.03f);
             (corners[3 * i], corners[3 * i + 1]) = (middle - width.AtHeight(0), middle + width.AtHeight(0));
             corners[3 * i + 2] = foot + lean.AtHeight(height * scatter.Range(0.6f, 1));

@@ -23,7 +23,7 @@ sealed class ArenaExhibit : IExhibit
                     Panes = Pane.Grid(2, [.. Enumerable.Range(0, 4).Select(stop => Tour(arena, (stop + look / 3f) / 4))]),
                 };
             }
-            yield return new Shot($"arena-{arena.Index}-top", run => Open(run, arena, look: 1, () => LookDown(arena))) { ShowsMarkers = true };
+            yield return new Shot($"arena-{arena.Index}-top", run => Open(run, arena, look: 1, () => LookDown(arena)));
         }
     }
 
@@ -52,9 +52,35 @@ sealed class ArenaExhibit : IExhibit
 
     static void LookDown(Arena arena)
     {
-        const float Height = 600;
+        const float Height = 1400;
         var middle = arena.Area.Centre.AtHeight(Scene.LowestY[arena.Index]);
         var camera = Studio.Look(middle + new Vector3(0, Height, -0.01f), middle, 2 * MathF.Atan(arena.Area.Height / 2 / Height) * Space.Degrees);
-        (camera.Near, Lighting.Current.Fog) = (50, false);
+        (camera.Near, Lighting.Current.Fog) = (500, false);
+        new SceneObject("Tables").Add(new MeshRenderer(MeshBuilder.Make(mesh => DrawTables(mesh, arena.Index)), new(Shading.Unlit)));
+    }
+
+    /// <summary>The graph in blue, the routes in white, pick-up points green, crown points yellow and starts red.</summary>
+    static void DrawTables(MeshBuilder mesh, int arena)
+    {
+        var level = Scene.LowestY[arena] + 24;
+        void Dots(IEnumerable<Vector3> points, float radius, uint rgb)
+        {
+            level++;
+            foreach (var point in points)
+                mesh.Ellipsoid(point with { Y = level }, new(radius, 0.1f, radius), Colour.Hex(rgb));
+        }
+
+        var nodes = Array.ConvertAll(Scene.getSceneAStar(arena), node => node.AtHeight(level));
+        foreach (var edge in Scene.getSceneAStarEdge(arena))
+            mesh.Beam(nodes[edge.x], nodes[edge.y], 0.5f, 0.1f, Colour.Hex(0x2050FF));
+        Dots(nodes, 1.4f, 0x2050FF);
+        foreach (var route in Enumerable.Range(0, Scene.getCarPositions(arena).Length).Select(i => Scene.getScenePatrol(arena, i)))
+        {
+            mesh.Tube([.. route.Append(route[0]).Select(point => point with { Y = level })], 0.25f, Colour.White);
+            Dots(route, 0.9f, 0xFFFFFF);
+        }
+        Dots(Scene.getWeaponPosition(arena), 2.4f, 0x20E040);
+        Dots(Scene.getKingCupPosition(arena), 1.7f, 0xFFD020);
+        Dots([Scene.getPlayerCarPosition(arena, AnyCar), .. Scene.getCarPositions(arena)], 1.7f, 0xFF2020);
     }
 }
