@@ -99,8 +99,10 @@ public sealed class CarDynamics : Component
         Run(axles.frontAxle, input, FrontGrip, speed < ParkingSpeed ? input.Handbrake : 0);
         Run(axles.rearAxle, input, RearGrip, input.Handbrake);
 
-        if (!isPushed && IsAnyWheelOnGround)
-            body.ApplyForce(-body.Velocity.Unit() * drivetrain.DragAt(velocity.Plan().Length()) * body.Mass);
+        // In the air as well, or nitro on a ramp would throw the car out of the arena. Only falling is free.
+        var rush = IsAnyWheelOnGround ? body.Velocity : body.Velocity with { Y = MathF.Max(0, body.Velocity.Y) };
+        if (!isPushed)
+            body.ApplyForce(-rush.Unit() * drivetrain.DragAt(rush.Length()) * body.Mass);
         body.AngularVelocity += Steadying(input, velocity.Z, slide) * seconds;
         if (skidmarksOn && skidmarks.Exists())
             foreach (var wheel in axles.allWheels)
@@ -150,8 +152,9 @@ public sealed class CarDynamics : Component
         }
         var turnRate = Vector3.Dot(spin, up);
         var help = Stability.Cushion(turnRate, slide);
+        var pace = Maths.Fraction(ParkingSpeed, 3 * ParkingSpeed, forwardSpeed);
         if (input.Handbrake > 0)
-            help += Stability.Flick(turnRate, input.Steer, slide) * input.Handbrake * Maths.Fraction(ParkingSpeed, 3 * ParkingSpeed, forwardSpeed);
+            help += Stability.Flick(turnRate, input.Steer, slide) * input.Handbrake * pace;
         else if (input.ESP)
             help += Stability.Esp(turnRate, steering.Curvature * forwardSpeed);
         return up * help;

@@ -80,7 +80,8 @@ public sealed class SoundController : Component
             loop.Play();
     }
 
-    AudioSource AddSource(AudioClip? clip, bool loops) => Object.Add(new AudioSource { Clip = clip, Loops = loops, IsPositional = true, Volume = 0 });
+    AudioSource AddSource(AudioClip? clip, bool loops) =>
+        Object.Add(new AudioSource { Clip = clip, Loops = loops, IsPositional = true, Volume = 0 });
 
     void Silence()
     {

@@ -29,7 +29,9 @@ static class Stability
     }
 
     public static float Flick(float turnRate, float steer, float slide) =>
-        steer * FlickStrength * Maths.Fraction(FlickRate, FlickRate / 2, MathF.Abs(turnRate)) * Maths.Fraction(CushionFull, CushionBegins, MathF.Abs(slide));
+        steer * FlickStrength
+        * Maths.Fraction(FlickRate, FlickRate / 2, MathF.Abs(turnRate))
+        * Maths.Fraction(CushionFull, CushionBegins, MathF.Abs(slide));
 
     public static float Cushion(float turnRate, float slide) =>
         turnRate * slide < 0 ? -turnRate * CushionResponse * Maths.Smooth(CushionBegins, CushionFull, MathF.Abs(slide)) : 0;

@@ -44,7 +44,9 @@ sealed class Steering
 
         Curvature = amount * usable;
         var slack = (input.Assisted ? AssistedSlack : UnassistedSlack) * (1 - usable / tightest);
-        var counter = (slide - Math.Clamp(slide, -SlideAllowed, SlideAllowed)) * (slide * amount < 0 ? 0 : input.Assisted ? 1 : MathF.Abs(amount));
+        var isFeedingTheSlide = slide * amount < 0;
+        var following = isFeedingTheSlide ? 0 : input.Assisted ? 1 : MathF.Abs(amount);
+        var counter = (slide - Math.Clamp(slide, -SlideAllowed, SlideAllowed)) * following;
         Angle = Math.Clamp(MathF.Atan(wheelbase * Curvature) + amount * slack + counter, -WidestAngle, WidestAngle);
     }
 }

@@ -40,7 +40,8 @@ static class Tyre
     /// <inheritdoc cref="Wheel.Skid"/>
     public static float Skid(Vector2 velocity, in TyreDemand demand)
     {
-        var sideways = Maths.Fraction(Bite * 1.5f, SlideBegins * 1.5f, Slip(velocity)) * Maths.Fraction(FaintSkid / 2, FullSkid / 2, MathF.Abs(velocity.X));
+        var sideways = Maths.Fraction(Bite * 1.5f, SlideBegins * 1.5f, Slip(velocity))
+            * Maths.Fraction(FaintSkid / 2, FullSkid / 2, MathF.Abs(velocity.X));
         var braking = MathF.Max(demand.Lock, 0.6f * Maths.Fraction(0.4f, 0.8f, demand.Braking / MathF.Max(demand.Grip, 0.01f)));
         return MathF.Max(sideways, braking * Maths.Fraction(FaintSkid, FullSkid, velocity.Length()));
     }

@@ -81,8 +81,10 @@ public sealed class RoadTest(int carType, float ratio)
             var before = car.Body.Velocity;
             car.Throttle = Math.Clamp(0.2f + (kmh - car.Kmh) / 2, 0.01f, 1);
             run.Frames();
-            if (frame >= Settling)
-                (metres, radians) = (metres + before.Length() * run.FrameSeconds, radians + Space.Angle(before, car.Body.Velocity) * Space.Radians);
+            if (frame < Settling)
+                continue;
+            metres += before.Length() * run.FrameSeconds;
+            radians += Space.Angle(before, car.Body.Velocity) * Space.Radians;
         }
         return (metres / (Measured * run.FrameSeconds), metres / radians);
     });

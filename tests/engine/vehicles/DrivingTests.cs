@@ -196,6 +196,15 @@ public sealed class DrivingTests : IDisposable
         Assert.InRange(car.ForwardSpeed, 50.5f, 50.7f);
     }
 
+    [Fact]
+    public void ACarThrownUpAtNitroSpeedLosesItInTheAirToo()
+    {
+        var car = Cruising(Saloon, 0);
+        car.Body.Velocity = new Vector3(0, 1, 1).Unit() * Drivetrain.NitroSpeed;
+        run.Until(() => car.Body.Velocity.Y < 0);
+        Assert.InRange(car.Body.Position.Y, 20, 45);
+    }
+
     [Theory]
     [InlineData("Scene", 1, true)]
     [InlineData("Scene", 0, false)]

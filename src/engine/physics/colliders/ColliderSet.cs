@@ -1,6 +1,3 @@
-using Jitter2.Collision;
-using Jitter2.LinearMath;
-
 namespace RustbowlRally.Engine;
 
 /// <summary>The running colliders, and which layers meet. Its searches see the colliders as of the last <see cref="Refresh"/>.</summary>
@@ -94,7 +91,7 @@ sealed class ColliderSet
             foreach (var other in Solids)
                 if (Meet(own, other))
                     foreach (var piece in PiecesOf(other, own.Reach.Swept(travel)))
-                        if (NarrowPhase.Sweep(own.Shape, piece, JQuaternion.Identity, piece.Centre - own.Shape.Centre, -travel, out _, out _, out _, out var at))
+                        if (own.Shape.Reaches(piece, travel, out var at))
                             share = MathF.Min(share, at);
         return share < 1 ? travel * share + travel.Unit() * SweepDepth : travel;
     }

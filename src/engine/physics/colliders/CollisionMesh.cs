@@ -76,9 +76,10 @@ public sealed class CollisionMesh
 
         public bool RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
         {
-            var middle = (a + b + c) / 3;
-            var widened = new JTriangle(Vector3.Lerp(a, middle, -EdgeSlack), Vector3.Lerp(b, middle, -EdgeSlack), Vector3.Lerp(c, middle, -EdgeSlack));
+            var widened = new JTriangle(Outwards(a), Outwards(b), Outwards(c));
             return widened.RayIntersect(origin, direction, JTriangle.CullMode.None, out normal, out lambda);
+
+            Vector3 Outwards(Vector3 corner) => corner + (corner - (a + b + c) / 3) * EdgeSlack;
         }
     }
 }

@@ -52,6 +52,10 @@ readonly struct Convex : ISupportMappable
 
     public bool Overlaps(in Convex other) => NarrowPhase.Overlap(this, other, JQuaternion.Identity, other.Centre - Centre);
 
+    /// <summary>Whether this shape meets the other along a move, and after what share of it.</summary>
+    public bool Reaches(in Convex other, Vector3 travel, out float share) =>
+        NarrowPhase.Sweep(this, other, JQuaternion.Identity, other.Centre - Centre, -travel, out _, out _, out _, out share) && share <= 1;
+
     /// <summary>A quick test that this triangle's plane is out of the reach of a shape that moves by <paramref name="travel"/>.</summary>
     public bool IsClearOf(in Convex mover, Vector3 travel, float margin)
     {

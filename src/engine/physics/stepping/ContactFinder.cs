@@ -57,8 +57,7 @@ sealed class ContactFinder(Jitter2.World solver, ColliderSet colliders, Touches 
         var shape = own.Shape;
         var offset = piece.Centre - shape.Centre;
         var share = 0f;
-        if (!shape.Overlaps(piece)
-            && !(NarrowPhase.Sweep(shape, piece, JQuaternion.Identity, offset, -travel, out _, out _, out _, out share) && share <= 1))
+        if (!shape.Overlaps(piece) && !shape.Reaches(piece, travel, out share))
             return;
 
         var ahead = travel * share + travel.Unit() * MathF.Min(MathF.Min(LookAhead, shape.InnerRadius / 2), travel.Length());

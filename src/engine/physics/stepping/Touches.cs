@@ -26,8 +26,9 @@ sealed class Touches
 
         ref var touch = ref CollectionsMarshal.AsSpan(lasting)[index];
         (touch.LastStep, touch.Sliding) = (step, (velocity - push * Vector3.Dot(velocity, push)).Length());
+        var fromSide = position + toImpact - (other.Body?.Position ?? default);
         if (touch.FirstStep == step)
-            fresh.Add(new(body, side, own, other, position - body.Position, position + toImpact - (other.Body?.Position ?? default), push, velocity));
+            fresh.Add(new(body, side, own, other, position - body.Position, fromSide, push, velocity));
     }
 
     /// <summary>The fastest that the body is sliding along anything, in metres a second.</summary>
