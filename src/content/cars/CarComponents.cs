@@ -4,10 +4,10 @@ namespace RustbowlRally.Content.Cars;
 static class CarComponents
 {
     /// <summary>At 60 km/h, a square hit makes a dent of about the full depth.</summary>
-    const float DentMultiplier = 0.14f;
+    const float DentMultiplier = 0.2f;
 
     /// <summary>Enough that a dent looks crumpled rather than pressed.</summary>
-    const float DentNoise = 0.012f;
+    const float DentNoise = 0.022f;
 
     /// <summary>How much of the nose counts as the car's front.</summary>
     const float FrontDepth = 0.45f;

@@ -5,15 +5,14 @@ public static class CarTemplate
 {
     public static Template Of(int type, CarModel model) => new($"car{type}", car =>
     {
-        (car.Tag, car.Layer) = ("Car", GlobalManager.getCarLayer());
+        (car.Tag, car.Layer) = (CarBasicProperties.CarTag, GlobalManager.getCarLayer());
         var ground = GroundUnder(type);
 
         // The three share one frame, so that a dent moves them alike and the seams between them stay shut.
-        void AddUnit(string name, string tag, Mesh mesh)
+        SceneObject Panel(SceneObject unit, string tag, Mesh mesh)
         {
-            var unit = car.AddChild(name, ground);
             unit.Tag = tag;
-            unit.Add(new MeshRenderer(mesh, model.Paint));
+            return unit.Add(new MeshRenderer(mesh, model.Paint)).Object;
         }
 
         Wheel AddWheel(string name, float side, float z)
@@ -23,9 +22,10 @@ public static class CarTemplate
             return hub.Add(new Wheel { Radius = model.Wheels.Radius, Model = look.Transform });
         }
 
-        AddUnit("Body", "CarBody", model.Body);
-        AddUnit("Windscreen", "GlassF", model.Windscreen);
-        AddUnit("Bonnet", "CoverF", model.Bonnet);
+        // When the body is blown off, the other two go with it rather than hang in the air.
+        var body = Panel(car.AddChild("Body", ground), GameCarFightData.CarBody, model.Body);
+        Panel(body.AddChild("Windscreen"), GameCarFightData.GlassF, model.Windscreen);
+        Panel(body.AddChild("Bonnet"), GameCarFightData.CoverF, model.Bonnet);
         car.AddChild("Collider").Add(new BoxCollider { Centre = ground + model.Hull.Centre, Size = model.Hull.Size });
 
         var (front, rear) = (model.Wheels.FrontZ, model.Wheels.RearZ);

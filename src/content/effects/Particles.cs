@@ -57,8 +57,8 @@ public static class Particles
 
     public static ParticleStyle EngineSmoke { get; } = new()
     {
-        Texture = Puff, Colours = [Hex(0x24201E, 0.2f), Hex(0x2C2927, 0.7f), Hex(0x4A4643, 0.4f), Hex(0x6E6A66, 0)],
-        Rate = 18, Life = (0.8f, 1.2f), Size = (0.45f, 0.65f), Growth = 2.8f, Limit = 22,
+        Texture = Puff, Colours = [Hex(0x24201E, 0.3f), Hex(0x2C2927, 0.5f), Hex(0x5A5653, 0.22f), Hex(0x7E7A76, 0)],
+        Rate = 20, Life = (0.6f, 0.9f), Size = (0.4f, 0.55f), Growth = 2.4f, Limit = 22,
         Radius = 0.25f, Scatter = 0.3f, Speed = (1.6f, 2.6f), Drag = 0.8f, Lift = 2, Spin = 60,
     };
 

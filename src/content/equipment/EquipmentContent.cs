@@ -30,7 +30,7 @@ public static class EquipmentContent
         foreach (var (name, kind, build) in Pieces)
             library.AddTemplate($"Equipment/{name}", piece =>
             {
-                (piece.Tag, piece.Layer) = (Metalwork.WeaponTag, GlobalManager.getCarLayer());
+                (piece.Tag, piece.Layer) = (CarBasicProperties.WeaponTag, GlobalManager.getCarLayer());
                 build(piece);
                 EquipmentComponents.Add(piece, kind);
             });

@@ -6,8 +6,6 @@ namespace RustbowlRally.Content.Equipment;
 /// <summary>The welder's stock: the steel, the paint and the small parts that all equipment is made of.</summary>
 static class Metalwork
 {
-    public const string WeaponTag = "Weapon";
-
     public static readonly Colour Yellow = Finishes.Hazard with { A = 0.5f }, Red = Colour.Hex(0xC8341E, 0.6f), Black = Colour.Hex(0x1B1D22, 0.4f);
     public static readonly Colour Frame = Colour.Hex(0x4A4F58, 0.5f), Plate = Colour.Hex(0x8C939C, 0.7f), Bright = Finishes.Chrome;
 

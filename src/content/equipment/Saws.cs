@@ -72,7 +72,7 @@ static class Saws
     static SceneObject Rig(SceneObject piece, string triggerName)
     {
         var trigger = piece.Solid().AddChild(triggerName);
-        trigger.Tag = WeaponTag;
+        trigger.Tag = CarBasicProperties.WeaponTag;
         trigger.Add(new BoxCollider { IsTrigger = true });
         return piece;
     }

@@ -2,17 +2,17 @@ namespace RustbowlRally.Game;
 
 /// <summary>How an impact moves the metal around it, in the mesh's own frame.</summary>
 /// <param name="Push">The move at the point of impact. It falls to nothing at <paramref name="Radius"/>.</param>
-/// <param name="Noise">The length of the random part of each move.</param>
+/// <param name="Noise">The size of the random part of each move.</param>
 /// <param name="Limit">How far the metal may end up from its rest shape.</param>
 readonly record struct Dent(Vector3 Push, float Radius, float Noise, float Limit)
 {
-    /// <summary>Any large, unrelated numbers: they make neighbouring vertices crumple in unrelated directions.</summary>
-    static readonly Matrix4x4 Scramble = new(127, 269, 113, 0, 311, 183, 271, 0, 74, 246, 124, 0, 0, 0, 0, 1);
+    /// <summary>Three crossing waves, in radians a metre: short enough to buckle a panel, and long enough to leave a lamp whole.</summary>
+    static readonly Matrix4x4 Waves = new(3, 13, -11, 0, 12, -3, 9, 0, -9, 8, 4, 0, 0, 0, 0, 1);
 
     readonly Vector3 phase = Chance.Direction() * MathF.Tau;
 
     /// <summary>Random for each impact, but the same for all vertices that share a place at rest, so that no seam tears open.</summary>
-    public Vector3 CrumpleAt(Vector3 rest) => Vector3.Sin(Vector3.Transform(rest, Scramble) + phase).Unit() * Noise;
+    public Vector3 CrumpleAt(Vector3 rest) => Vector3.Sin(Vector3.Transform(rest, Waves) + phase) * Noise;
 }
 
 /// <summary>A mesh that takes dents, and remembers its rest shape.</summary>

@@ -62,10 +62,11 @@ public sealed partial class Weapons
 
     void Switch(WeaponType kind, bool on)
     {
+        var piece = equipment.GetValueOrDefault(kind)?.Object;
         if (Fittings[kind].SwitchesSubtree)
-            equipment[kind].Object.SetActiveRecursively(on);
+            piece?.SetActiveRecursively(on);
         else
-            equipment[kind].Object.SetActive(on);
+            piece?.SetActive(on);
     }
 
     readonly record struct Fitting(bool IsAtFront, bool SwitchesSubtree);

@@ -34,11 +34,15 @@ public sealed partial class Weapons
 
     public void RemoveAllPickUpWeapons()
     {
-        foreach (var prop in props.Values)
-        {
-            prop.end();
-            prop.Object.SetActive(false);
-        }
+        foreach (var kind in props.Keys)
+            RemoveProp(kind);
+    }
+
+    void RemoveProp(WeaponType kind)
+    {
+        var prop = props.GetValueOrDefault(kind);
+        prop?.end();
+        prop?.Object.SetActive(false);
     }
 
     SceneObject PropObject(WeaponType kind)

@@ -12,7 +12,20 @@ sealed class CombatExhibit : IExhibit
         Staged("dented", carType: 5, (run, player) =>
         {
             RamFromBehind(run, player, offset: 1.1f, kmh: 60);
-            run.Seconds(0.5f);
+            run.Hold(Control.Right);
+            Drive(run, seconds: 1.2f);
+        }),
+        Staged("battered", carType: 8, (run, player) =>
+        {
+            player.setMaxRealLife(5000);
+            var (start, yaw) = (player.Transform.Position, player.Transform.EulerAngles.Y);
+            foreach (var turn in Enumerable.Range(1, 12))
+            {
+                player.StandAt(start, yaw + turn * 30);
+                Ram(run, player, Sparring.Rival(4, start + Space.Forward * 6, yaw: 180), kmh: 45);
+            }
+            run.Hold(Control.Left);
+            Drive(run, seconds: 1.2f);
         }),
         Staged("smoking", carType: 4, (run, player) =>
         {
@@ -29,7 +42,7 @@ sealed class CombatExhibit : IExhibit
             run.Hold(Control.Throttle);
             run.Until(() => victim.crash);
             run.Hold(Control.Throttle, false);
-            run.Seconds(0.3f);
+            run.Seconds(0.22f);
         }),
         Staged("saw", carType: 7, equipment: WeaponType.DoubleWingSaw, stage: (run, player) =>
         {
@@ -80,9 +93,12 @@ sealed class CombatExhibit : IExhibit
     static GameCarFightData Ahead(GameCarFightData player, int carType, Vector3 place, float yaw) =>
         Sparring.Rival(carType, player.Transform.ToWorldPoint(place), player.Transform.EulerAngles.Y + yaw);
 
-    static void RamFromBehind(GameRun run, GameCarFightData player, float offset, float kmh)
+    static void RamFromBehind(GameRun run, GameCarFightData player, float offset, float kmh) =>
+        Ram(run, player, Ahead(player, carType: 8, new(offset, 0, -6), yaw: 0), kmh);
+
+    static void Ram(GameRun run, GameCarFightData player, GameCarFightData rammer, float kmh)
     {
-        var (rammer, life) = (Ahead(player, carType: 8, new(offset, 0, -6), yaw: 0), player.mLife);
+        var life = player.mLife;
         rammer.Launch(kmh);
         run.Until(() => player.mLife < life);
         rammer.Object.Destroy();
