@@ -76,6 +76,24 @@ public class CollisionTests
     }
 
     [Fact]
+    public void AWallMetAtASlantSendsTheCarOnAlongIt()
+    {
+        Assert.Equal(30 * 8 * 70 * 0.015 * 0.02, SpeedAlong("Wall") - SpeedAlong("Scene"), 1.0);
+
+        static float SpeedAlong(string layer)
+        {
+            using var fight = new Fight();
+            var rest = ShapeOf(fight.Player);
+            var wall = new SceneObject("Wall") { Layer = Layers.Named(layer) };
+            wall.Add(new BoxCollider { Centre = new(5, 0, 0), Size = new(1, 10, 100) });
+            fight.Player.StandAt(Vector3.Zero, yaw: 30).Launch(70);
+            fight.Run.Until(() => !rest.SequenceEqual(ShapeOf(fight.Player)));
+            fight.Run.Frames(2);
+            return fight.Player.Require<RigidBody>().Velocity.Z;
+        }
+    }
+
+    [Fact]
     public void ALowMemoryDeviceTakesTheDamageWithoutDentsOrFire()
     {
         using var fight = new Fight(device: host => host with { MemoryMB = 256 });

@@ -88,6 +88,28 @@ public class EquipmentTests
     }
 
     [Fact]
+    public void ASawCutsOffTheEquipmentThatShieldsACar()
+    {
+        using var fight = new Fight(equipment: WeaponType.BigElectricSaw);
+        var victim = fight.Rival(0, 6.5f, yaw: 180, equipment: WeaponType.ThickBumper);
+        var bumper = victim.Object.GetInChildren<Weapon>()!;
+        fight.Ram(fight.Player, 4);
+        fight.Run.Until(() => bumper.destroy, seconds: 1.5f);
+
+        Assert.Equal(0, LifeLost(victim));
+        Assert.True(fight.PlayerScore >= bumper.mPropProperty.live * (CarInfos.GetCarScore(Saloon) - 1));
+        Assert.False(IsHeard(PrefabSources.GetSoundSaw()));
+    }
+
+    [Fact]
+    public void ASawLetsGoOfACarThatNeverCameWithinItsTrigger()
+    {
+        using var fight = new Fight(equipment: WeaponType.BigElectricSaw);
+        ((BoxCollider)fight.Player.Object.GetInChildren<SawDamage>()!.reach).Size = new(0.01f);
+        Assert.Equal(0, LossOver(fight, Saw(fight, WeaponType.BigElectricSaw), frames: 10));
+    }
+
+    [Fact]
     public void ASawRestsInAPause()
     {
         using var fight = new Fight(equipment: WeaponType.BigElectricSaw);

@@ -46,8 +46,11 @@ public sealed partial class CarDamage : Component
 
     public void setCarCameras(CarCameras carCameras) => (mCarCameras, mCameraShake) = (carCameras, carCameras.Get<CarCameraShake>());
 
-    protected override void OnCreated() =>
-        (body, mGameCarFightData, weapons, mCarEffect) = (Require<RigidBody>(), Require<GameCarFightData>(), Require<Weapons>(), Require<CarEffect>());
+    protected override void OnCreated()
+    {
+        (body, mGameCarFightData) = (Require<RigidBody>(), Require<GameCarFightData>());
+        (weapons, mCarEffect) = (Require<Weapons>(), Require<CarEffect>());
+    }
 
     protected override void OnFirstFrame()
     {

@@ -22,7 +22,7 @@ public sealed class FalloutAnimationController : Component
     /// <summary>The strike: every other car under the shovel is thrown aside and hurt, once.</summary>
     public void finish()
     {
-        var point = mRigidbody.Transform.ToWorldPoint(StrikePoint);
+        var (point, attack) = (mRigidbody.Transform.ToWorldPoint(StrikePoint), mWeapon.mPropProperty.attack);
         explosionRigidbodis.Clear();
         explosionRigidbodis.Add(mRigidbody);
         foreach (var collider in Physics.Overlapping(point, Reach, inReach))
@@ -30,7 +30,7 @@ public sealed class FalloutAnimationController : Component
             if (collider.Object.Parent is not { Tag: CarBasicProperties.CarTag } car || !explosionRigidbodis.Add(car.Require<RigidBody>()))
                 continue;
             car.Require<RigidBody>().ApplyBlast(PushForce, point, PushRadius);
-            car.Get<CarDamage>()?.OnExplosionCollision(mRigidbody.Object, mWeapon.weaponType, mWeapon.mPropProperty.attack, point, radius, force);
+            car.Get<CarDamage>()?.OnExplosionCollision(mRigidbody.Object, mWeapon.weaponType, attack, point, radius, force);
         }
     }
 

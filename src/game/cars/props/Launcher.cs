@@ -8,7 +8,7 @@ public abstract class Launcher : PropController
     /// <summary>Metres added to the launch offset, measured when the prop first fires.</summary>
     protected virtual float ExtraReach => 0;
 
-    /// <summary>Uses the prop up, and gives its projectile: at rest at that height over the nose, and charged with the prop's attack.</summary>
+    /// <summary>Uses the prop up, and gives its projectile: at that height over the nose, charged with the prop's attack.</summary>
     protected T Load<T>(Template template, float height) where T : Bomb
     {
         rocketLocalZ ??= PropData.getBombLocalZ(Owner.AICarType) + ExtraReach;

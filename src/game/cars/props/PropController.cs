@@ -1,6 +1,6 @@
 namespace RustbowlRally.Game;
 
-/// <summary>A one-shot prop that a car has picked up. It lies on an object of its own under the car, and <see cref="begin"/> fires it.</summary>
+/// <summary>A one-shot prop that a car has picked up. It lies on its own object under the car, and <see cref="begin"/> fires it.</summary>
 public abstract class PropController : Component
 {
     /// <summary>The fight state of the car that holds the prop.</summary>

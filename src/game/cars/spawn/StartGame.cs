@@ -44,7 +44,8 @@ public sealed class StartGame : Component
         carCamerasController ??= SceneObject.FindWithTag(Camera.MainTag)?.Get<CarCamerasController>();
 
         var (arena, carType) = (GlobalManager.VornSceneIndex, GlobalManager.sPlayerCarSetupProperties.mCarType);
-        selectedCar = PrefabSources.GetCarPrefab(carType)!.Create(Scene.getPlayerCarPosition(arena, carType), Scene.getPlayerCarRotation(arena));
+        var (position, rotation) = (Scene.getPlayerCarPosition(arena, carType), Scene.getPlayerCarRotation(arena));
+        selectedCar = PrefabSources.GetCarPrefab(carType)!.Create(position, rotation);
         MonoUtils.SetRendererCubemap(selectedCar);
         selectedCar.Require<GameCarFightData>().AICarType = carType;
         selectedCar.Require<RigidBody>().Mass = DocumentData.PlayerCarMass;

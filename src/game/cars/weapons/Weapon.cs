@@ -50,7 +50,8 @@ public sealed class Weapon : Component
     /// <summary>Takes the present pose as the mount to return to.</summary>
     public void SetUp()
     {
-        (mOriginalParent, mOriginalLocalPosition, mOriginalLocalRotation) = (Transform.Parent, Transform.LocalPosition, Transform.LocalRotation);
+        mOriginalParent = Transform.Parent;
+        (mOriginalLocalPosition, mOriginalLocalRotation) = (Transform.LocalPosition, Transform.LocalRotation);
         init();
     }
 
