@@ -13,5 +13,6 @@ public static class SpriteContent
         Plates.Register(skin);
         Faces.Register(skin);
         Icons.Register(skin);
+        EquipmentIcons.Register(skin);
     }
 }
