@@ -28,7 +28,7 @@ public static class CarContent
         {
             var type = index + 1;
             var model = new Lazy<CarModel>(() => new(design));
-            var shell = new Lazy<Mesh>(() => InvincibleShell.Around(model.Value.Body));
+            var shell = new Lazy<Mesh>(() => InvincibleShell.Around(model.Value));
             library.Add($"Common/car{type}", () => CarTemplate.Of(type, model.Value));
             library.Add($"Effect/CarInvincible{type}", () => InvincibleShell.Template(type, shell.Value));
         }

@@ -9,18 +9,20 @@ static class InvincibleShell
     /// <summary>1 would give an ellipse in section, and 0 a rectangle.</summary>
     const float Roundness = 0.55f;
 
-    static readonly Material Glow = new(Shading.Rim) { Blend = Blend.Additive };
-    static readonly Colour Low = Colour.Hex(0x2A8CFF), High = Colour.Hex(0x9CF0FF);
+    static readonly Material Glow = new(Shading.Rim) { Blend = Blend.Alpha, DoubleSided = true };
+    static readonly Colour Low = Colour.Hex(0x2A8CFF), High = Colour.Hex(0x7CF0FF);
 
     public static Template Template(int type, Mesh bubble) => new($"CarInvincible{type}", shell =>
         shell.AddChild("Bubble", CarTemplate.GroundUnder(type) - EffectData.GetInvinsiblePosition(type)).Add(new MeshRenderer(bubble, Glow)));
 
-    public static Mesh Around(Mesh body) => MeshBuilder.Make(mesh =>
+    public static Mesh Around(CarModel model) => MeshBuilder.Make(mesh =>
     {
-        var (tail, nose, side) = (body.Bounds.Min.Z - Margin, body.Bounds.Max.Z + Margin, body.Bounds.Max.X + Margin / 2);
+        var body = model.Body.Positions;
+        var box = Bounds.Of(body);
+        var (tail, nose, side) = (box.Min.Z - Margin, box.Max.Z + Margin, box.Max.X + Margin / 2);
 
-        // A cone's reach rather than a window's, so that the bubble slopes off the roof and does not step.
-        float Height(float z) => body.Positions.Max(at => at.Y - 0.55f * MathF.Pow(MathF.Abs(at.Z - z), 1.6f)) + Margin;
+        // Every point holds the bubble up like a tent pole, so that it slopes off the roof and does not step.
+        float Height(float z) => body.Max(at => MathF.Min(at.Y, model.Hull.Max.Y + Margin) - 0.3f * (at.Z - z) * (at.Z - z)) + Margin;
         static float Squared(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), Roundness), value);
 
         mesh.Loft([.. Coachwork.Steps(-0.5f, 0.5f, Rings).Select(turn =>
@@ -31,6 +33,6 @@ static class InvincibleShell
             return Array.ConvertAll(Outline.Circle(1, Sides), spoke =>
                 new Vector3(Squared(spoke.X) * side * size, top * (0.44f + 0.56f * Squared(spoke.Y) * size), z));
         })], (_, _) => High, Smoothing.All, capped: false);
-        mesh.Tint(0, (at, _, _) => Colour.Lerp(Low, High, at.Y / body.Bounds.Max.Y));
+        mesh.Tint(0, (at, _, _) => Colour.Lerp(Low, High, at.Y / box.Max.Y));
     });
 }

@@ -6,7 +6,10 @@ public enum Shading
     /// <summary>Diffuse light. The vertex alpha, from 1 down to 0, makes the surface glow in its own colour.</summary>
     Matte,
 
-    /// <summary>Diffuse light, highlights and reflection. The vertex alpha is the polish: 1 for paint and glass, 0 for rubber.</summary>
+    /// <summary>
+    /// Diffuse light, highlights and reflection. The vertex alpha is the polish: 1 for paint and glass, 0 for rubber. From 1 up to 2
+    /// the surface glows, as a lamp's lens does.
+    /// </summary>
     Glossy,
 
     /// <summary>Lit by the lightmap alone, with the texture laid on by position at two scales.</summary>

@@ -62,21 +62,23 @@ public sealed partial class Coachwork
         var first = panels.VertexCount;
         model(panels);
         panels.MapUvs(first, (at, _) => livery.Uv(view, Vector3.Clamp(at, Extent.Min, Extent.Max)));
-        panels.Tint(first, (at, normal, colour) => Burnish(at, normal, colour with { A = design.Polish }));
+        panels.Tint(first, (at, normal, colour) => Burnish(at, normal, colour with { A = 0 }) with { A = design.Polish });
     }
 
     static InvalidOperationException Missed(View view, Vector2 at) => new($"There is no bodywork at {at}, seen from {view.Outward}.");
 
-    /// <summary>The bottom, middle and top rows of a rounded rectangle.</summary>
+    /// <summary>The lower and upper edges of a rounded rectangle or a disc.</summary>
     static Vector2[][] FaceRows(Decal decal, float grown)
     {
         var (half, round) = (decal.Size / 2 + new Vector2(grown), decal.Round + grown);
         var straight = half.X - round;
-        var corner = Outline.Arc(new(straight, half.Y - round), round, straight < 0.001f ? 72 : 90, straight < 0.001f ? 18 : 0, straight < 0.001f ? 2 : decal.Round > 0.025f ? 2 : 1);
+        var corner = straight < 0.001f
+            ? Outline.Arc(default, round, 75, 15, 2)
+            : Outline.Arc(new(straight, half.Y - round), round, 90, 0, decal.Round > 0.035f ? 2 : 1);
         var spans = (int)(decal.Size.X / 0.24f);
         var between = spans > 1 ? Steps(-straight, straight, spans)[1..^1] : [];
         Vector2[] top = [.. corner.Reverse().Select(at => at with { X = -at.X }), .. between.Select(x => new Vector2(x, half.Y)), .. corner];
-        return [Array.ConvertAll(top, at => at with { Y = -at.Y }), Array.ConvertAll(top, at => at with { Y = 0 }), top];
+        return [Array.ConvertAll(top, at => at with { Y = -at.Y }), top];
     }
 
     Relief ReliefOf(View view, Vector2 centre, Vector2 size) => new(view, centre, size, panels, bonnet, windscreen, Trim);
@@ -89,12 +91,12 @@ public sealed partial class Coachwork
         var face = FaceRows(decal, 0);
         var outer = FaceRows(decal, BezelWidth);
         Vector3[] Ring(Vector2[][] rows, float height) => [.. rows[0].Concat(rows[^1].Reverse()).Select(at => place(at, height))];
-        Trim.Loft([Ring(outer, -0.02f), Ring(outer, proud * 0.75f), Ring(face, proud)], (_, _) => bezel, Smoothing.Bands, capped: false);
+        Trim.Loft([Ring(outer, -0.02f), Ring(outer, proud * 0.75f), Ring(face, proud)], (_, _) => bezel, Smoothing.All, capped: false);
 
         panels.Sheet([.. face.Select(row => Array.ConvertAll(row, at =>
         {
             var dome = view.Raise(at / decal.Size * 0.5f, 1) + Space.Up * 0.2f;
-            return new MeshBuilder.Vertex(place(at, proud), dome.Unit(), uvOf(at), Colour.White with { A = 0.5f });
+            return new MeshBuilder.Vertex(place(at, proud), dome.Unit(), uvOf(at), Colour.White with { A = decal.Polish });
         }))]);
     }
 }

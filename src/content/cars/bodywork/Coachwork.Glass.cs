@@ -22,7 +22,13 @@ public sealed partial class Coachwork
             Vector2 Front(float rise) => At(Math.Clamp(Cabin.Point(new(Cabin.HalfWidth, Cabin.Nose), rise).Z - pillar, back, front), rise);
             var rises = Steps(low, high, 4);
             Vector2[] outline = [.. rises.Select(Back), .. Steps(Back(high).X, Front(high).X, 4)[1..^1].Select(z => At(z, high)), .. rises.Reverse().Select(Front)];
-            Sides(p => Pane(p, outline, frame, within));
+            var seat = Front(low).X < front ? Front(low).X - 0.75f : (float?)null;
+            Sides(p => Pane(p, outline, frame, (_, centre, size) =>
+            {
+                if (seat is { } z)
+                    Driver(p, z, centre.Y - size.Y / 2);
+                within?.Invoke(p, centre, size);
+            }));
         }
     }
 
@@ -45,6 +51,15 @@ public sealed partial class Coachwork
             p.Box(Shadow(0.55f), x, foot, 0.42f, 0.16f, 0.07f);
             p.Box(Shadow(0.55f), x, foot + 0.14f, 0.2f, 0.13f, 0.05f);
         }
+    }
+
+    /// <summary>A helmet and a seat back, dimly seen from the side.</summary>
+    static void Driver(Painter p, float z, float sill)
+    {
+        p.Box(Shadow(0.5f), z - 0.17f, sill + 0.04f, 0.09f, 0.36f, 0.04f);
+        p.Box(Shadow(0.5f), z, sill - 0.02f, 0.28f, 0.14f, 0.06f);
+        p.Disc(Silver with { A = 0.22f }, z, sill + 0.14f, 0.105f);
+        p.Box(Shadow(0.7f), z + 0.06f, sill + 0.145f, 0.11f, 0.06f, 0.025f);
     }
 
     static void Pane(Painter p, Vector2[] outline, Colour frame, Action<Painter, Vector2, Vector2>? within, Vector2? upwards = null)

@@ -96,6 +96,12 @@ public sealed partial class Coachwork
         {
             foreach (var arch in Body.Arches)
                 p.Line(Shadow(0.13f), 0.09f, arch.Rim(0.07f));
+            Vector2[] Crease(float below) => [.. Steps(Body.Tail, Body.Nose, 16).Select(z => new Vector2(z, Body.Shoulder(z) - below))];
+            p.Line(Shine(0.13f), 0.022f, Crease(0.062f));
+            p.Line(Shadow(0.13f), 0.03f, Crease(0.088f));
+            p.FuelCap(Body.Tail + 0.36f, Body.Shoulder(Body.Tail + 0.36f) - 0.17f);
+            p.Scrapes(-0.6f, sill + 0.2f, seed: 1);
+            p.Scrapes(Body.Tail + 0.15f, sill + 0.38f, seed: 2);
             p.Line(Shadow(0.3f), 0.014f, [.. Steps(Cabin.Tail + 0.1f, Cabin.Nose - 0.2f, 10).Select(z => new Vector2(z, Body.Shoulder(z)))]);
         });
 
@@ -106,19 +112,19 @@ public sealed partial class Coachwork
                 for (var i = 0; i < (to - from) * (1 + 3.5f * rust); i++)
                 {
                     var size = (0.14f + 0.3f * rust) * (0.5f + Noise.Hash(i, seed, 1));
-                    p.Rust(float.Lerp(from, to, Noise.Hash(i, seed)), sill + 0.05f + 0.1f * Noise.Hash(i, seed, 2), size * 1.5f, size * 0.7f, i);
+                    p.Rust(float.Lerp(from, to, Noise.Hash(i, seed)), sill + 0.04f + 0.06f * Noise.Hash(i, seed, 2), size * 1.8f, size * 0.6f, i);
                 }
                 if (view.Outward.X != 0)
-                    foreach (var (i, at) in Body.Arches.SelectMany(arch => arch.Rim(0.05f)).Index())
-                        if (Noise.Hash(i, seed, 3) < rust * 0.6f)
-                            p.Rust(at.X, at.Y, 0.3f, 0.22f, i);
+                    foreach (var (i, at) in Body.Arches.SelectMany(arch => arch.Rim(0.025f)).Index())
+                        if (Noise.Hash(i, seed, 3) < rust * 0.7f - 0.15f)
+                            p.Rust(at.X, at.Y, 0.24f, 0.18f, i);
             });
         Top(p =>
         {
-            for (var i = 0; i < 14 * rust - 3; i++)
+            for (var i = 0; i < 14 * rust - 6; i++)
             {
-                var (z, size) = (float.Lerp(Body.Tail, Body.Nose, Noise.Hash(i, 7)), 0.15f + 0.3f * Noise.Hash(i, 8));
-                p.Rust(z, Body.HalfWidth * (i % 2 * 2 - 1) * (0.55f + 0.35f * Noise.Hash(i, 9)), size * 1.4f, size, i);
+                var (z, size) = (float.Lerp(Body.Tail, Body.Nose, Noise.Hash(i, 7)), 0.14f + 0.2f * Noise.Hash(i, 8));
+                p.Rust(z, Body.HalfWidth * (i % 2 * 2 - 1) * (0.7f + 0.2f * Noise.Hash(i, 9)), size * 2, size, i);
             }
         });
     }

@@ -33,14 +33,14 @@ public sealed partial class Coachwork
             {
                 Vector3[] Row(float wider, float height)
                 {
-                    var rim = arch.Rim(wider);
+                    var rim = arch.Rim(wider, steps: 14);
                     rim[0].Y = Body.Bottom[rim[0].X];
                     rim[^1].Y = Body.Bottom[rim[^1].X];
                     return Array.ConvertAll(rim, at => Body.Flank(at with { Y = MathF.Min(at.Y, Body.Shoulder(at.X) - 0.035f) }) + Space.Right * height);
                 }
                 using (mesh.Scaled(new(side, 1, 1)))
-                    mesh.Skin([Row(-0.012f, -0.03f), Row(-0.012f, proud), Row(width * 0.35f, proud), Row(width, -0.012f)],
-                        (row, _) => (colour ?? Colour.White) * (row == 0 ? 0.4f : 1), Smoothing.Bands);
+                    mesh.Skin([Row(-0.012f, -0.03f), Row(-0.014f, proud), Row(width * 0.45f, proud), Row(width, -0.012f)],
+                        (row, _) => (colour ?? Colour.White) * (row == 0 ? 0.4f : 1), Smoothing.All);
             }
         }
 
@@ -84,14 +84,15 @@ public sealed partial class Coachwork
     /// <summary>An aerofoil in the livery, with its trailing edge at z, on two struts and between end plates.</summary>
     public void Wing(float z, float y, float halfSpan, float chord, Colour plates)
     {
-        Vector2[] section = [new(0, 0.05f), new(0.5f, 0.018f), new(0.9f, 0.012f), new(1, -0.012f), new(0.6f, -0.03f), new(0, 0.03f)];
+        Vector2[] section = [new(0, 0.085f), new(0.45f, 0.03f), new(0.9f, 0.012f), new(1, -0.015f), new(0.55f, -0.035f), new(0, 0.045f)];
         Painted(View.Top, mesh => mesh.Loft([.. Steps(-halfSpan, halfSpan, 4).Select(x =>
             Array.ConvertAll(section, point => new Vector3(x, y + point.Y, z + point.X * chord)))], (_, _) => Colour.White));
         var foot = On(View.Top, z + chord + 0.08f, halfSpan * 0.55f);
         Mirror(() =>
         {
-            Trim.Beam(foot - Space.Up * 0.04f, new(foot.X, y - 0.01f, z + chord * 0.5f), 0.03f, 0.11f, Plastic);
-            Trim.Box(new(halfSpan, y + 0.01f, z + chord * 0.45f), new(0.022f, 0.17f, chord * 1.15f), plates);
+            Trim.Beam(foot - Space.Up * 0.04f, new(foot.X, y - 0.035f, z + chord * 0.55f), 0.035f, 0.08f, Plastic);
+            using (Trim.At(new(halfSpan, y, z), new(0, -90, 0)))
+                Trim.Extrude([new(0.02f, -0.07f), new(chord, -0.07f), new(chord + 0.04f, 0.01f), new(0.08f, 0.13f), new(-0.05f, 0.13f)], 0.025f, plates);
         });
     }
 
@@ -125,13 +126,24 @@ public sealed partial class Coachwork
         Trim.Cylinder(foot, foot + new Vector3(0, length, -0.25f * length), 0.009f, Plastic, 4, endRadius: 0.005f);
     }
 
-    /// <summary>A spare wheel, its face turned by these angles from looking right.</summary>
-    public void Spare(Vector3 at, Vector3 angles, Colour rim)
+    /// <summary>A spare wheel, its face turned by these angles from looking up.</summary>
+    public void Spare(Vector3 at, Vector3 angles)
     {
-        var (r, w) = (design.Wheels.Radius * 0.85f, design.Wheels.Width * 0.36f);
-        Vector2[] profile = [new(r * 0.85f, -w), new(r, -w * 0.6f), new(r, w * 0.6f), new(r * 0.86f, w), new(r * 0.56f, w * 0.9f), new(r * 0.48f, w * 0.3f), new(r * 0.2f, w * 0.7f), new(0, w * 0.7f)];
-        using (Trim.At(at, angles))
-        using (Trim.At(default, new(0, 0, -90)))
-            Trim.Lathe(profile, (band, side) => band >= 4 ? rim * (band == 5 ? 0.8f : 1) : Rubber * (band < 3 && side % 2 == 0 ? 1 : 1.7f), 18, Smoothing.Facets);
+        var (radius, half, rim) = (design.Wheels.Radius * 0.85f, design.Wheels.Width * 0.34f, design.Wheels.Rim with { A = 0.3f });
+        using var _ = Trim.At(at, angles);
+        Trim.Lathe([new(radius * 0.85f, -half), new(radius, -half * 0.5f), new(radius, half * 0.5f), new(radius * 0.84f, half), new(radius * 0.56f, half * 0.85f)],
+            (band, side) => Rubber * (band is 1 or 2 && side % 2 == 0 ? 1 : 2.1f), 24, Smoothing.All);
+        Trim.Lathe([new(radius * 0.58f, half * 0.9f), new(radius * 0.5f, half * 0.85f), new(radius * 0.45f, half * 0.3f), new(0, half * 0.6f)],
+            (band, _) => rim * (band == 1 ? 0.6f : 1), 16);
+        Trim.Cylinder(default, Space.Up * half, radius * 0.13f, Iron, 8);
+        Trim.Around(6, _ => Trim.Face(Soot, [.. Outline.Circle(radius * 0.06f, 6).Reverse().Select(point => (point + new Vector2(radius * 0.32f, 0)).AtHeight(half * 0.5f))]));
+    }
+
+    /// <summary>Two wipers, parked at the foot of the windscreen at that share of the cabin's height.</summary>
+    public void Wipers(float rise = 0.2f)
+    {
+        Vector3 At(float across, float up) => Cabin.Point(new(across * Cabin.HalfWidth, Cabin.Nose), up) + new Vector3(0, 0.012f, 0.012f);
+        foreach (var pivot in (float[])[-0.55f, 0.1f])
+            Trim.Cylinder(At(pivot, rise), At(pivot + 0.48f, rise + 0.14f), 0.011f, Plastic, 3);
     }
 }

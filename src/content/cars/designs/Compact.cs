@@ -59,8 +59,9 @@ class Compact : CarDesign
         car.Fit(View.Front, 0, 0.38f, Decal.Plate("PEA 1", Cream), Plastic, 0.012f, upright: true);
         car.Fit(View.Rear, 0.55f, 0.69f, Decal.RoundLamp(0.14f, Decal.Red), Chrome, 0.012f, upright: true);
         car.Fit(View.Rear, 0.57f, 0.55f, Decal.RoundLamp(0.08f, Decal.Amber), Chrome, 0.012f, upright: true);
-        car.Fit(View.Rear, 0, 0.6f, Decal.Plate("ZIP 53", Hazard), Chrome, 0.014f);
+        car.Fit(View.Rear, 0, 0.6f, Decal.Plate("ZIP 08", Hazard), Chrome, 0.014f);
         car.Mirrors(Chrome);
+        car.Wipers();
         car.Mirror(() =>
         {
             car.TailPipe(0.22f, 0.31f, 0.036f, Chrome);

@@ -5,7 +5,7 @@ namespace RustbowlRally.Content.Cars;
 /// <summary>A wide, flat-glassed off-roader on knobbly tyres, here in desert tan with expedition kit.</summary>
 class DesertOffRoader : CarDesign
 {
-    public override Colour Paint => Colour.Hex(0xCDA968);
+    public override Colour Paint => Colour.Hex(0xDDB56A);
     public override float Polish => 0.55f;
 
     public override WheelSet Wheels => new(Radius: 0.47f, Width: 0.38f, HalfTrack: 0.93f, FrontZ: 1.33f, RearZ: -1.25f)
@@ -61,6 +61,7 @@ class DesertOffRoader : CarDesign
         car.Fit(View.Rear, 0.83f, 0.85f, Decal.Lamps(0.14f, 0.09f, Decal.Amber), Plastic, 0.03f);
         car.Fit(View.Rear, 0, 0.62f, Decal.Plate("4X4 MAD", Cream), Plastic, 0.012f, upright: true);
         car.Mirrors(Plastic, 0.2f);
+        car.Wipers();
         FitKit(car);
     }
 
@@ -84,10 +85,14 @@ class DesertOffRoader : CarDesign
         var spot = Decal.RoundLamp(0.16f, Decal.Clear);
         car.SpotLamp(new(0.42f, 1.86f, 0.56f), spot, Plastic);
         car.SpotLamp(new(0.65f, 1.85f, 0.55f), spot, Plastic);
-        car.Spare(new(0.16f, 1.1f, -2.15f), new(0, 90, 0), Wheels.Rim);
+        car.Spare(new(0.16f, 1.13f, -2.14f), new(-90, 0, 0));
         car.TailPipe(0.62f, 0.5f, 0.045f, Steel);
         var mesh = car.Trim;
-        mesh.Box(new(-0.48f, 1, -2.11f), new(0.3f, 0.42f, 0.14f), Signal with { A = 0.4f }, 0.03f);
+        var can = Signal with { A = 0.4f };
+        mesh.Box(new(-0.48f, 1, -2.11f), new(0.3f, 0.42f, 0.14f), can, 0.03f);
+        mesh.Beam(new(-0.58f, 1.14f, -2.18f), new(-0.38f, 0.86f, -2.18f), 0.02f, 0.03f, can * 0.7f);
+        mesh.Beam(new(-0.38f, 1.14f, -2.18f), new(-0.58f, 0.86f, -2.18f), 0.02f, 0.03f, can * 0.7f);
+        mesh.Cylinder(new(-0.56f, 1.18f, -2.11f), new(-0.58f, 1.26f, -2.11f), 0.03f, Plastic, 6);
         mesh.Tube([new(1, 1.1f, 0.86f), new(0.98f, 1.3f, 0.8f), new(0.89f, 1.8f, 0.56f), new(0.89f, 1.86f, 0.7f)], 0.045f, Plastic);
         mesh.Mirror(() => mesh.Tube(
             [new(0.72f, 1.75f, -0.55f), new(0.72f, 1.92f, -0.65f), new(0.72f, 1.92f, -1.55f), new(0.62f, 1.92f, -1.66f), new(0, 1.92f, -1.66f)], 0.024f, Plastic, 5));

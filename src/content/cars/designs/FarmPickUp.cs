@@ -74,6 +74,7 @@ sealed class FarmPickUp : CarDesign
         car.Fit(View.Rear, 0.77f, 0.73f, Decal.Lamps(0.1f, 0.07f, Decal.Amber), Chrome);
         car.Fit(View.Rear, 0, 0.5f, Decal.Plate("HAY 4U", Hazard), Plastic, 0.012f, upright: true);
         car.Mirrors(Chrome, 0.18f);
+        car.Wipers();
         car.MudFlaps(Rubber);
         car.TailPipe(-0.5f, 0.35f, 0.04f, Rusty);
         Load(car.Trim);

@@ -42,7 +42,7 @@ sealed class MuscleCoupe : CarDesign
         car.Sides(p =>
         {
             p.Fill(Cream, new(2, 0.72f), new(-0.75f, 0.76f), new(-0.95f, 0.93f), new(-0.82f, 0.92f), new(-0.68f, 0.8f), new(2, 0.74f));
-            p.Roundel("69", 0.05f, 0.55f, 0.17f);
+            p.Roundel("42", 0.05f, 0.55f, 0.17f);
             p.Louvres(0.7f, 0.56f, 3, 0.06f, 0.16f);
         });
         car.Door(-0.62f, 0.55f);
@@ -67,6 +67,7 @@ sealed class MuscleCoupe : CarDesign
         car.Fit(View.Rear, 0, 0.55f, Decal.Plate("BIG V8", Cream), Plastic, 0.012f, upright: true);
         car.Spoiler(0.09f, 0.86f);
         car.Mirrors(Chrome, 0.08f);
+        car.Wipers();
         Blower(car.Trim, car.On(View.Top, 1.25f, 0));
         car.Mirror(() =>
         {
@@ -79,11 +80,14 @@ sealed class MuscleCoupe : CarDesign
     static void Blower(MeshBuilder mesh, Vector3 foot)
     {
         using var _ = mesh.At(foot);
-        mesh.Box(default, new(0.5f, 0.04f, 0.62f), Soot);
-        mesh.Box(new(0, 0.06f, 0), new(0.34f, 0.16f, 0.48f), Steel, 0.035f);
-        mesh.Box(new(0, 0.07f, 0.28f), new(0.13f, 0.18f, 0.06f), Rubber);
-        mesh.Box(new(0, 0.21f, 0.03f), new(0.42f, 0.14f, 0.42f), Chrome, 0.035f);
+        mesh.Box(default, new(0.46f, 0.03f, 0.6f), Soot);
+        mesh.Mirror(() => mesh.Cylinder(new(0.075f, 0.04f, -0.22f), new(0.075f, 0.04f, 0.22f), 0.1f, Steel));
+        mesh.Cylinder(new(0, 0.07f, 0.22f), new(0, 0.07f, 0.3f), 0.065f, Rubber);
+        mesh.Box(new(0, 0.15f, 0), new(0.18f, 0.08f, 0.26f), Iron);
+        Vector3[] Ring(float width, float height, float z) =>
+            [.. Outline.Arc(new(width, 0), height, -90, 90, 3).Concat(Outline.Arc(new(-width, 0), height, 90, 270, 3)).Select(at => new Vector3(at.X, 0.23f + at.Y, z))];
+        mesh.Loft([Ring(0.05f, 0.025f, -0.24f), Ring(0.1f, 0.06f, -0.1f), Ring(0.135f, 0.07f, 0.2f), Ring(0.135f, 0.07f, 0.25f)], (_, _) => Chrome, Smoothing.All);
         foreach (var x in (float[])[-0.125f, 0, 0.125f])
-            mesh.Cylinder(new(x, 0.21f, 0.2f), new(x, 0.21f, 0.25f), 0.05f, Signal);
+            mesh.Cylinder(new(x, 0.23f, 0.22f), new(x, 0.23f, 0.258f), 0.052f, Signal);
     }
 }

@@ -2,10 +2,10 @@ using static RustbowlRally.Content.Cars.Finishes;
 
 namespace RustbowlRally.Content.Cars;
 
-/// <summary>A snub-nosed panel van, midnight blue under its flames.</summary>
+/// <summary>A snub-nosed panel van, deep blue under its flames.</summary>
 sealed class PanelVan : CarDesign
 {
-    public override Colour Paint => Colour.Hex(0x232A52);
+    public override Colour Paint => Colour.Hex(0x27338A);
 
     public override WheelSet Wheels { get; } = new(Radius: 0.37f, Width: 0.3f, HalfTrack: 0.83f, FrontZ: 1.34f, RearZ: -1.25f)
     {
@@ -43,11 +43,13 @@ sealed class PanelVan : CarDesign
         });
         car.Rear(p =>
         {
+            p.Band(Colour.Hex(0xD92A16), 1.12f, 1.16f);
+            p.Band(Hazard, 1.175f, 1.2f);
             p.Seam(new(0, 0.55f), new(0, 1.8f));
             p.Seam(new(-0.68f, 0.55f), new(-0.68f, 1.8f), new(0.68f, 1.8f), new(0.68f, 0.55f));
             p.Box(Silver, 0.1f, 1.05f, 0.13f, 0.03f, 0.012f);
-            p.Text("BURN", Hazard, -0.34f, 0.92f, 0.13f, Signal, slant: 0.25f);
-            p.Text("OUT", Hazard, 0.32f, 0.92f, 0.13f, Signal, slant: 0.25f);
+            p.Text("BURN", Cream, -0.34f, 0.92f, 0.14f, Signal, slant: 0.25f);
+            p.Text("OUT", Cream, 0.32f, 0.92f, 0.14f, Signal, slant: 0.25f);
         });
         car.Door(0.2f, 1.2f);
         car.SideWindows(Silver, [(0.32f, 2)], 0.16f, 0.74f);
@@ -69,6 +71,7 @@ sealed class PanelVan : CarDesign
         car.Fit(View.Rear, 0, 0.67f, Decal.Plate("FLAME", Cream), Chrome, 0.014f);
         car.Wing(-2.14f, 2.02f, 0.74f, 0.3f, Hazard);
         car.Mirrors(Chrome, 0.2f);
+        car.Wipers(0.12f);
         car.Mirror(() =>
         {
             car.Exhaust(0.05f, Chrome, new(0.8f, 0.32f, 0.85f), new(0.94f, 0.29f, 0.72f), new(0.94f, 0.29f, 0), new(0.94f, 0.29f, -0.6f), new(1, 0.29f, -0.72f));

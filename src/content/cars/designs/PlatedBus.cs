@@ -7,7 +7,18 @@ sealed class PlatedBus : CarDesign
 {
     static readonly Colour Plating = Colour.Hex(0x7A8088), Orange = Colour.Hex(0xD9561E);
 
-    public override Colour Paint => Colour.Hex(0x56654A);
+    /// <summary>A grille cut into teeth.</summary>
+    static readonly Decal Jaws = new(new(1.6f, 0.34f), 0.1f, p =>
+    {
+        p.Fade(-0.2f, 0.2f, Signal * 0.5f, Ink, Ink, Signal * 0.5f);
+        foreach (var x in Coachwork.Steps(-0.8f, 0.8f, 8))
+        {
+            p.Fill(Cream, new(x - 0.09f, 0.18f), new(x + 0.09f, 0.18f), new(x, -0.04f));
+            p.Fill(Cream * 0.85f, new(x + 0.02f, -0.18f), new(x + 0.18f, -0.18f), new(x + 0.1f, 0.01f));
+        }
+    });
+
+    public override Colour Paint => Colour.Hex(0x62744E);
     public override float Polish => 0.55f;
 
     public override WheelSet Wheels { get; } = new(Radius: 0.48f, Width: 0.38f, HalfTrack: 0.97f, FrontZ: 1.8f, RearZ: -1.65f)
@@ -46,7 +57,9 @@ sealed class PlatedBus : CarDesign
         {
             p.Text("NO STOPS", Cream, 0, 1.32f, 0.11f);
             p.Rivets(new(-2.7f, 2.2f), new(1.7f, 2.2f));
-            p.Text("99", Cream, 0.78f, 0.8f, 0.36f, Ink);
+            p.Text("99", Cream, 0.72f, 0.8f, 0.4f, Ink);
+            foreach (var z in Coachwork.Steps(-1.7f, 1.13f, 3))
+                p.Rivets(new(z, 1.55f), new(z, 2.1f));
         });
         car.Top(p =>
         {
@@ -76,17 +89,20 @@ sealed class PlatedBus : CarDesign
         foreach (var z in (float[])[-0.7f, -0.1f, -2.53f])
             car.Fit(View.Right, z, 0.86f, plate, Iron, 0.03f);
         car.Fit(View.Right, -0.4f, 1.84f, plate, Iron, 0.03f);
-        car.Fit(View.Front, 0, 0.92f, Decal.Bars(1.1f, 0.46f, Plating, 7), Iron, 0.04f);
-        car.Fit(View.Front, 0.78f, 1.02f, Decal.Lamps(0.28f, 0.11f, Decal.Clear, Decal.Clear), Iron, 0.03f, lean: 0.2f);
+        car.Fit(View.Front, 0, 0.84f, Jaws, Iron, 0.04f);
+        car.Fit(View.Front, 0.72f, 1.14f, Decal.Lamps(0.36f, 0.09f, Decal.Amber, Decal.Amber), Iron, 0.03f, lean: 0.22f);
         car.Fit(View.Rear, 0.8f, 1.09f, Decal.Lamps(0.36f, 0.13f, Decal.Red, Decal.Red, Decal.Amber), Iron, 0.03f);
         car.Fit(View.Rear, 0, 1.09f, Decal.Plate("CRUSH", Cream), Iron, 0.014f);
         var spot = Decal.RoundLamp(0.17f, Colour.Hex(0xFFE27A));
         car.SpotLamp(new(0.45f, 2.48f, 1.86f), spot, Iron);
         car.SpotLamp(new(0.7f, 2.46f, 1.82f), spot, Iron);
         car.Mirrors(Iron, 0.3f);
-        car.Spare(new(0.25f, 2.53f, -1.6f), new(0, 0, 90), Orange);
+        car.Trim.Beam(new(0, 2.3f, 1.85f), new(0, 2.24f, 2.2f), 1.84f, 0.04f, Plating with { A = 0.4f }, 0.01f);
+        car.Spare(new(0.25f, 2.53f, -1.6f), default);
         car.Mirror(() =>
         {
+            foreach (var z in Coachwork.Steps(-2.6f, 1.9f, 7))
+                car.Trim.Cylinder(new(1.1f, 1.47f, z), new(1.32f, 1.53f, z), 0.05f, Chrome, 5, endRadius: 0);
             car.Exhaust(0.07f, Steel, new(0.82f, 1.45f, -2.8f), new(0.82f, 1.55f, -2.94f), new(0.82f, 2.05f, -2.92f), new(0.82f, 2.5f, -2.9f), new(0.86f, 2.66f, -3));
             car.Trim.Tube([new(0.84f, 2.34f, 0.2f), new(0.84f, 2.54f, 0.05f), new(0.84f, 2.54f, -1.15f), new(0.84f, 2.54f, -2.35f), new(0.84f, 2.34f, -2.5f)], 0.03f, Iron, 5);
         });

@@ -45,16 +45,16 @@ sealed class RallyHatchback : CarDesign
             p.Box(Hazard, 0.2f, 0.68f, 0.46f, 0.32f, 0.03f);
             p.Text("05", Ink, 0.2f, 0.655f, 0.19f);
             p.Text("RUSTBOWL", Signal, 0.2f, 0.8f, 0.04f);
-            p.Text("GRIPWELL", Cream, -0.22f, 0.34f, 0.07f, slant: 0.2f);
+            p.Text("GRIPWELL", Cream, -0.3f, 0.385f, 0.06f, slant: 0.2f);
         });
+        car.Stripes(Green, 0.1f, 0.21f);
+        car.Stripes(Signal, 0.27f, 0.08f);
         car.Ends(p => p.Band(Green, 0, 0.4f));
         car.Rear(p =>
         {
             p.Band(Green, 0, 0.96f);
-            p.Text("TURBO 4x4", Cream, 0, 0.895f, 0.055f, slant: 0.2f);
+            p.Text("TURBO 4x4", Cream, 0, 0.865f, 0.06f, slant: 0.2f);
         });
-        car.Stripes(Green, 0.1f, 0.21f);
-        car.Stripes(Signal, 0.27f, 0.08f);
         car.Top(p => Array.ForEach([-0.45f, 0.45f], x => p.Louvres(1.3f, x, 5, 0.06f, 0.18f)));
         car.Door(-0.45f, 0.7f);
         car.SideWindows(Ink, [(-1.2f, -0.54f), (-0.39f, 2)]);
@@ -69,7 +69,7 @@ sealed class RallyHatchback : CarDesign
 
     public override void FitOut(Coachwork car)
     {
-        car.Flares(0.03f, 0.06f, Plastic);
+        car.Flares(0.03f, 0.07f);
         car.Bumper(View.Front, 0.48f, 0.1f, Plastic, 0.06f);
         car.Bumper(View.Rear, 0.47f, 0.16f, Plastic, 0.06f);
         car.Fit(View.Front, 0, 0.33f, Decal.Mesh(0.9f, 0.1f), Plastic, 0.012f);
@@ -83,6 +83,7 @@ sealed class RallyHatchback : CarDesign
         car.Wing(-1.7f, 1.47f, 0.64f, 0.36f, Signal);
         car.Scoop(0.22f, 0.34f, 0.06f, 0.3f);
         car.Mirrors(Signal);
+        car.Wipers();
         car.MudFlaps(Signal with { A = 0 });
         car.TailPipe(0.48f, 0.31f, 0.065f, Steel);
     }

@@ -51,13 +51,12 @@ sealed class Saloon : CarDesign
         car.Top(p =>
         {
             p.Seam(new(-2, -0.6f), new(-1.42f, -0.62f), new(-1.46f, 0), new(-1.42f, 0.62f), new(-2, 0.6f));
-            p.Line(Tape, 0.07f, new(-2, -0.2f), new(-1.7f, -0.26f));
+            p.Line(Tape, 0.07f, new(-2, -0.2f), new(-1.7f, -0.21f));
         });
         car.Rear(p =>
         {
             p.Seam(new(-0.6f, 0.9f), new(-0.59f, 0.77f), new(0.59f, 0.77f), new(0.6f, 0.9f));
-            p.Line(Tape, 0.07f, new(-0.2f, 0.92f), new(-0.16f, 0.74f));
-            p.Disc(Silver, 0, 0.815f, 0.02f);
+            p.Line(Tape, 0.07f, new(-0.2f, 0.92f), new(-0.2f, 0.74f));
         });
         car.Weather(rust: 1);
     }
@@ -73,6 +72,7 @@ sealed class Saloon : CarDesign
         car.Fit(View.Rear, 0.53f, 0.655f, Decal.Lamps(0.38f, 0.13f, Decal.Clear, Decal.Red, Decal.Red, Decal.Amber), Chrome);
         car.Fit(View.Rear, 0, 0.655f, Decal.Plate("OLD 13", Hazard), Plastic, 0.014f);
         car.Mirrors(Chrome);
+        car.Wipers();
         car.MudFlaps(Rubber);
         car.Aerial(-1.6f, -0.7f, 0.5f);
         car.Exhaust(0.036f, Rusty, new(0.45f, 0.3f, -1.5f), new(0.47f, 0.29f, -1.9f), new(0.52f, 0.24f, -2.08f));

@@ -81,6 +81,7 @@ sealed class SchoolBus : CarDesign
         car.Fit(View.Rear, 0.8f, 0.88f, red, Plastic);
         car.Fit(View.Rear, 0, 0.56f, Decal.Plate("BUS 10", Cream), Plastic, 0.012f, upright: true);
         car.Mirrors(Plastic, 0.32f);
+        car.Wipers(0.12f);
         car.MudFlaps(Rubber);
         car.TailPipe(-0.6f, 0.4f, 0.055f, Rusty);
         car.Trim.Box(new(0, 2.33f, -1.75f), new(0.6f, 0.08f, 0.55f), Cream * 0.85f, 0.02f);

@@ -5,9 +5,12 @@ namespace RustbowlRally.Content.Cars;
 /// <summary>The face of a lamp, grille or plate, painted about its own middle.</summary>
 public sealed record Decal(Vector2 Size, float Round, Action<Painter> Paint)
 {
-    public static readonly Colour Red = Colour.Hex(0xF0201A), Amber = Colour.Hex(0xFF9D1C), Clear = Colour.Hex(0xF4EFDC);
+    public static readonly Colour Red = Colour.Hex(0xF0201A), Amber = Colour.Hex(0xFF9D1C), Clear = Colour.Hex(0xFFF4D6);
 
-    public static Decal RoundLamp(float diameter, Colour glass) => new(new(diameter), diameter / 2, p =>
+    /// <summary>The alpha of its vertices: how it shines or, beyond 1, glows.</summary>
+    public float Polish { get; init; } = 0.3f;
+
+    public static Decal RoundLamp(float diameter, Colour glass) => Lens(new(diameter), diameter / 2, p =>
     {
         var radius = diameter / 2;
         p.Band(glass * 0.35f, -diameter, diameter);
@@ -18,7 +21,7 @@ public sealed record Decal(Vector2 Size, float Round, Action<Painter> Paint)
     });
 
     /// <summary>A row of lenses in one housing, from the middle of the car outwards.</summary>
-    public static Decal Lamps(float width, float height, params Colour[] lenses) => new(new(width, height), MathF.Min(0.035f, height / 3), p =>
+    public static Decal Lamps(float width, float height, params Colour[] lenses) => Lens(new(width, height), MathF.Min(0.035f, height / 3), p =>
     {
         var cell = width / lenses.Length;
         p.Band(Ink, -height, height);
@@ -54,10 +57,8 @@ public sealed record Decal(Vector2 Size, float Round, Action<Painter> Paint)
     {
         p.Fade(-0.1f, 0.1f, ground * 0.8f, ground);
         p.Text(text, Ink, 0, 0, MathF.Min(0.075f, 0.44f / text.Length));
+        Array.ForEach([-0.21f, 0.21f], x => p.Disc(Shadow(0.6f), x, 0.045f, 0.008f));
     });
-
-    public static Decal Flat(float width, float height, Colour colour) =>
-        new(new(width, height), 0.02f, p => p.Fade(-height, height, colour * 0.8f, colour, colour * 1.15f));
 
     /// <summary>A scuffed steel plate with a row of rivets round it.</summary>
     public static Decal Armour(float width, float height, Colour steel) => new(new(width, height), 0.02f, p =>
@@ -69,7 +70,9 @@ public sealed record Decal(Vector2 Size, float Round, Action<Painter> Paint)
             p.Rivets(new(0.06f - width / 2, y), new(width / 2 - 0.06f, y));
     });
 
-    static Colour Lit(Colour glass) => Colour.Lerp(glass, Colour.Hex(0xFFF6D8), 0.6f) * 1.15f;
+    static Decal Lens(Vector2 size, float round, Action<Painter> paint) => new(size, round, paint) { Polish = 1.85f };
+
+    static Colour Lit(Colour glass) => Colour.Lerp(glass, Colour.Hex(0xFFF0C0), 0.5f) * 1.15f;
 
     static Decal Opening(float width, float height, Action<Painter> fill) => new(new(width, height), MathF.Min(0.04f, height / 3), p =>
     {

@@ -7,7 +7,7 @@ namespace RustbowlRally.Content.Cars;
 /// <summary>The patterns and markings that liveries are made of.</summary>
 public static class Motifs
 {
-    const int RustPixels = 96;
+    const int RustPixels = 128;
 
     static readonly SKImage[] RustPatches = [.. Enumerable.Range(0, 4).Select(RustPatch)];
 
@@ -69,6 +69,22 @@ public static class Motifs
         }
     }
 
+    public static void FuelCap(this Painter p, float x, float y)
+    {
+        p.Disc(Shadow(0.6f), x, y, 0.062f);
+        p.Glow(x, y, 0.05f, Silver, Silver * 0.6f, Silver);
+    }
+
+    /// <summary>Bare metal where something has scraped along the paint.</summary>
+    public static void Scrapes(this Painter p, float x, float y, int seed)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            var from = new Vector2(x + 0.2f * Noise.Hash(i, seed, 4), y + 0.022f * i);
+            p.Line(Silver with { A = 0.4f }, 0.006f, from, from + new Vector2(0.12f + 0.3f * Noise.Hash(i, seed, 5), 0.03f));
+        }
+    }
+
     /// <summary>Cooling slots, side by side.</summary>
     public static void Louvres(this Painter p, float x, float y, int count, float pitch, float length)
     {
@@ -114,10 +130,10 @@ public static class Motifs
         var patch = Pictures.Compute(RustPixels, RustPixels, uv =>
         {
             var inside = 1 - 2 * Vector2.Distance(uv, new(0.5f));
-            var depth = inside * 0.75f + Noise.Fractal(uv * 6, 4, seed) - 0.83f;
-            var scale = Colour.Lerp(Colour.Hex(0xA85A26), Colour.Hex(0x452416), depth * 3 + Noise.Value(uv * 30, seed) - 0.5f);
-            var stain = 0.35f * Maths.Smooth(-0.3f, 0, depth);
-            return scale with { A = MathF.Max(stain, Maths.Smooth(0, 0.04f, depth)) * Maths.Smooth(0, 0.15f, inside) };
+            var depth = inside * 0.75f + Noise.Fractal(uv * 7, 4, seed) * 1.1f - 0.86f;
+            var scale = Colour.Lerp(Colour.Hex(0x9A5528), Colour.Hex(0x4C2B1B), depth * 4 + 0.6f * Noise.Value(uv * 36, seed) - 0.2f);
+            var stain = 0.22f * Maths.Smooth(-0.25f, 0, depth);
+            return scale with { A = MathF.Max(stain, Maths.Smooth(0, 0.015f, depth)) * Maths.Smooth(0, 0.15f, inside) };
         });
         return SKImage.FromPixelCopy(new(RustPixels, RustPixels, SKColorType.Rgba8888), MemoryMarshal.AsBytes(patch.Pixels.AsSpan()));
     }

@@ -54,11 +54,13 @@ void main()
     float opacity = tint.a;
     float glow = 0.0;
     vec3 light = vec3(1.0);
-    gloss = vec2(colour.a, 1.0);
+    gloss = vec2(min(colour.a, 1.0), 1.0);
 
 #if !defined(MAPPED) && !defined(BAKED) && !defined(LIT)
     opacity *= colour.a;
-#elif !defined(GLOSSY) && !defined(GROUND)
+#elif defined(GLOSSY)
+    glow = max(colour.a - 1.0, 0.0);
+#elif !defined(GROUND)
     glow = 1.0 - colour.a;
 #endif
     albedo = tint.rgb * colour.rgb * opacity;

@@ -17,10 +17,10 @@ sealed class CarExhibit : IExhibit
         {
             Panes =
             [
-                new(new(0, 0, 0.5f, 0.62f), From(38, 13, 1.02f)),
-                new(new(0.5f, 0, 0.5f, 0.62f), From(145, 15, 1.02f)),
-                new(new(0, 0.62f, 0.5f, 0.38f), From(90, 3, 1.5f)),
-                new(new(0.5f, 0.62f, 0.25f, 0.38f), From(180, 16, 1.2f)),
+                new(new(0, 0, 0.5f, 0.62f), From(38, 13, 1.2f)),
+                new(new(0.5f, 0, 0.5f, 0.62f), From(145, 15, 1.2f)),
+                new(new(0, 0.62f, 0.5f, 0.38f), From(90, 3, 1.35f)),
+                new(new(0.5f, 0.62f, 0.25f, 0.38f), From(180, 16, 1.1f)),
                 new(new(0.75f, 0.62f, 0.25f, 0.38f), run =>
                 {
                     PrefabSources.GetEffectInvinsible(type)!.Create(car.Transform).Transform.LocalPosition = EffectData.GetInvinsiblePosition(type);
