@@ -37,7 +37,7 @@ public static class EffectContent
         library.AddTemplate("Effect/SawSpark", root => root.AddParticles("Sparks", default, Grinding, HotSpot));
         library.AddTemplate("Effect/Collision", root => root.AddParticles("Sparks", default, Grinding with { Burst = 30, Rate = 0 }));
         library.AddTemplate("Effect/Diamond_effect_02", root => root.AddParticles("Glitter", Space.Up * PickUps.PickUpContent.EmblemHeight, Glitter));
-        library.AddTemplate("Effect/ShadowProjector", root => root.Add(new Projector { Texture = Shadow.Value }));
+        library.AddTemplate("Effect/ShadowProjector", root => root.Add(new ShadowFit(root.Add(new Projector { Texture = Shadow.Value }))));
         library.AddTemplate("Effect/EffectWheel", AddFlyingWheel);
         library.AddTemplate("Effect/EffectSkidSmokeSimple", root => root.Add(new Skidmarks
         {

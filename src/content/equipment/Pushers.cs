@@ -12,17 +12,18 @@ static class Pushers
     /// <summary>When the dropped shovel reaches the bottom of its swing.</summary>
     public const float StrikeTime = 0.2f;
 
-    const float BoomLength = 2.15f;
+    const float BoomLength = 2.6f;
 
     static readonly Vector3 BoomPivot = new(0, 0.26f, 0), FlipperHinge = new(0, 0.12f, -0.36f);
 
+    /// <summary>It rests high, so that its driver sees the road under it.</summary>
     public static readonly Keyframe[] Drop =
     [
-        new(0, BoomPivot, new(-14, 0, 0)),
-        new(0.08f, BoomPivot, new(-40, 0, 0)),
-        new(StrikeTime, BoomPivot, new(10, 0, 0)),
-        new(0.4f, BoomPivot, new(8, 0, 0)),
-        new(0.95f, BoomPivot, new(-14, 0, 0)),
+        new(0, BoomPivot, new(-30, 0, 0)),
+        new(0.08f, BoomPivot, new(-46, 0, 0)),
+        new(StrikeTime, BoomPivot, new(9, 0, 0)),
+        new(0.4f, BoomPivot, new(7, 0, 0)),
+        new(0.95f, BoomPivot, new(-30, 0, 0)),
     ];
 
     public static readonly Keyframe[] Flip =

@@ -24,13 +24,13 @@ public sealed class Mesh
     public Bounds Bounds { get; private set; }
     public int TriangleCount => Indices.Length / 3;
 
-    /// <summary>Moves on whenever the positions and normals have changed.</summary>
+    /// <summary>Moves on whenever it has been reshaped, and with that perhaps recoloured.</summary>
     public int Version { get; private set; }
 
     internal FloorPatch[] Floors => floors ??= FloorPatch.Of(this);
 
-    /// <summary>A mesh with positions and normals of its own. The rest, which never changes, is shared.</summary>
-    public Mesh Copy() => new([.. Positions], [.. Normals], Uvs, Colours, Indices);
+    /// <summary>A mesh with positions, normals and colours of its own. The rest, which never changes, is shared.</summary>
+    public Mesh Copy() => new([.. Positions], [.. Normals], Uvs, [.. Colours], Indices);
 
     /// <summary>Works out the normals and bounds from the positions. Triangles that share a vertex shade smoothly across it.</summary>
     public void Reshape()

@@ -19,6 +19,9 @@ public sealed class Projector : QuadRenderer
     /// <summary>Half the side of the square that the picture covers, in metres.</summary>
     public float OrthographicSize { get; set; } = 3;
 
+    /// <summary>The share of that square's width and length that the picture fills.</summary>
+    public Vector2 Coverage { get; set; } = Vector2.One;
+
     /// <summary>The shadow, its top towards the object's up axis. It is blended over the ground.</summary>
     public required Texture Texture { get; init; }
 
@@ -31,7 +34,7 @@ public sealed class Projector : QuadRenderer
     {
         if (camera is null || Vector3.Distance(camera.Transform.Position, Transform.Position) > DrawDistance)
             return;
-        var boxToWorld = Matrix4x4.CreateScale(OrthographicSize, OrthographicSize, (Reach + Behind) / 2)
+        var boxToWorld = Matrix4x4.CreateScale(new Vector3(OrthographicSize * Coverage, (Reach + Behind) / 2))
             * Matrix4x4.CreateFromQuaternion(Transform.Rotation)
             * Matrix4x4.CreateTranslation(Transform.Position + Transform.Forward * (Reach - Behind) / 2);
         var reached = Box.Transformed(boxToWorld);

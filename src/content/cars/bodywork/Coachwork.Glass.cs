@@ -58,8 +58,8 @@ public sealed partial class Coachwork
     {
         p.Box(Shadow(0.5f), z - 0.17f, sill + 0.04f, 0.09f, 0.36f, 0.04f);
         p.Box(Shadow(0.5f), z, sill - 0.02f, 0.28f, 0.14f, 0.06f);
-        p.Disc(Silver with { A = 0.22f }, z, sill + 0.14f, 0.105f);
-        p.Box(Shadow(0.7f), z + 0.06f, sill + 0.145f, 0.11f, 0.06f, 0.025f);
+        p.Disc(Shadow(0.55f), z, sill + 0.14f, 0.105f);
+        p.Line(Shine(0.14f), 0.012f, Outline.Arc(new(z, sill + 0.14f), 0.095f, 30, 150, 5));
     }
 
     static void Pane(Painter p, Vector2[] outline, Colour frame, Action<Painter, Vector2, Vector2>? within, Vector2? upwards = null)

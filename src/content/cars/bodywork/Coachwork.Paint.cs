@@ -99,7 +99,6 @@ public sealed partial class Coachwork
             Vector2[] Crease(float below) => [.. Steps(Body.Tail, Body.Nose, 16).Select(z => new Vector2(z, Body.Shoulder(z) - below))];
             p.Line(Shine(0.13f), 0.022f, Crease(0.062f));
             p.Line(Shadow(0.13f), 0.03f, Crease(0.088f));
-            p.FuelCap(Body.Tail + 0.36f, Body.Shoulder(Body.Tail + 0.36f) - 0.17f);
             p.Scrapes(-0.6f, sill + 0.2f, seed: 1);
             p.Scrapes(Body.Tail + 0.15f, sill + 0.38f, seed: 2);
             p.Line(Shadow(0.3f), 0.014f, [.. Steps(Cabin.Tail + 0.1f, Cabin.Nose - 0.2f, 10).Select(z => new Vector2(z, Body.Shoulder(z)))]);

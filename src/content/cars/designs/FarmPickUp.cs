@@ -46,6 +46,7 @@ sealed class FarmPickUp : CarDesign
             p.Band(Cream, 0.72f, 0.93f);
             p.Text("HOG FARM", Paint * 0.7f, 0.16f, 0.82f, 0.1f);
             p.Text("4", Cream, 0.2f, 0.57f, 0.17f);
+            p.FuelCap(-1.85f, 0.82f);
             p.Seam(new(-0.5f, 0.3f), new(-0.5f, 1.15f));
         });
         car.Rear(p =>

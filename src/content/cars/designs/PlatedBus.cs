@@ -55,7 +55,7 @@ sealed class PlatedBus : CarDesign
         car.Belt(Orange, 1.24f, 1.4f);
         car.Sides(p =>
         {
-            p.Text("NO STOPS", Cream, 0, 1.32f, 0.11f);
+            p.Text("NO STOPS", Cream, 0, 1.31f, 0.11f);
             p.Rivets(new(-2.7f, 2.2f), new(1.7f, 2.2f));
             p.Text("99", Cream, 0.72f, 0.8f, 0.4f, Ink);
             foreach (var z in Coachwork.Steps(-1.7f, 1.13f, 3))

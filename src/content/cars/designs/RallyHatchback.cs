@@ -42,6 +42,7 @@ sealed class RallyHatchback : CarDesign
         {
             p.Fill(Green, new(2, 0), new(2, 0.36f), new(0, 0.4f), new(-0.8f, 0.66f), new(-1.2f, 0.96f), new(-2, 0.96f), new(-2, 0));
             p.Line(Signal, 0.07f, new(2, 0.43f), new(0, 0.47f), new(-0.74f, 0.72f), new(-1.05f, 0.96f));
+            p.FuelCap(-1.5f, 0.82f);
             p.Box(Hazard, 0.2f, 0.68f, 0.46f, 0.32f, 0.03f);
             p.Text("05", Ink, 0.2f, 0.655f, 0.19f);
             p.Text("RUSTBOWL", Signal, 0.2f, 0.8f, 0.04f);

@@ -39,6 +39,7 @@ sealed class Saloon : CarDesign
         car.Sides(p => p.Band(Cream, 0.73f, 0.75f));
         car.Sides(p => p.Fill(Primer, car.DoorShape(-0.2f, 0.74f)));
         car.Sides(p => p.Text("13", Cream, 0.24f, 0.56f, 0.3f, turn: -6));
+        car.Paint(View.Right, p => p.FuelCap(-1.66f, 0.66f));
         car.Door(-0.2f, 0.74f);
         car.Door(-1.02f, -0.2f);
         car.SideWindows(Silver, [(-2, -0.29f), (-0.11f, 2)]);

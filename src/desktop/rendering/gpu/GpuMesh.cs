@@ -29,6 +29,7 @@ sealed unsafe class GpuMesh : IDisposable
             version = mesh.Version;
             Rewrite(positions, mesh.Positions);
             Rewrite(normals, mesh.Normals);
+            Rewrite(colours, mesh.Colours);
         }
         Gl.DrawElements(Gl.Triangles, mesh.Indices.Length, Gl.UnsignedInt, 0);
     }
@@ -50,9 +51,9 @@ sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    static void Rewrite(uint buffer, Vector3[] values)
+    static void Rewrite<T>(uint buffer, T[] values) where T : unmanaged
     {
-        fixed (Vector3* data = values)
-            Rlgl.UpdateVertexBuffer(buffer, data, values.Length * sizeof(Vector3), 0);
+        fixed (T* data = values)
+            Rlgl.UpdateVertexBuffer(buffer, data, values.Length * sizeof(T), 0);
     }
 }

@@ -63,6 +63,9 @@ void main()
 
 #if defined(TEXTURED) && defined(GROUND)
     pixel.rgb *= texture(picture, texel.xy).rgb * texture(picture, texel.zw).rgb;
+#elif defined(TEXTURED) && defined(GLOSSY)
+    // Liveries are mostly seen at a slant, where the usual level of detail would smear their lettering.
+    pixel *= texture(picture, texel.xy, -0.75);
 #elif defined(TEXTURED)
     pixel *= texture(picture, texel.xy);
 #endif

@@ -13,12 +13,19 @@ readonly record struct Dent(Vector3 Push, float Radius, float Noise, float Limit
 
     /// <summary>Random for each impact, but the same for all vertices that share a place at rest, so that no seam tears open.</summary>
     public Vector3 CrumpleAt(Vector3 rest) => Vector3.Sin(Vector3.Transform(rest, Waves) + phase) * Noise;
+
+    /// <summary>How readily the paint scuffs at a place, from 0.2 to 1, so that a dent is blotchy.</summary>
+    public static float ScuffAt(Vector3 rest) => 0.6f + 0.4f * MathF.Sin(Vector3.Transform(rest, Waves).X);
 }
 
 /// <summary>A mesh that takes dents, and remembers its rest shape.</summary>
 sealed class SheetMetal(Mesh mesh)
 {
+    /// <summary>What is left of the paint where a dent is at its deepest: dark, and with no shine or glow.</summary>
+    static readonly Colour Scuffed = new(0.42f, 0.38f, 0.35f, 0.2f);
+
     readonly Vector3[] permaVerts = [.. mesh.Positions];
+    readonly Colour[] paint = [.. mesh.Colours];
     bool isDented;
 
     /// <summary>Dents the metal around each world point in turn, and tells whether any of it was in reach.</summary>
@@ -38,6 +45,7 @@ sealed class SheetMetal(Mesh mesh)
         if (!isDented)
             return;
         permaVerts.CopyTo(mesh.Positions, 0);
+        paint.CopyTo(mesh.Colours, 0);
         mesh.Reshape();
         isDented = false;
     }
@@ -53,6 +61,7 @@ sealed class SheetMetal(Mesh mesh)
             var move = dent.Push * (1 - MathF.Sqrt(distanceSquared) / dent.Radius) + dent.CrumpleAt(permaVerts[i]);
             var offset = vertices[i] + move - permaVerts[i];
             vertices[i] = permaVerts[i] + (offset.Length() > dent.Limit ? offset.Unit() * dent.Limit : offset);
+            mesh.Colours[i] = paint[i] * Colour.Lerp(Colour.White, Scuffed, Maths.Fraction(0, dent.Limit, offset.Length()) * Dent.ScuffAt(permaVerts[i]));
             reached = true;
         }
         return reached;

@@ -5,20 +5,20 @@ static class CarStudio
 {
     const float FieldOfView = 24;
 
-    public static void Light()
+    public static void Light(float sunYaw = 262)
     {
         Studio.Floor();
-        Studio.Daylight(yaw: 262);
+        Studio.Daylight(sunYaw);
     }
 
     /// <summary>A car that stays exactly as it was modelled, over its shadow.</summary>
-    public static SceneObject Park(int type, Vector3 at = default)
+    public static SceneObject Park(GameRun run, int type, Vector3 at = default)
     {
         var car = PrefabSources.GetCarPrefab(type)!.Create(at + Space.Up * CarInfos.CarYAdjust[type - 1], Quaternion.Identity);
         car.Require<RigidBody>().Enabled = car.Require<CarDynamics>().Enabled = false;
-        var shadow = PrefabSources.GetEffectShadowProject()!.Create(car.Transform);
-        shadow.Transform.LocalEulerAngles = new(90, 0, 0);
-        shadow.Require<Projector>().OrthographicSize = EffectData.GetShadowProjectorSize(type);
+        car.Require<GameCarFightData>().AICarType = type;
+        run.Frames();
+        car.Require<CarEffect>().setShadowState(true);
         return car;
     }
 
