@@ -4,7 +4,7 @@ namespace RustbowlRally.Content.Cars;
 public sealed class CarModel
 {
     /// <summary>How far a dent may go.</summary>
-    public const float MaxDeform = 0.26f;
+    public const float MaxDeform = 0.3f;
 
     const float GroundClearance = 0.27f, BumperDepth = 0.04f;
 

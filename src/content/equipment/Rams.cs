@@ -32,7 +32,7 @@ static class Rams
 
     public static void Plough(SceneObject piece) => piece.Solid(new(0, 0.12f, -0.05f), new(1.8f, 0.55f, 0.6f)).Show(mesh =>
     {
-        Vector2[] profile = [new(0.36f, -0.24f), new(0.24f, -0.16f), new(0.13f, 0), new(0.11f, 0.16f), new(0.15f, 0.3f), new(0.24f, 0.41f)];
+        Vector2[] profile = [new(0.36f, -0.21f), new(0.24f, -0.14f), new(0.13f, 0), new(0.11f, 0.16f), new(0.15f, 0.3f), new(0.24f, 0.41f)];
         const float sweep = 0.44f, stripe = 0.16f;
         mesh.Brackets(0.34f, 0.02f, bumperZ: -0.38f, reachZ: -0.06f);
         mesh.Mirror(() =>

@@ -29,6 +29,10 @@ public sealed partial class Coachwork
         var front = upright ? FaceRows(decal, 0).SelectMany(row => row).Max(Seat) : 0;
         Vector3 Raised(Vector2 at, float height) => view.Raise(Placed(at), (upright && height > 0 ? front : Seat(at)) + height);
 
+        // A dark recess behind it, for when a dent pushes the panel through.
+        if (!upright && lean == 0 && view.Outward.Z != 0)
+            Paint(view, p => Array.ForEach([-across, across], x => p.Box(Ink, x, up, decal.Size.X, decal.Size.Y, decal.Round)));
+
         void Model() => Boss(view, decal, bezel, proud, Raised);
         if (view.Raise(centre, middle).X == 0)
             Model();
@@ -75,7 +79,7 @@ public sealed partial class Coachwork
         var corner = straight < 0.001f
             ? Outline.Arc(default, round, 75, 15, 2)
             : Outline.Arc(new(straight, half.Y - round), round, 90, 0, decal.Round > 0.035f ? 2 : 1);
-        var spans = (int)(decal.Size.X / 0.24f);
+        var spans = (int)(decal.Size.X / 0.18f);
         var between = spans > 1 ? Steps(-straight, straight, spans)[1..^1] : [];
         Vector2[] top = [.. corner.Reverse().Select(at => at with { X = -at.X }), .. between.Select(x => new Vector2(x, half.Y)), .. corner];
         return [Array.ConvertAll(top, at => at with { Y = -at.Y }), top];

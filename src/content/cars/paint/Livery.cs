@@ -47,18 +47,20 @@ public sealed class Livery(Bounds car)
         return at => UvOf(at, toPixels);
     }
 
-    public Texture Draw() => Pictures.Draw(Width, Height, canvas =>
+    /// <summary>No two areas overlap, so they are painted all at once.</summary>
+    public Texture Draw()
     {
-        canvas.Clear(SKColors.White);
-        var painter = new Painter(canvas);
-        foreach (var (area, m, paint) in coats)
+        var texture = Pictures.Draw(Width, Height, canvas => canvas.Clear(SKColors.White));
+        Parallel.ForEach(coats.GroupBy(coat => (coat.Area, coat.ToPixels), coat => coat.Paint), area => texture.DrawOver(canvas =>
         {
-            using var restore = new SKAutoCanvasRestore(canvas);
-            canvas.ClipRect(area);
-            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(m.M11, m.M22, m.M31, m.M32));
-            paint(painter);
-        }
-    });
+            var (painter, toPixels) = (new Painter(canvas), area.Key.ToPixels);
+            canvas.ClipRect(area.Key.Area);
+            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(toPixels.M11, toPixels.M22, toPixels.M31, toPixels.M32));
+            foreach (var paint in area)
+                paint(painter);
+        }));
+        return texture;
+    }
 
     static Vector2 UvOf(Vector2 at, Matrix3x2 toPixels) => Vector2.Transform(at, toPixels) / new Vector2(Width, Height);
 

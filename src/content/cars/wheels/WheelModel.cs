@@ -7,6 +7,8 @@ public sealed class WheelModel(WheelSet wheels)
 {
     const int Sides = 18, Lugs = 12;
 
+    static readonly Colour Lug = Colour.Hex(0x403C38, 0);
+
     readonly float radius = wheels.Radius, rim = wheels.Radius * wheels.RimShare, half = wheels.Width / 2;
 
     public (Mesh Right, Mesh Left) Build()
@@ -74,6 +76,8 @@ public sealed class WheelModel(WheelSet wheels)
         var (side, wide) = (lug % 2 * 2 - 1, radius * 0.15f);
         Vector3[] Section(float across, float top, float foot) =>
             [new(-wide, side * across, foot), new(-wide * 0.8f, side * across, top), new(wide * 0.8f, side * across, top), new(wide, side * across, foot)];
-        mesh.Loft([Section(0, radius, radius - 0.04f), Section(half + 0.012f, radius - 0.008f, radius * 0.82f)], (_, _) => Colour.Hex(0x35322F, 0));
+        var (inner, outer) = (Section(0, radius, radius - 0.04f), Section(half + 0.012f, radius - 0.008f, radius * 0.82f));
+        mesh.Loft([inner, outer], (_, corner) => Lug * (corner is 1 or 2 ? 1 : 0.45f), Smoothing.All, capped: false);
+        mesh.Face(Lug * 0.85f, side < 0 ? [.. Enumerable.Reverse(outer)] : outer);
     });
 }

@@ -14,15 +14,15 @@ readonly record struct Dent(Vector3 Push, float Radius, float Noise, float Limit
     /// <summary>Random for each impact, but the same for all vertices that share a place at rest, so that no seam tears open.</summary>
     public Vector3 CrumpleAt(Vector3 rest) => Vector3.Sin(Vector3.Transform(rest, Waves) + phase) * Noise;
 
-    /// <summary>How readily the paint scuffs at a place, from 0.2 to 1, so that a dent is blotchy.</summary>
-    public static float ScuffAt(Vector3 rest) => 0.6f + 0.4f * MathF.Sin(Vector3.Transform(rest, Waves).X);
+    /// <summary>How readily the paint scuffs at a place, from 0.3 to 1, so that a dent is blotchy.</summary>
+    public static float ScuffAt(Vector3 rest) => 0.65f + 0.35f * MathF.Sin(Vector3.Transform(rest, Waves).X);
 }
 
 /// <summary>A mesh that takes dents, and remembers its rest shape.</summary>
 sealed class SheetMetal(Mesh mesh)
 {
     /// <summary>What is left of the paint where a dent is at its deepest: dark, and with no shine or glow.</summary>
-    static readonly Colour Scuffed = new(0.42f, 0.38f, 0.35f, 0.2f);
+    static readonly Colour Scuffed = new(0.3f, 0.26f, 0.24f, 0.2f);
 
     readonly Vector3[] permaVerts = [.. mesh.Positions];
     readonly Colour[] paint = [.. mesh.Colours];
