@@ -26,7 +26,7 @@ public sealed partial class Coachwork
 
         // Where it overhangs an edge, it must not reach for whatever lies far behind.
         float Seat(Vector2 at) => MathF.Max(relief.DepthAt(Placed(at)) ?? float.MinValue, middle - 0.1f - 0.25f * at.Length());
-        var front = upright ? FaceRows(decal, 0).SelectMany(row => row).Max(Seat) : 0;
+        var front = upright ? FaceRows(decal, 0).SelectMany(row => row).Append(default).Max(Seat) : 0;
         Vector3 Raised(Vector2 at, float height) => view.Raise(Placed(at), (upright && height > 0 ? front : Seat(at)) + height);
 
         // A dark recess behind it, for when a dent pushes the panel through.

@@ -7,6 +7,8 @@ sealed class ChequeredCompact : Compact
 {
     public override Colour Paint => Colour.Hex(0x4FA8E8);
 
+    protected override string Registration => "ZIP 31";
+
     public override WheelSet Wheels => base.Wheels with { Rim = Hazard, Spokes = 8, HasWhiteWall = false, RimShare = 0.64f };
 
     public override void FitOut(Coachwork car)

@@ -7,6 +7,8 @@ class Compact : CarDesign
 {
     public override Colour Paint => Colour.Hex(0x8CC63A);
 
+    protected virtual string Registration => "PEA 08";
+
     public override WheelSet Wheels => new(Radius: 0.33f, Width: 0.24f, HalfTrack: 0.75f, FrontZ: 1.02f, RearZ: -1)
     {
         Rim = Cream,
@@ -56,10 +58,10 @@ class Compact : CarDesign
         car.Bumper(View.Rear, 0.44f, 0.085f, Chrome);
         car.Fit(View.Front, 0.51f, 0.67f, Decal.RoundLamp(0.21f, Decal.Clear), Chrome, 0.01f, upright: true);
         car.Fit(View.Front, 0, 0.59f, Decal.Slats(0.56f, 0.12f, Silver, 0.04f) with { Round = 0.055f }, Chrome);
-        car.Fit(View.Front, 0, 0.38f, Decal.Plate("PEA 1", Cream), Plastic, 0.012f, upright: true);
+        car.Fit(View.Front, 0, 0.38f, Decal.Plate(Registration, Cream), Plastic, 0.012f, upright: true);
         car.Fit(View.Rear, 0.55f, 0.69f, Decal.RoundLamp(0.14f, Decal.Red), Chrome, 0.012f, upright: true);
         car.Fit(View.Rear, 0.57f, 0.55f, Decal.RoundLamp(0.08f, Decal.Amber), Chrome, 0.012f, upright: true);
-        car.Fit(View.Rear, 0, 0.6f, Decal.Plate("ZIP 08", Hazard), Chrome, 0.014f);
+        car.Fit(View.Rear, 0, 0.6f, Decal.Plate(Registration, Hazard), Chrome, 0.014f);
         car.Mirrors(Chrome);
         car.Wipers();
         car.Mirror(() =>

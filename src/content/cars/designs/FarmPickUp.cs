@@ -93,9 +93,11 @@ sealed class FarmPickUp : CarDesign
         });
         using (mesh.At(new(-0.27f, 1.1f, -1.5f), new(0, 12, 0)))
         {
-            mesh.Box(default, new(0.55f, 0.42f, 0.82f), Straw, 0.06f);
+            var layers = Coachwork.Steps(-0.41f, 0.41f, 7).Select((z, layer) => Outline.Rectangle(0.55f, 0.42f, 0.08f)
+                .Select((corner, i) => new Vector3(corner * (0.9f + 0.14f * Noise.Hash(layer, i)), z)).ToArray());
+            mesh.Loft([.. layers], (layer, i) => Straw * (0.72f + 0.36f * Noise.Hash(i, layer)), Smoothing.All);
             foreach (var x in (float[])[-0.13f, 0.13f])
-                mesh.Box(new(x, 0, 0), new(0.02f, 0.43f, 0.83f), Rusty);
+                mesh.Box(new(x, 0, 0), new(0.018f, 0.435f, 0.83f), Rusty);
         }
         using (mesh.At(new(0.38f, 0.9f, -1.05f)))
             mesh.Lathe([new(0.24f, 0), new(0.24f, 0.28f), new(0.255f, 0.3f), new(0.24f, 0.32f), new(0.24f, 0.55f), new(0.22f, 0.55f), new(0.22f, 0.52f), new(0, 0.52f)], Drum, 10);

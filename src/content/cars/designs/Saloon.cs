@@ -69,7 +69,7 @@ sealed class Saloon : CarDesign
         car.Bumper(View.Rear, 0.48f, 0.1f, Chrome);
         car.Fit(View.Front, 0, 0.675f, Decal.Slats(1.42f, 0.21f, Silver, 0.042f), Chrome, 0.014f);
         car.Fit(View.Front, 0.57f, 0.675f, Decal.RoundLamp(0.18f, Decal.Clear), Chrome, 0.03f);
-        car.Fit(View.Front, 0, 0.44f, Decal.Plate("RB 013", Cream), Plastic, 0.012f, upright: true);
+        car.Fit(View.Front, 0, 0.44f, Decal.Plate("OLD 13", Cream), Plastic, 0.012f, upright: true);
         car.Fit(View.Rear, 0.53f, 0.655f, Decal.Lamps(0.38f, 0.13f, Decal.Clear, Decal.Red, Decal.Red, Decal.Amber), Chrome);
         car.Fit(View.Rear, 0, 0.655f, Decal.Plate("OLD 13", Hazard), Plastic, 0.014f);
         car.Mirrors(Chrome);
