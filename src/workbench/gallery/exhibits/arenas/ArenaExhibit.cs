@@ -27,7 +27,7 @@ sealed class ArenaExhibit : IExhibit
         }
     }
 
-    static void Open(GameRun run, Arena arena, int look, Action aim)
+    public static void Open(GameRun run, Arena arena, int look, Action aim)
     {
         (GlobalManager.VornSceneIndex, GlobalManager.DisplaySceneIndex, GlobalManager.LevelNo) = (arena.Index, look, 50);
         using (World.Building())
@@ -37,7 +37,7 @@ sealed class ArenaExhibit : IExhibit
         run.Seconds(0.3f);
     }
 
-    static void Chase(Vector3 car, Vector3 ahead)
+    public static void Chase(Vector3 car, Vector3 ahead)
     {
         ahead = (ahead with { Y = 0 }).Unit();
         Studio.Look(car - ahead * ChaseDistance + Space.Up * ChaseHeight, car + Space.Up * 1.5f, fieldOfView: 60);
