@@ -1,0 +1,102 @@
+namespace RustbowlRally.Content.Arenas;
+
+/// <summary>What lies behind each pixel when a diorama is seen from one place.</summary>
+sealed class DioramaView
+{
+    /// <summary>The tangent of half the vertical field of view.</summary>
+    const float Spread = 0.46f;
+
+    const int BandRows = 32;
+
+    readonly Diorama diorama;
+    readonly Quaternion turn;
+    readonly int width, height;
+    readonly List<Facet> facets = [];
+    readonly float[] nearness;
+    readonly int[] nearest;
+
+    public DioramaView(Diorama diorama, Vector3 from, Vector3 at, int width, int height)
+    {
+        (this.diorama, this.width, this.height, turn) = (diorama, width, height, Space.Facing(at - from));
+        (nearness, nearest) = (new float[width * height], new int[width * height]);
+        for (var part = 0; part < diorama.Parts.Length; part++)
+        {
+            var mesh = diorama.Parts[part].Mesh;
+            var points = Array.ConvertAll(mesh.Positions, point => ToPixels(Quaternion.Conjugate(turn).Rotate(point - from)));
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+                Gather(part, i, points[mesh.Indices[i]], points[mesh.Indices[i + 1]], points[mesh.Indices[i + 2]]);
+        }
+        Parallel.For(0, (height + BandRows - 1) / BandRows, band => Fill(band * BandRows, (band + 1) * BandRows - 1));
+    }
+
+    float PixelsPerUnit => height / (2 * Spread);
+
+    public Vector3 Direction(int x, int y) => turn.Rotate(new Vector3(x - width / 2f, height / 2f - y, PixelsPerUnit).Unit());
+
+    /// <summary>Nothing, where the sky shows.</summary>
+    public Hit? Seen(int x, int y)
+    {
+        if (nearness[y * width + x] == 0)
+            return null;
+        var (facet, depth) = (facets[nearest[y * width + x]], 1 / nearness[y * width + x]);
+        var (mesh, material) = diorama.Parts[facet.Part];
+        var (a, b, c) = (mesh.Indices[facet.First], mesh.Indices[facet.First + 1], mesh.Indices[facet.First + 2]);
+        var share = facet.Weights(x, y) * depth;
+        var colour = Colour.From(mesh.Colours[a].Vector * share.X + mesh.Colours[b].Vector * share.Y + mesh.Colours[c].Vector * share.Z);
+        if (material.Texture is { } texture)
+            colour *= Texel(texture, mesh.Uvs[a] * share.X + mesh.Uvs[b] * share.Y + mesh.Uvs[c] * share.Z);
+        Vector3 Blend(Vector3[] values) => values[a] * share.X + values[b] * share.Y + values[c] * share.Z;
+        return new(Blend(mesh.Positions), Blend(mesh.Normals), colour, depth, material.Shading == Shading.Ground);
+    }
+
+    static Colour Texel(Texture texture, Vector2 uv)
+    {
+        var (u, v) = (uv.X - MathF.Floor(uv.X), uv.Y - MathF.Floor(uv.Y));
+        return Colour.Unpack(texture.Pixels[(int)(v * (texture.Height - 1)) * texture.Width + (int)(u * (texture.Width - 1))]);
+    }
+
+    /// <summary>The pixel times the depth, and the depth. Left undivided, it needs no clipping where a triangle reaches behind the eye.</summary>
+    Vector3 ToPixels(Vector3 seen) => new(seen.Z * width / 2 + seen.X * PixelsPerUnit, seen.Z * height / 2 - seen.Y * PixelsPerUnit, seen.Z);
+
+    void Gather(int part, int first, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var volume = Vector3.Dot(a, Vector3.Cross(b - a, c - a));
+        var (least, most) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+        if (volume <= 0 || most.Z <= 0)
+            return;
+        var (min, max) = (Vector2.Zero, new Vector2(width - 1, height - 1));
+        if (least.Z > 0)
+        {
+            var corners = Bounds.Of([a / a.Z, b / b.Z, c / c.Z]);
+            (min, max) = (Vector2.Max(min, corners.Min.AsVector2()), Vector2.Min(max, corners.Max.AsVector2()));
+        }
+        var (facingA, facingB, facingC) = (Vector3.Cross(b, c - b) / volume, Vector3.Cross(c, a - c) / volume, Vector3.Cross(a, b - a) / volume);
+        if (min.X <= max.X && min.Y <= max.Y)
+            facets.Add(new(part, first, min, max, facingA, facingB, facingC));
+    }
+
+    void Fill(int firstRow, int lastRow)
+    {
+        for (var i = 0; i < facets.Count; i++)
+        {
+            var facet = facets[i];
+            for (var y = Math.Max(firstRow, (int)facet.Min.Y); y <= lastRow && y <= facet.Max.Y; y++)
+                for (var x = (int)facet.Min.X; x <= facet.Max.X; x++)
+                {
+                    var weights = facet.Weights(x, y);
+                    if (weights is { X: >= 0, Y: >= 0, Z: >= 0 } && Vector3.Sum(weights) > nearness[y * width + x])
+                        (nearness[y * width + x], nearest[y * width + x]) = (Vector3.Sum(weights), i);
+                }
+        }
+    }
+
+    /// <param name="Colour">Its alpha is the vertices': less than 1 glows.</param>
+    public readonly record struct Hit(Vector3 Position, Vector3 Normal, Colour Colour, float Depth, bool IsGround);
+
+    /// <summary>A triangle that faces the eye, with the pixels that it may cover and the plane through the eye opposite each corner.</summary>
+    sealed record Facet(int Part, int First, Vector2 Min, Vector2 Max, Vector3 A, Vector3 B, Vector3 C)
+    {
+        /// <summary>Each corner's share of a pixel, over the depth there.</summary>
+        public Vector3 Weights(int x, int y) => new(A.X * x + A.Y * y + A.Z, B.X * x + B.Y * y + B.Z, C.X * x + C.Y * y + C.Z);
+    }
+}
