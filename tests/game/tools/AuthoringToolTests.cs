@@ -77,5 +77,35 @@ public sealed class AuthoringToolTests : IDisposable
         Assert.Equal("29", game.Lines[^1]);
     }
 
+    [Fact]
+    public void AMountTableListsEachPieceOfEquipmentAndSkipsOtherWeapons()
+    {
+        var car = new SceneObject("Car");
+        car.AddChild("Bomb").Add(new Weapon { weaponType = WeaponType.Bomb });
+        car.AddChild("Bumper", new(0, 0.5f, 2)).Add(new Weapon { weaponType = WeaponType.BounceForward2 }).Transform.LocalEulerAngles = new(0, 0, -90);
+        var saw = car.AddChild("Saw", new(1, 0, 0)).Add(new Weapon { weaponType = WeaponType.SmallElectricSaw }).Object;
+        saw.Add(new BoxCollider { Size = new(2, 2, 2) });
+        saw.AddChild("wing", new(5, 0, 0));
+        saw.AddChild("trigger", new(3, 0, 0)).Add(new BoxCollider { Centre = new(4, 0, 0) });
+        car.Add(new EquipTransformData { carName = EquipTransformData.CarName.sport });
+
+        static string Matrix(string first, string second = "0f,0f,0f", string third = "1f,1f,1f") =>
+            $"new Matrix3x3(new Vector3({first}),new Vector3({second}),new Vector3({third}))";
+        var expected = $$"""
+            if (sportData == null) {
+            {{new string('\t', 6)}}sportData = new CarEquipData ();
+            sportData.bounceForward2 =  {{Matrix("0f,0.5f,2f", "0f,0f,270f")}};
+            sportData.smallSaw = new NormalSaw(
+            {{Matrix("1f,0f,0f")}},
+            {{Matrix("0f,0f,0f", "2f,2f,2f", "0f,0f,0f")}},
+            {{Matrix("3f,0f,0f")}},
+            {{Matrix("4f,0f,0f", "1f,1f,1f", "0f,0f,0f")}},
+            {{Matrix("5f,0f,0f")}});
+
+            }
+            """;
+        Assert.Equal(expected, Assert.Single(game.Lines));
+    }
+
     static SceneObject Place(Vector3[] route) => new MarkerLayout([route], [new(1.5f, 9, -2), new(4.5f, 9, 2), new(7, 9, 7)], [(1, 0)]).Place();
 }

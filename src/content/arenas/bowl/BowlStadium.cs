@@ -58,7 +58,7 @@ static class BowlStadium
     }
 
     /// <summary>The game's name in a frame of bulbs.</summary>
-    static void Title(Site site, Footing at, float width)
+    public static void Title(Site site, Footing at, float width)
     {
         var (mesh, height) = (site.Scenery, width / Hoardings.Aspect);
         Hoardings.Board(site, at.Moved(0, 0, 0.35f), width, Notice.Rustbowl);

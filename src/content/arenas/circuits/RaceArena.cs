@@ -40,8 +40,9 @@ public abstract class RaceArena(Circuit circuit, float halfWidth) : Arena
         circuit.Sweep(site.Floor, Circuit.Stations(0, circuit.Length, FloorStep), section, (_, _) => Colour.White, Smoothing.All);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            var feet = circuit.Line(0, circuit.Length, WallStep, side * halfWidth, up: -1)[..^1];
-            site.Walls.Skin([feet, Array.ConvertAll(feet, WallTop)], (_, _) => Colour.White, closed: true);
+            var line = circuit.Line(0, circuit.Length, WallStep, side * halfWidth, up: -1);
+            Vector3[] feet = [.. line.Zip(line[1..], WallFeet).SelectMany(feet => feet)];
+            site.Walls.Skin([feet, Array.ConvertAll(feet, foot => foot with { Y = DeckOver(foot) ?? foot.Y + WallHeight })], (_, _) => Colour.White, closed: true);
         }
     }
 
@@ -59,11 +60,18 @@ public abstract class RaceArena(Circuit circuit, float halfWidth) : Arena
     protected static (int, int)[] Ring(int nodes, params int[] skipFrom) =>
         [.. Enumerable.Range(0, nodes).Select(i => (i, (i + 1) % nodes)).Concat(skipFrom.Select(i => (i, i + 2))).Order()];
 
-    /// <summary>Where the track passes over itself, the lower walls stop under the upper road.</summary>
-    Vector3 WallTop(Vector3 foot)
+    /// <summary>A bay of wall is cut up finely where it ducks under a deck, so that it leaves no gap beside the deck's own wall.</summary>
+    IEnumerable<Vector3> WallFeet(Vector3 from, Vector3 to)
     {
-        const float LeastHeadroom = 5, DeckThickness = 1;
-        var decks = circuit.Passes(foot.Plan()).Where(pass => pass.Distance < halfWidth + WallStep + 0.5f && pass.Level > foot.Y + LeastHeadroom);
-        return foot with { Y = decks.Select(pass => pass.Level - DeckThickness).DefaultIfEmpty(foot.Y + WallHeight).Min() };
+        var pieces = DeckOver(from).HasValue == DeckOver(to).HasValue ? 1 : 10;
+        return Enumerable.Range(0, pieces).Select(i => Vector3.Lerp(from, to, (float)i / pieces));
+    }
+
+    /// <summary>The underside of the upper road, where the track passes over itself.</summary>
+    float? DeckOver(Vector3 foot)
+    {
+        const float LeastHeadroom = 5, Thickness = 1, Overhang = 0.35f;
+        var decks = circuit.Passes(foot.Plan()).Where(pass => pass.Distance < halfWidth + Overhang && pass.Level > foot.Y + LeastHeadroom);
+        return decks.Min(pass => (float?)pass.Level - Thickness);
     }
 }

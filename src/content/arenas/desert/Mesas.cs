@@ -79,7 +79,7 @@ static class Mesas
     }
 
     /// <summary>A natural bridge, through which the sun comes up.</summary>
-    static void Arch(MeshBuilder mesh, Vector3 left, Vector3 right)
+    public static void Arch(MeshBuilder mesh, Vector3 left, Vector3 right)
     {
         const int Rings = 22, Sides = 8;
         const float Height = 27;

@@ -48,6 +48,14 @@ static class OilField
         }
     }
 
+    /// <summary>A whole pump that does not move.</summary>
+    public static void StandingPump(MeshBuilder mesh)
+    {
+        PumpFrame(mesh);
+        using (mesh.At(Space.Up * PivotHeight, new(-NodDegrees, 0, 0)))
+            mesh.Add(WalkingBeam);
+    }
+
     static void PumpFrame(MeshBuilder mesh)
     {
         mesh.Box(new(0, -0.3f, 0), new(3.4f, 1.6f, 13), Concrete);

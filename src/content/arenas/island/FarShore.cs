@@ -72,7 +72,7 @@ static class FarShore
         }
     }
 
-    static void Lighthouse(MeshBuilder mesh)
+    public static void Lighthouse(MeshBuilder mesh)
     {
         Vector2[] profile =
         [

@@ -31,7 +31,7 @@ static class Ruins
     }
 
     /// <summary>Built block by block, so that it can fall away raggedly on one side.</summary>
-    static void Keep(MeshBuilder mesh, Scatter scatter)
+    public static void Keep(MeshBuilder mesh, Scatter scatter)
     {
         const int Blocks = 14, Courses = 15;
         const float Thickness = 1.1f, Ring = KeepRadius - Thickness / 2 - 0.1f;

@@ -33,7 +33,7 @@ static class Shore
     /// <summary>The point, raised to just under the surface if it lies deeper.</summary>
     public static Vector3 Afloat(Vector3 point) => point with { Y = MathF.Max(point.Y, Island.WaterLevel - 0.45f) };
 
-    static void Sign(Site site, Footing at)
+    public static void Sign(Site site, Footing at)
     {
         const float Half = 1.25f, Middle = 3.3f;
         var (mesh, lit) = (site.Scenery, Colour.White with { A = 0.5f });
@@ -52,7 +52,7 @@ static class Shore
             mesh.Lathe(profile, (band, _) => band % 2 == 0 ? Soot : Yellow with { A = 0.5f }, sides: 4);
     }
 
-    static void Drum(MeshBuilder mesh, Vector3 foot, Scatter scatter)
+    public static void Drum(MeshBuilder mesh, Vector3 foot, Scatter scatter)
     {
         Vector2[] profile = [new(0.48f, -0.2f), new(0.48f, 0.45f), new(0.48f, 0.8f), new(0.48f, 1.25f), new(0, 1.2f)];
         Colour[] bands = [Yellow * 0.85f, Soot, Yellow, Ooze];

@@ -35,5 +35,7 @@ public static class Skies
 
     public static int Count => All.Length;
 
+    public static Sky Numbered(int number) => All[number - 1];
+
     public static Texture Picture(int number) => Painted[number - 1].Value;
 }

@@ -7,7 +7,7 @@ public sealed record Sky(
     int Seed, float Cover, float SunElevation, float Stars, Colour Zenith, Colour Middle, Colour Horizon, Colour Glow, Colour Lit, Colour Shade)
 {
     /// <summary>Every look turns its sky so that the sun stands at about this bearing of the picture.</summary>
-    const float SunBearing = 54;
+    public const float SunBearing = 54;
 
     readonly Vector3 toSun = Space.Euler(-SunElevation, SunBearing, 0).Rotate(Space.Forward);
 

@@ -84,7 +84,7 @@ static class Flyover
         Hoardings.Board(site, middle.Moved(Width, 0, 0), Width, sponsor: 2);
     }
 
-    static void Bows(MeshBuilder mesh, Footing deck)
+    public static void Bows(MeshBuilder mesh, Footing deck)
     {
         const int Bays = 12;
         static Vector3 Joint(int bay)

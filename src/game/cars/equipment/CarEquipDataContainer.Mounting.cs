@@ -55,7 +55,8 @@ public static partial class CarEquipDataContainer
         SetTransform(PartOf(saw, CarEquipData.DoubleWingSaw2LeftWing), data.leftWing);
     }
 
-    static SceneObject PartOf(SceneObject saw, string name) => saw.Child(name) ?? throw new InvalidOperationException($"{saw} has no {name}.");
+    internal static SceneObject PartOf(SceneObject saw, string name) =>
+        saw.Child(name) ?? throw new InvalidOperationException($"{saw} has no {name}.");
 
     static void SetTransform(SceneObject part, Matrix3x3 pose) =>
         (part.Transform.LocalPosition, part.Transform.LocalEulerAngles, part.Transform.LocalScale) = (pose.row1, pose.row2, pose.row3);
