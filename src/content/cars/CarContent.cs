@@ -22,14 +22,16 @@ public static class CarContent
         new ArmouredOffRoader(),
     ];
 
+    static readonly Lazy<CarModel>[] Models = [.. Designs.Select(design => new Lazy<CarModel>(() => new(design)))];
+
+    public static CarModel Model(int type) => Models[type - 1].Value;
+
     public static void Register(ContentLibrary library)
     {
-        foreach (var (index, design) in Designs.Index())
+        foreach (var type in Enumerable.Range(1, Designs.Count))
         {
-            var type = index + 1;
-            var model = new Lazy<CarModel>(() => new(design));
-            var shell = new Lazy<Mesh>(() => InvincibleShell.Around(model.Value));
-            library.Add($"Common/car{type}", () => CarTemplate.Of(type, model.Value));
+            var shell = new Lazy<Mesh>(() => InvincibleShell.Around(Model(type)));
+            library.Add($"Common/car{type}", () => CarTemplate.Of(type, Model(type)));
             library.Add($"Effect/CarInvincible{type}", () => InvincibleShell.Template(type, shell.Value));
         }
     }

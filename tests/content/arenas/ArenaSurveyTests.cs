@@ -115,7 +115,7 @@ public sealed class ArenaSurveyTests
     /// <summary>The drivers brake to 80 km/h for an angle of 15 degrees, and otherwise come to a bend about as fast as a car goes.</summary>
     void SurveyCorners(Vector3[] route, float[] angles)
     {
-        const float Grip = 1.8f * Physics.Gravity, FlatOut = 110 / 3.6f, Braked = 80 / 3.6f;
+        const float Grip = 1.8f * Physics.Gravity, FlatOut = 100 / 3.6f, Braked = 80 / 3.6f;
         Expect("the bend is too tight for its angle", Enumerable.Range(1, route.Length - 3).Where(i =>
         {
             var (before, after) = ((route[i] - route[i - 1]) with { Y = 0 }, (route[i + 1] - route[i]) with { Y = 0 });

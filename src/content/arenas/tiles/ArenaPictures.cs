@@ -24,7 +24,7 @@ public static class ArenaPictures
         var light = new DioramaLight(diorama, ArenaContent.All[arena], look);
 
         // Each look is seen from another side, so that neighbouring tiles differ in more than colour.
-        var view = new DioramaView(diorama, from: new(5 * (look - 1), 3.2f + look % 2, 0), at: new(0, 8.5f, 45), 2 * Width, 2 * Height);
+        var view = new DioramaView(diorama, from: new(2 * (look - 1), 2.9f, 0), at: new(3 * (1 - look), 7.6f, 45), 2 * Width, 2 * Height);
         return Pictures.Compute(Width, Height, uv =>
         {
             var (x, y) = (2 * (int)(uv.X * Width), 2 * (int)(uv.Y * Height));

@@ -6,7 +6,7 @@ sealed class DioramaLight
     /// <summary>Degrees to the right of the view: the light comes from over the shoulder, while the sky's glow stays in the picture.</summary>
     const float LightBearing = 118, GlowBearing = 24;
 
-    const float LowestSun = 20, SunOnLevel = 0.72f, Exposure = 1.08f;
+    const float LowestSun = 20, SunOnLevel = 0.72f, Exposure = 1.08f, LampShare = 0.6f;
     const int ShadowCells = 512;
 
     static readonly Rect Shadowed = new(-110, -10, 170, 170);
@@ -38,7 +38,7 @@ sealed class DioramaLight
         var light = Colour.Lerp(mood.Bounce, mood.Sky, 0.5f + 0.5f * hit.Normal.Y) + mood.Sun * (sunlit * MathF.Max(0, sun));
         foreach (var lamp in lamps)
             if (1 - Vector3.DistanceSquared(lamp.Position with { Y = 0 }, hit.Position) / (lamp.Reach * lamp.Reach) is var nearness and > 0)
-                light += lamp.Colour * (nearness * nearness * nearness * mood.Lamps);
+                light += lamp.Colour * (nearness * nearness * nearness * mood.Lamps * LampShare);
         var lit = hit.Colour * Colour.Lerp(Colour.White, light * Exposure, hit.Colour.A);
         return Colour.Lerp(preset.fogColor, lit, MathF.Exp(-preset.fogDensity * hit.Depth));
     }

@@ -8,6 +8,9 @@ sealed class DioramaView
 
     const int BandRows = 32;
 
+    /// <summary>Paint gets no highlights here, so it glows a little in their stead.</summary>
+    const float CarGlow = 0.85f;
+
     readonly Diorama diorama;
     readonly Quaternion turn;
     readonly int width, height;
@@ -43,8 +46,10 @@ sealed class DioramaView
         var (a, b, c) = (mesh.Indices[facet.First], mesh.Indices[facet.First + 1], mesh.Indices[facet.First + 2]);
         var share = facet.Weights(x, y) * depth;
         var colour = Colour.From(mesh.Colours[a].Vector * share.X + mesh.Colours[b].Vector * share.Y + mesh.Colours[c].Vector * share.Z);
+        if (material.Shading == Shading.Glossy)
+            colour = colour with { A = CarGlow };
         if (material.Texture is { } texture)
-            colour *= Texel(texture, mesh.Uvs[a] * share.X + mesh.Uvs[b] * share.Y + mesh.Uvs[c] * share.Z);
+            colour *= Texel(texture, mesh.Uvs[a] * share.X + mesh.Uvs[b] * share.Y + mesh.Uvs[c] * share.Z) with { A = 1 };
         Vector3 Blend(Vector3[] values) => values[a] * share.X + values[b] * share.Y + values[c] * share.Z;
         return new(Blend(mesh.Positions), Blend(mesh.Normals), colour, depth, material.Shading == Shading.Ground);
     }
@@ -81,12 +86,13 @@ sealed class DioramaView
         {
             var facet = facets[i];
             for (var y = Math.Max(firstRow, (int)facet.Min.Y); y <= lastRow && y <= facet.Max.Y; y++)
-                for (var x = (int)facet.Min.X; x <= facet.Max.X; x++)
-                {
-                    var weights = facet.Weights(x, y);
-                    if (weights is { X: >= 0, Y: >= 0, Z: >= 0 } && Vector3.Sum(weights) > nearness[y * width + x])
-                        (nearness[y * width + x], nearest[y * width + x]) = (Vector3.Sum(weights), i);
-                }
+            {
+                var (left, right) = facet.Span(y);
+                var plane = facet.A + facet.B + facet.C;
+                for (var x = left; x <= right; x++)
+                    if (plane.X * x + plane.Y * y + plane.Z is var near && near > nearness[y * width + x])
+                        (nearness[y * width + x], nearest[y * width + x]) = (near, i);
+            }
         }
     }
 
@@ -98,5 +104,21 @@ sealed class DioramaView
     {
         /// <summary>Each corner's share of a pixel, over the depth there.</summary>
         public Vector3 Weights(int x, int y) => new(A.X * x + A.Y * y + A.Z, B.X * x + B.Y * y + B.Z, C.X * x + C.Y * y + C.Z);
+
+        /// <summary>The pixels of a row in which no share is negative, and a hair more so that no crack shows between triangles.</summary>
+        public (int Left, int Right) Span(int y)
+        {
+            const float Hair = 0.02f;
+            var (left, right) = (Min.X, Max.X);
+            foreach (var plane in (ReadOnlySpan<Vector3>)[A, B, C])
+            {
+                var edge = -(plane.Y * y + plane.Z) / plane.X;
+                if (float.IsNegative(plane.X))
+                    right = float.MinNumber(right, edge);
+                else
+                    left = float.MaxNumber(left, edge);
+            }
+            return ((int)MathF.Ceiling(left - Hair), (int)MathF.Floor(right + Hair));
+        }
     }
 }

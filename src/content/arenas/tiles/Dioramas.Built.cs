@@ -4,10 +4,10 @@ namespace RustbowlRally.Content.Arenas;
 
 static partial class Dioramas
 {
-    const float RoadHalfWidth = 8.5f, RoadSeen = 130;
+    const float RoadHalfWidth = 8.5f, RoadSeen = 170;
 
     /// <summary>A stretch of track that runs away from the eye and bends to the right.</summary>
-    static readonly Circuit Road = new(start: new(0, 4), [new(0, 62, 36), new(200, 100, 9), new(200, -40, 9), new(0, -40, 9)], (0, 0.05f));
+    static readonly Circuit Road = new(start: new(0, 4), [new(0, 112, 36), new(200, 150, 9), new(200, -40, 9), new(0, -40, 9)], (0, 0.05f));
 
     public static void Speedway(Site site)
     {
@@ -16,11 +16,13 @@ static partial class Dioramas
         var painter = Track(site, RoadHalfWidth + 3, Red, RoadPainter.White);
         painter.Band(0, RoadSeen, -RoadHalfWidth, RoadHalfWidth, SpeedwayRoad.Asphalt, coat: 0);
         painter.Dashes(3, RoadSeen, 0, 0.35f, RoadPainter.White, dash: 3, every: 7);
-        Flyover.Bows(mesh, new(new(6, 1, 58), Yaw: 22));
-        Fairground.BigWheel(mesh, new(new(-44, 0, 118), Yaw: -10));
+        Flyover.Bows(mesh, new(new(0, 1, 68)));
+        Fairground.BigWheel(mesh, new(new(-44, 0, 108), Yaw: -10));
+        Car(site, StockCar, new(1.6f, 0.05f, 11), new(0, 200, 0));
+        Car(site, Coupe, new(-3, 0.05f, 16), new(0, 165, 0));
         Countryside.Balloon(site.Backdrop, new(62, 52, 170), Orange);
         for (var i = 0; i < 26; i++)
-            Trees.Pine(mesh, new(scatter.Range(-75, 75), 0, scatter.Range(95, 135)), scatter.Range(9, 16), scatter);
+            Trees.Pine(mesh, new(scatter.Range(-95, 105), 0, scatter.Range(150, 185)), scatter.Range(13, 22), scatter);
         Hills.Ring(site.Backdrop, default, radius: 520, height: 90, Colour.Hex(0x4C7440), Colour.Hex(0x8C94AC), seed: 4);
     }
 
@@ -32,9 +34,11 @@ static partial class Dioramas
         foreach (var metres in (ReadOnlySpan<float>)[6, 12, 18])
             painter.Chevron(metres, 2.6f, Orange);
         Cranes.Gantry(site, new(new(4, 0, 60), Yaw: 12), halfSpan: 20, trolley: 1, Orange, sponsor: 1);
-        foreach (var (x, z, yaw, high) in (ReadOnlySpan<(float, float, float, int)>)[(-14, 30, 0, 2), (-17, 31, 0, 4), (-13, 42, 8, 3), (-3, 76, 60, 3), (7, 82, 65, 2), (18, 86, 75, 4), (17, 34, 15, 2), (20, 33, 15, 3)])
+        foreach (var (x, z, yaw, high) in (ReadOnlySpan<(float, float, float, int)>)[(-14, 30, 0, 2), (-17, 31, 0, 4), (-13, 42, 8, 3), (-14, 76, 10, 4), (-6, 104, 60, 3), (18, 76, 5, 4), (17, 34, 15, 2), (20, 33, 15, 3)])
             Container.Stack(site, new(new(x, 0, z), yaw), high, scatter);
-        Crates.Pile(site, new(new(5, 0, 22), Yaw: 70), scatter);
+        Crates.Pile(site, new(new(6, 0, 20), Yaw: 70), scatter);
+        Car(site, Saloon, new(-1.2f, 0.05f, 11), new(0, 152, 0));
+        Car(site, StockCar, new(2.4f, 0.05f, 18), new(0, 195, 0));
         Cranes.Quay(site.Backdrop, new(new(-34, 0, 170), Yaw: 290), boomDegrees: 50, Red);
         Cranes.Quay(site.Backdrop, new(new(52, 0, 200), Yaw: 290), boomDegrees: 0, Teal);
         Hills.Ring(site.Backdrop, default, radius: 700, height: 70, Iron, Steel, seed: 14);
@@ -43,7 +47,6 @@ static partial class Dioramas
     public static void Rustbowl(Site site)
     {
         const float Radius = 40;
-        var scatter = new Scatter(5);
         Vector3[] Arc(float radius, float spacing) => Arenas.Rustbowl.Arc(-48, 48, radius, spacing);
         Land(site, BowlFloor.Clay, Colour.Hex(0xCCA06A), _ => 0);
         TyreWall.Along(site, Arc(Radius, 3), tyresHigh: 3, TyreWall.Red, TyreWall.White);
@@ -55,8 +58,8 @@ static partial class Dioramas
         BowlStadium.Title(site, new(new(0, stand.Top + 3, Radius + 4 + stand.Depth), Yaw: 180), width: 26);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             Floodlight.Mast(site, new(23 * side, 0, 52), 26, new(6 * side, 0, 24), reach: 30);
-        Wreck.Place(site.Scenery, new(-2.4f, 0.2f, 17), new(-5, 105, 0), scatter);
-        Wreck.Place(site.Scenery, new(2.2f, 0.9f, 17.5f), new(-22, 245, 14), scatter);
+        Car(site, Saloon, new(-2.1f, 0, 11.5f), new(0, 118, 0));
+        Car(site, StockCar, new(2, 0.8f, 12), new(-20, 238, 10));
     }
 
     /// <summary>The kerbs and walls of the stretch of road.</summary>

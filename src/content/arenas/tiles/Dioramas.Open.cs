@@ -1,3 +1,4 @@
+using RustbowlRally.Content.Cars;
 using static RustbowlRally.Content.Arenas.Paints;
 
 namespace RustbowlRally.Content.Arenas;
@@ -5,6 +6,9 @@ namespace RustbowlRally.Content.Arenas;
 /// <summary>Each arena's landmarks, gathered into one view.</summary>
 static partial class Dioramas
 {
+    /// <summary>Car types. A few serve for all the pictures, since each has to be modelled.</summary>
+    const int StockCar = 2, Coupe = 4, Saloon = 5;
+
     public static void Desert(Site site)
     {
         var (mesh, scatter) = (site.Scenery, new Scatter(1));
@@ -16,10 +20,10 @@ static partial class Dioramas
         Strata.Butte(site.Backdrop, new(30, 0, 330), new(44, 25), 44, scree: 15);
         using (mesh.At(land.At(new(7, 33)), new(0, 285, 0), 1.25f))
             OilField.StandingPump(mesh);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-8.5f, 19), (-15, 36), (-4, 52), (19, 40)])
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-8.5f, 21), (-15, 36), (-4, 52), (19, 40)])
             DesertPlants.Saguaro(mesh, land.At(new(x, z)), scatter);
-        Wreck.Place(mesh, land.At(new(-2, 20)), new(-6, 130, 8), scatter);
-        foreach (var place in scatter.Clusters(14, 3, 2, () => scatter.In(new(-22, 13, 44, 40))))
+        Car(site, Coupe, land.At(new(0.3f, 11)) + Space.Up * 0.35f, new(-11, 128, 4));
+        foreach (var place in scatter.Clusters(14, 3, 2, () => scatter.In(new(-22, 16, 44, 40))))
             Rocks.Boulder(mesh, land.At(place), scatter.Range(0.2f, 0.9f), Rust * 1.35f, scatter);
         Hills.Ring(site.Backdrop, default, radius: 600, height: 40, Rust * 1.3f, DesertGround.Sand, seed: 2);
         site.Lamps.Add(new(new(2, 0, 25), 26, new(1, 0.55f, 0.2f)));
@@ -42,12 +46,26 @@ static partial class Dioramas
             Trees.Pine(mesh, land.At(new(x, z)), height, scatter);
         foreach (var place in scatter.Clusters(9, 3, 2, () => hill + Outline.Spoke(scatter.Range(230, 370)) * scatter.Range(20, 29)))
             Rocks.Boulder(mesh, land.At(place), scatter.Range(0.5f, 1.5f), Concrete * 0.8f, scatter);
-        Shore.Sign(site, new(land.At(new(-1, 25)), Yaw: 185));
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(3, 15), (4.6f, 17), (-5, 14)])
+        Shore.Sign(site, new(land.At(new(-7, 22)), Yaw: 185));
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(5, 15), (6.2f, 17), (-5, 14)])
             Shore.Drum(mesh, new(x, -0.2f, z), scatter);
-        Wreck.Place(mesh, new(9, -0.3f, 27), new(18, 60, 10), scatter);
+        Car(site, Saloon, new(0.8f, -0.05f, 12.5f), new(11, 125, -7));
         Hills.Ring(site.Backdrop, default, radius: 450, height: 50, Colour.Hex(0x3C7048), Colour.Hex(0x5C8C50), seed: 12);
         site.Lamps.Add(new(new(-4, 0, 36), 30, new(0.8f, 0.6f, 0.25f)));
+    }
+
+    static void Car(Site site, int type, Vector3 ground, Vector3 angles)
+    {
+        var car = CarContent.Model(type);
+        var (paint, tyres) = (site.Surface(car.Paint), site.Surface(car.Tyre));
+        using (paint.At(ground, angles))
+            foreach (var part in (ReadOnlySpan<Mesh>)[car.Body, car.Windscreen, car.Bonnet])
+                paint.Add(part);
+        using (tyres.At(ground, angles))
+            foreach (var z in (ReadOnlySpan<float>)[car.Wheels.FrontZ, car.Wheels.RearZ])
+                foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+                    using (tyres.At(new(side * car.Wheels.HalfTrack, car.Wheels.Radius, z)))
+                        tyres.Add(side > 0 ? car.RightWheel : car.LeftWheel);
     }
 
     /// <summary>The ground that is seen closely.</summary>

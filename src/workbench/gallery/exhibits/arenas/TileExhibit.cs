@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using RustbowlRally.Content.Arenas;
 using SkiaSharp;
 
@@ -16,9 +17,7 @@ sealed record TileExhibit() : Piece("arena-tiles"), IExhibit
         foreach (var arena in arenas)
             for (var look = 0; look < arena.Moods.Length; look++)
             {
-                var sw = System.Diagnostics.Stopwatch.StartNew();
-                var pixels = System.Runtime.InteropServices.MemoryMarshal.AsBytes(ArenaPictures.Tile(arena.Index, look).Pixels.AsSpan());
-                Console.Error.Write($"{sw.ElapsedMilliseconds} "); // TIMING
+                var pixels = MemoryMarshal.AsBytes(ArenaPictures.Tile(arena.Index, look).Pixels.AsSpan());
                 using var tile = SKImage.FromPixelCopy(new(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
                 canvas.DrawImage(tile, arena.Index * width, look * height, SKSamplingOptions.Default);
             }
