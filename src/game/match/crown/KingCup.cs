@@ -1,9 +1,31 @@
 namespace RustbowlRally.Game;
 
-/// <summary>The crown of a Kingdom match.</summary>
-public sealed class KingCup : Component
+/// <summary>The crown of a Kingdom match: it is announced, appears, is carried, and is dropped or delivered.</summary>
+public sealed partial class KingCup : Component
 {
+    public const int State_Pre = 1, State_Trigger = 2;
+
+    /// <summary>In metres.</summary>
+    const float CarryHeight = 3, TriggerSide = 3, DeliveryRadius = 3;
+
+    /// <summary>Longer than the wait for the next crown, so that the tutorial's never comes back.</summary>
+    const float AfterGuideTime = 13.1f;
+
+    /// <summary>The crown itself. This component's object stays where the crown was placed.</summary>
+    public required SceneObject trigger;
+
+    /// <summary>The marks of where it will appear and of where it must go.</summary>
+    public required SceneObject preKingCup, destinationObject;
+
+    readonly KingCupInfo mKingCupInfo = new();
+    KingCupGenerationStrategy? mKingCupGenerationStrategy;
+    KingCupCarDeadHandler? mKingCupCarDeadHandler;
+
+    /// <summary>The seconds to wait before it appears, and those waited.</summary>
+    float mTime, mTimer;
+
     public static KingCup? INSTANCE { get; private set; }
+
     public static bool KingCupExits => INSTANCE is not null;
 
     /// <summary>The car that carries it.</summary>
@@ -12,6 +34,41 @@ public sealed class KingCup : Component
     /// <summary>The carrier's driver.</summary>
     public string? carName { get; private set; }
 
+    public bool kept => owner is not null;
+
+    public KingCupInfo getKingCupInfo() => mKingCupInfo;
+
+    public Transform GetTriggerTransform() => trigger.Transform;
+
+    public void setWeaponGenerationStrategy(KingCupGenerationStrategy strategy) => mKingCupGenerationStrategy = strategy;
+
+    public void setDestinatnion(Vector3 destination) => destinationObject.Transform.Position = mKingCupInfo.mDestination = destination;
+
+    /// <summary>Takes it out of play, and announces it anew.</summary>
+    public void Refresh()
+    {
+        (mTimer, mTime) = (0, GlobalManager.GuideKingCup ? 0 : DocumentData.KingCupPreTime);
+        Withdraw();
+        preKingCup.SetActiveRecursively(true);
+    }
+
+    /// <summary>Takes it out of play after the tutorial's delivery.</summary>
+    public void ResetFromGuide()
+    {
+        mTime = AfterGuideTime;
+        Withdraw();
+    }
+
+    /// <summary>Something has touched the crown.</summary>
+    public void Trigger(Collider collider)
+    {
+        if (kept || MonoUtils.fetchRigidbodyObjectFromParent(collider.Object) is not { Tag: "Car" } car || !car.Require<GameCarFightData>().IsAlive)
+            return;
+        trigger.Require<BoxCollider>().Enabled = false;
+        Taken(car);
+    }
+
+    /// <summary>The car has picked the crown up, or rammed it off another.</summary>
     public void Taken(SceneObject car)
     {
         var driver = car.Require<GameCarFightData>();
@@ -23,10 +80,71 @@ public sealed class KingCup : Component
             LevelTaskData.SeizeKingCupTimes++;
             new Message(Message.Msg_AddScore, value1: DocumentData.Mode3_PickUpKingCupScore, str1: carName).Send();
         }
+        if (kept)
+            SendKingCupGenerationMsg(driver.driverNo);
         owner = car;
+        AICarMessageDispatcher.dispatchMessage(0, -1, driver.driverNo, MessageType.KingCup_GotoDestination, mKingCupInfo);
     }
 
-    protected override void OnFirstFrame() => INSTANCE = this;
+    /// <summary>Tells every computer car that there is a crown to go after.</summary>
+    public void SendKingCupGenerationMsg(int sender = -1) => AICarMessageDispatcher.dispatchMessage(0, sender, -1, MessageType.KingCup_Generation, this);
 
-    protected override void OnDestroyed() => INSTANCE = null;
+    protected override void OnFirstFrame()
+    {
+        (INSTANCE, mKingCupCarDeadHandler) = (this, new(this));
+        Refresh();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!trigger.IsActive)
+        {
+            mTimer += Clock.Delta;
+            if (mTimer >= mTime)
+                Appear();
+            return;
+        }
+        if (owner is not null)
+            trigger.Transform.Position = owner.Transform.Position + Space.Up * CarryHeight;
+        if (Vector2.Distance(trigger.Transform.Position.Plan(), mKingCupInfo.mDestination.Plan()) <= DeliveryRadius)
+            Deliver();
+    }
+
+    protected override void OnDestroyed()
+    {
+        mKingCupCarDeadHandler?.remove();
+        INSTANCE = null;
+    }
+
+    void Withdraw()
+    {
+        trigger.Transform.LocalPosition = Vector3.Zero;
+        foreach (var piece in (SceneObject[])[preKingCup, trigger, destinationObject])
+            piece.SetActiveRecursively(false);
+        (owner, carName) = (null, null);
+    }
+
+    void Appear()
+    {
+        trigger.SetActiveRecursively(true);
+        destinationObject.SetActiveRecursively(true);
+        preKingCup.SetActiveRecursively(false);
+        var box = trigger.Require<BoxCollider>();
+        (box.Enabled, box.Size) = (true, new(TriggerSide));
+        new Message(Message.Msg_KingCupChangeState, value1: State_Trigger).Send();
+    }
+
+    void Deliver()
+    {
+        if (carName == CarInfos.PlayerDriverName)
+            LevelTaskData.CompleteKingCupTimes++;
+        new Message(Message.Msg_AddScore, value1: DocumentData.KingCupScore, str1: carName).Send();
+        if (!GlobalManager.GuideKingCup)
+        {
+            mKingCupGenerationStrategy?.createKingCupRandomly();
+            return;
+        }
+        new Message(Message.Msg_GuidePlaceKingCup).Send();
+        mKingCupGenerationStrategy?.Reset();
+    }
 }

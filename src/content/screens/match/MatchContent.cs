@@ -1,0 +1,19 @@
+namespace RustbowlRally.Content.Screens;
+
+/// <summary>The loading scene, and the templates and sprites of the match screen.</summary>
+public static class MatchContent
+{
+    public static void Register(ContentLibrary library)
+    {
+        library.Scenes[Scene.LoadingSceneIndex] = new(LoadingScreen.Build);
+        library.AddTemplate("UI/UIDriverName", DriverLabels.Name);
+        library.AddTemplate("UI/UIDriverBlood", DriverLabels.LifeBar);
+        library.AddTemplate("UI/RateContainer", MatchDialogs.Rating);
+        library.AddTemplate("UI/UISettlement", ResultPanel.Won);
+        library.AddTemplate("UI/UILossSettlement", ResultPanel.Lost);
+        ControlSprites.Register(library.Skin);
+        GaugeSprites.Register(library.Skin);
+        CallOutSprites.Register(library.Skin);
+        ResultSprites.Register(library.Skin);
+    }
+}

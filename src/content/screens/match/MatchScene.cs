@@ -1,0 +1,25 @@
+namespace RustbowlRally.Content.Screens;
+
+/// <summary>Turns an empty arena into a match: the rules, the cars, the hazards and the screen.</summary>
+public static class MatchScene
+{
+    /// <param name="scenery">The object that the arena stands under.</param>
+    public static void Build(SceneObject scenery)
+    {
+        var field = new SceneObject("AICars");
+        var mode = field.Add<Mode>();
+        var player = PlayerStart.Build(mode);
+        var camera = player.carCamerasController!.Require<CarCameras>();
+        camera.Object.Add<ViewSwitch>();
+        var generator = new SceneObject("PickUps").Add<DynamicObjectGenerator>();
+        var cars = field.Add(new AICarsSetup
+        {
+            sceneWeaponGenerator = generator,
+            settingMenu = player.Require<SettingsMenu>(),
+            namesParent = DriverLabels.Holder(),
+        });
+        scenery.Child(RaceArena.FinishLine)?.Add(new FinalLine { mode = mode });
+        scenery.Child("Water")?.Add(new PoisonedWater { carsSetup = cars, carCameras = camera });
+        MatchScreen.Build(mode, generator, cars, scenery);
+    }
+}

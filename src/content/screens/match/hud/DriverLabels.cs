@@ -1,0 +1,28 @@
+using static RustbowlRally.Content.Screens.Kit;
+
+namespace RustbowlRally.Content.Screens;
+
+/// <summary>The names and life bars that float over the computer cars.</summary>
+static class DriverLabels
+{
+    const float MetresToAUnit = 0.0055f, BarHeight = 40, BarRim = 10;
+
+    /// <summary>The object that they all stand under.</summary>
+    public static SceneObject Holder()
+    {
+        var holder = Piece("Names", new Panel()).Having(new WorldRoot());
+        holder.Transform.LocalScale = new(MetresToAUnit);
+        return holder.Object;
+    }
+
+    public static void Name(SceneObject root)
+    {
+        // The Combat tutorial finds the name that it hides by this tag.
+        root.Tag = "UIDriverBlood";
+        root.Add(new Label { FontSize = 104, Size = new(600, 120), Colour = Colour.White, Outline = 11, OutlineColour = Palette.Ink });
+    }
+
+    public static void LifeBar(SceneObject root) => root.Add(new Widget()).With(
+        Image(Plates.Blank, DriverBloodDisplay.OriginalLength + 2 * BarRim, BarHeight + 2 * BarRim).Tinted(Palette.Ink.Faded(0.8f)),
+        Image(Plates.Blank, DriverBloodDisplay.OriginalLength, BarHeight).Named("Blood").Tinted(Palette.Red.Lighter(0.1f)));
+}

@@ -1,0 +1,61 @@
+namespace RustbowlRally.Game;
+
+public sealed partial class GameScreen
+{
+    /// <summary>The best rank that loses, and the rank of every lost duel.</summary>
+    public const int LosingRank = 4;
+
+    const float ResultOverhang = 10;
+
+    static readonly AnalyticsType[] PodiumEvents = [AnalyticsType.stage_playtimes01, AnalyticsType.stage_playtimes02, AnalyticsType.stage_playtimes03];
+
+    /// <summary>Records the match, shows the result and pays for it, once.</summary>
+    public void ShowGameOverUI(bool success)
+    {
+        if (gameOverUI is not null)
+            return;
+        var (levelNo, modeIndex) = (GlobalManager.LevelNo, GlobalManager.GameModeIndex);
+        var (score, killCount) = (GameData.getScoreNumber(CarInfos.PlayerDriverName), GameData.KillCount);
+        var rank = success ? 1 : modeIndex == Mode.Mode_Death ? LosingRank : GameData.getPlayerRank();
+        ReportOutcome(levelNo, rank);
+
+        DailyTask.settlement(modeIndex, killCount, GameData.DeadCount, rank);
+        LevelData.RecordBestPerformance(levelNo, rank, LevelData.IsTimeFormat(modeIndex) ? (int)Mode.INSTANCE!.timer : score);
+        var taskDone = LevelData.RecordLevelTask(levelNo);
+        if (taskDone)
+            AndroidVornInteract.OnAnalytics(AnalyticsType.stage_stagetask, levelNo);
+
+        var settlement = new Settlement(
+            success, rank, score, killCount,
+            levelTaskReward: taskDone ? LevelReward.LEVELTASKREWARDGEM : 0,
+            totalCoin: LevelData.GetLevelBasicCoinReward(levelNo) + LevelReward.KILLREWARDCOINUNIT * killCount,
+            totalEXP: LevelData.GetLevelBasicEXPReward(levelNo) + LevelReward.getTopRankRewardEXP(rank));
+        gameOverUI = AddOverlay((rank < LosingRank ? PrefabSources.GetUISettlement() : PrefabSources.GetUILossSettlement())!, ResultOverhang);
+        // Before paying: the experience bar starts from what the player had.
+        gameOverUI.Require<ShowSettlement>().updateUI(settlement);
+        Pay(settlement);
+    }
+
+    static void ReportOutcome(int levelNo, int rank)
+    {
+        if (rank >= LosingRank)
+        {
+            if (LevelData.RecordFirstFailureLevel(levelNo))
+                AndroidVornInteract.OnAnalytics(AnalyticsType.stage_loss, levelNo);
+            AndroidVornInteract.OnAnalytics(AnalyticsType.stage_playtimesfail, levelNo);
+            return;
+        }
+        if (rank == 1 && LevelData.GetRank(levelNo) != 1)
+            AndroidVornInteract.OnAnalytics(AnalyticsType.stage_win, levelNo);
+        AndroidVornInteract.OnAnalytics(PodiumEvents[rank - 1], levelNo);
+    }
+
+    static void Pay(Settlement settlement)
+    {
+        if (settlement.levelTaskReward > 0)
+            GlobalManager.addGem(settlement.levelTaskReward);
+        GlobalManager.addCoin(settlement.totalCoin);
+        GlobalManager.addPlayerEXP(settlement.totalEXP);
+        PersistenceHelper.Flush();
+    }
+}

@@ -1,0 +1,51 @@
+namespace RustbowlRally.Game;
+
+public static partial class UIUtils
+{
+    public const string StartCountGO = "StartCountGO", ModeDeathSuccess = "WIN_chenggong";
+    public const string GameModeBG_Combat = "caozuo_sidou", GameModeBG_KingCup = "caozuo_guowang", GameModeBG_Race = "caozuo_jingsu";
+
+    public const string LaunchWeaponUI_No2 = "1_0003_jiasu";
+    public const string LaunchWeaponUI_Rocket = "1_0005_zhixianfeidan";
+    public const string LaunchWeaponUI_Invincible = "1_0004_hudun";
+    public const string LaunchWeaponUI_Bomb = "1_0002_paoshe";
+    public const string LaunchWeaponUI_TrackRocket = "1_0000_genzongdan";
+    public const string LaunchWeaponUI_ExplosionsSelf = "1_0001_zibao";
+
+    public const int HighestCount = 8, LowestRank = 6;
+
+    static readonly string[] MapImages = ["UI_ditu_desert", "UI_ditu_racing", "UI_ditu_xiaochangjing", "UI_ditu_turbo", "UI_ditu_hill"];
+
+    /// <summary>A countdown's figure; 0 is the go signal.</summary>
+    public static string? GetStartCount(int count) => count switch
+    {
+        0 => StartCountGO,
+        > 0 and <= HighestCount => $"StartCount{count}",
+        _ => null,
+    };
+
+    /// <summary>The plate behind the clock.</summary>
+    public static string GetGameModeBGSpriteName(int mode) => mode switch
+    {
+        Mode.Mode_Cup => GameModeBG_KingCup,
+        Mode.Mode_Race => GameModeBG_Race,
+        _ => GameModeBG_Combat,
+    };
+
+    /// <summary>The weapon button's picture.</summary>
+    public static string? GetLaunchWeaponSpriteName(WeaponType type) => type switch
+    {
+        WeaponType.NO2 => LaunchWeaponUI_No2,
+        WeaponType.Rocket => LaunchWeaponUI_Rocket,
+        WeaponType.Invincible => LaunchWeaponUI_Invincible,
+        WeaponType.Bomb => LaunchWeaponUI_Bomb,
+        WeaponType.TrackRocket => LaunchWeaponUI_TrackRocket,
+        WeaponType.ExplosionSelf => LaunchWeaponUI_ExplosionsSelf,
+        _ => null,
+    };
+
+    public static string? GetMapImage(int arena) => MapImages.ElementAtOrDefault(arena);
+
+    /// <summary>The result's badge.</summary>
+    public static string? GetRankValue(int rank) => rank is > 0 and <= LowestRank ? $"UI_di{rank}" : null;
+}

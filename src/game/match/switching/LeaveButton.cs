@@ -1,0 +1,25 @@
+namespace RustbowlRally.Game;
+
+/// <summary>What the buttons that end a match share: nothing of it may be left for the next.</summary>
+public abstract class LeaveButton : UIMsgProcessor
+{
+    protected static void ForgetMatch()
+    {
+        Clock.Scale = 1;
+        Pools.clear();
+        GameData.reset();
+        LevelTaskData.Reset();
+        AndroidVornInteract.hideFeatureView();
+    }
+
+    /// <param name="garageScreen">The screen on which the garage is to open.</param>
+    protected static void LeaveFor(int garageScreen)
+    {
+        ForgetMatch();
+        CarView.reset();
+        CarControllInput.reset();
+        UIMsgBridge.reset();
+        MainUIController.SetCurrentScreen(garageScreen);
+        SceneSwitcher.SwitchToGarage();
+    }
+}
