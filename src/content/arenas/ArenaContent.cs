@@ -4,7 +4,6 @@ namespace RustbowlRally.Content.Arenas;
 public static class ArenaContent
 {
     static readonly string[] LightmapNames = ["L_desert_", "L_racing_", "L_xiaochangjing_", "L_turbo_", "L_hill_"];
-    static readonly string[] MapNames = ["UI_ditu_desert", "UI_ditu_racing", "UI_ditu_xiaochangjing", "UI_ditu_turbo", "UI_ditu_hill"];
 
     /// <summary>In the order of their indices.</summary>
     public static IReadOnlyList<Arena> All { get; } = [new Desert(), new Speedway(), new Rustbowl(), new FreightYard(), new Island()];
@@ -15,16 +14,10 @@ public static class ArenaContent
             RegisterSky(library, number);
         foreach (var arena in All)
         {
-            library.Scenes[arena.Index + 1] = new(() => BuildScene(arena), () => ArenaScene.Prepare(arena));
-            library.Skin.Sprites[MapNames[arena.Index]] = MapPictures.Of(arena);
+            library.Scenes[arena.Index + 1] = new(() => MatchScene.Build(ArenaScene.Build(arena)), () => ArenaScene.Prepare(arena));
+            library.Skin.Sprites[UIUtils.GetMapImage(arena.Index)!] = MapPictures.Of(arena);
             RegisterLooks(library, arena);
         }
-    }
-
-    /// <summary>All that a match's scene holds.</summary>
-    static void BuildScene(Arena arena)
-    {
-        ArenaScene.Build(arena);
     }
 
     static void RegisterSky(ContentLibrary library, int number) =>

@@ -36,5 +36,8 @@ static class Crown
         goal.Add(new MeshRenderer(Fence.Value, Curtain));
         goal.AddTurning(Arrow.Value, Glowing.Solid, height: 1.6f, bob: 0.4f);
         goal.AddChild("Beam", Space.Up * 2).Add(new Halo(Green with { A = 0.85f }, radius: 1.2f, BeamHeight));
+
+        crown.Add(new BoxCollider { IsTrigger = true });
+        crown.Add(new KingCupTrigger { kingCup = root.Add(new KingCup { trigger = crown, preKingCup = ghost, destinationObject = goal }) });
     }
 }

@@ -8,6 +8,9 @@ public static class PickUpContent
 {
     public const float EmblemHeight = 1;
 
+    /// <summary>In metres. A little wider than the hoop, so that a near miss at speed still counts.</summary>
+    const float Reach = 1.7f;
+
     static readonly Kind[] Kinds =
     [
         new(WeaponType.NO2, "SceneWeaponNo2", Colour.Hex(0x2F9BFF), Emblems.Bottle),
@@ -38,6 +41,8 @@ public static class PickUpContent
 
     static void Build(SceneObject root, Kind kind, Mesh emblem)
     {
+        root.Add(new SceneWeapon { weaponType = kind.Type });
+        root.Add(new SphereCollider { IsTrigger = true, Centre = Space.Up * EmblemHeight / 2, Radius = Reach });
         root.AddTurning(emblem, Glowing.Solid, EmblemHeight);
         root.AddChild("Glow", Space.Up * EmblemHeight).Add(new Halo(kind.Colour with { A = 0.85f }, radius: 2));
         root.AddChild("Beam", -Space.Up).Add(new Halo(kind.Colour with { A = 0.6f }, radius: 0.7f, height: 9));

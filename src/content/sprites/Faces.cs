@@ -114,7 +114,7 @@ public static class Faces
         art.Gloss(bar, 0.8f);
     }
 
-    static void KeyTop(Easel art)
+    public static void KeyTop(Easel art)
     {
         var key = Block(0, 0, art.Width, art.Height, 5);
         art.Shadow(key, 1);

@@ -14,5 +14,7 @@ public static class SpriteContent
         Faces.Register(skin);
         Icons.Register(skin);
         EquipmentIcons.Register(skin);
+        ModeSprites.Register(skin);
+        RewardSprites.Register(skin);
     }
 }

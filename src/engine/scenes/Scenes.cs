@@ -18,6 +18,9 @@ public static class Scenes
     /// <summary>Keeps the present scene running until the next one's content is made.</summary>
     public static void LoadInBackground(int index) => Request(index, inBackground: true);
 
+    /// <summary>Starts making a scene's content ahead of its load, which then has that much less to wait for.</summary>
+    public static void Prepare(int index) => World.Current.Content.Scenes.GetValueOrDefault(index)?.Prepare?.Invoke();
+
     /// <summary>Switches at once. For the host, between frames.</summary>
     public static void Open(int index)
     {

@@ -26,7 +26,7 @@ public class CardTests : CoreFixture
     [Fact]
     public void AVideoCountsDownInRealTimePaysAndIsReadyAgainALittleLater()
     {
-        (Clock.Scale, RewardVideo.RewardType) = (0, RewardVideo.PaysGems);
+        (Clock.Scale, RewardVideo.RewardType) = (0, RewardVideo.RewardType_Gem);
         AndroidVornInteract.showVideoAd();
         Assert.Equal("5", game.Label("Countdown"));
         game.Seconds(4.9f);
@@ -45,7 +45,7 @@ public class CardTests : CoreFixture
     [Fact]
     public void AVideoLeftEarlyPaysNothing()
     {
-        RewardVideo.RewardType = RewardVideo.PaysGems;
+        RewardVideo.RewardType = RewardVideo.RewardType_Gem;
         AndroidVornInteract.showVideoAd();
         game.Seconds(4.9f);
         game.Press(Control.Back);

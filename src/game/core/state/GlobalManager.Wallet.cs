@@ -2,8 +2,6 @@ namespace RustbowlRally.Game;
 
 public static partial class GlobalManager
 {
-    const int VideoGems = 2, VideoCoins = 200;
-
     // Placeholders until the saved state is read.
     public static int Coin = 88888;
     public static int Gem = 99999;
@@ -63,14 +61,14 @@ public static partial class GlobalManager
     public static void VideoAdCompleted()
     {
         var count = GetVideoAdAlreadyRewardedCount();
-        if (RewardVideo.RewardType == RewardVideo.PaysGems)
+        if (RewardVideo.RewardType == RewardVideo.RewardType_Gem)
         {
-            PayReward(DailyReward.REWARD_TYPE_GEM, VideoGems);
+            PayReward(DailyReward.REWARD_TYPE_GEM, RewardVideo.RewardGemNumber);
             count++;
         }
-        else if (RewardVideo.RewardType == RewardVideo.PaysCoins)
+        else if (RewardVideo.RewardType == RewardVideo.RewardType_Coin)
         {
-            PayReward(DailyReward.REWARD_TYPE_COIN, VideoCoins);
+            PayReward(DailyReward.REWARD_TYPE_COIN, RewardVideo.RewardCoinNumber);
         }
         PersistenceHelper.SaveVideoCourage(SavedDate.Today, count);
     }

@@ -5,6 +5,9 @@ public sealed partial class KingCup : Component
 {
     public const int State_Pre = 1, State_Trigger = 2;
 
+    /// <summary>The sender of a telegram that no car has caused.</summary>
+    const int Nobody = -1;
+
     /// <summary>In metres.</summary>
     const float CarryHeight = 3, TriggerSide = 3, DeliveryRadius = 3;
 
@@ -62,7 +65,8 @@ public sealed partial class KingCup : Component
     /// <summary>Something has touched the crown.</summary>
     public void Trigger(Collider collider)
     {
-        if (kept || MonoUtils.fetchRigidbodyObjectFromParent(collider.Object) is not { Tag: "Car" } car || !car.Require<GameCarFightData>().IsAlive)
+        var car = MonoUtils.fetchRigidbodyObjectFromParent(collider.Object);
+        if (kept || car is not { Tag: CarBasicProperties.CarTag } || !car.Require<GameCarFightData>().IsAlive)
             return;
         trigger.Require<BoxCollider>().Enabled = false;
         Taken(car);
@@ -83,11 +87,11 @@ public sealed partial class KingCup : Component
         if (kept)
             SendKingCupGenerationMsg(driver.driverNo);
         owner = car;
-        AICarMessageDispatcher.dispatchMessage(0, -1, driver.driverNo, MessageType.KingCup_GotoDestination, mKingCupInfo);
+        Tell(Nobody, driver.driverNo, MessageType.KingCup_GotoDestination, mKingCupInfo);
     }
 
     /// <summary>Tells every computer car that there is a crown to go after.</summary>
-    public void SendKingCupGenerationMsg(int sender = -1) => AICarMessageDispatcher.dispatchMessage(0, sender, -1, MessageType.KingCup_Generation, this);
+    public void SendKingCupGenerationMsg(int sender = Nobody) => Tell(sender, AICarMessageDispatcher.ALLENTITY, MessageType.KingCup_Generation, this);
 
     protected override void OnFirstFrame()
     {
@@ -115,6 +119,9 @@ public sealed partial class KingCup : Component
         mKingCupCarDeadHandler?.remove();
         INSTANCE = null;
     }
+
+    static void Tell(int sender, int receiver, MessageType type, object extraInfo) =>
+        AICarMessageDispatcher.getInstance().dispatchMessage(AICarMessageDispatcher.MSG_IMMEDIATELY, sender, receiver, type, extraInfo);
 
     void Withdraw()
     {

@@ -17,7 +17,7 @@ public sealed class ShowSettlement : Component
     public required Widget EXPBG;
 
     /// <summary>The dialog that shows what a video has paid.</summary>
-    public SceneObject? videoRewardCompleted;
+    public required SceneObject videoRewardCompleted;
 
     RewardVideoCompleted? mVideoRewardCompleted;
 
@@ -43,18 +43,18 @@ public sealed class ShowSettlement : Component
         BeginExTween(playerEXPSprite.Object, result.totalEXP, showTask);
     }
 
-    protected override void OnCreated() => videoRewardCompleted?.SetActiveRecursively(false);
+    protected override void OnCreated() => videoRewardCompleted.Hide();
 
     protected override void OnFirstFrame()
     {
-        if (videoRewardCompleted is not null)
-            mVideoRewardCompleted = new(RewardVideo.ScreenType.GameSettle, ShowVideoRewardCompleted);
+        mVideoRewardCompleted = new(RewardVideo.ScreenType.GameSettle);
+        mVideoRewardCompleted.SetCallBack(videoRewardCompleted.Require<RewardVideoDialog>().Show);
     }
 
     protected override void OnFrame()
     {
         if (PlatformMgr.IsKeyBackDown())
-            videoRewardCompleted?.SetActiveRecursively(false);
+            videoRewardCompleted.Hide();
     }
 
     protected override void OnDestroyed() => mVideoRewardCompleted?.remove();
@@ -90,11 +90,5 @@ public sealed class ShowSettlement : Component
         bar.Begin();
         Stamp(rankUISprite, opening.timeSeg);
         Stamp(rankBGUISprite, opening.timeSeg);
-    }
-
-    void ShowVideoRewardCompleted(int rewardType)
-    {
-        videoRewardCompleted?.SetActiveRecursively(true);
-        videoRewardCompleted?.Require<RewardVideoDialog>().SetReward(rewardType);
     }
 }

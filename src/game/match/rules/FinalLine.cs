@@ -7,7 +7,7 @@ public sealed class FinalLine : Component
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (MonoUtils.fetchRigidbodyObjectFromParent(other.Object) is { Tag: "Car" } car)
+        if (MonoUtils.fetchRigidbodyObjectFromParent(other.Object) is { Tag: CarBasicProperties.CarTag } car)
             mode.checkFinishRace(car);
     }
 }

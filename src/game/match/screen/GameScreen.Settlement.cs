@@ -5,7 +5,8 @@ public sealed partial class GameScreen
     /// <summary>The best rank that loses, and the rank of every lost duel.</summary>
     public const int LosingRank = 4;
 
-    const float ResultOverhang = 10;
+    /// <summary>How far the result panel reaches beyond the screen.</summary>
+    const int Overhang = 10;
 
     static readonly AnalyticsType[] PodiumEvents = [AnalyticsType.stage_playtimes01, AnalyticsType.stage_playtimes02, AnalyticsType.stage_playtimes03];
 
@@ -30,7 +31,8 @@ public sealed partial class GameScreen
             levelTaskReward: taskDone ? LevelReward.LEVELTASKREWARDGEM : 0,
             totalCoin: LevelData.GetLevelBasicCoinReward(levelNo) + LevelReward.KILLREWARDCOINUNIT * killCount,
             totalEXP: LevelData.GetLevelBasicEXPReward(levelNo) + LevelReward.getTopRankRewardEXP(rank));
-        gameOverUI = AddOverlay((rank < LosingRank ? PrefabSources.GetUISettlement() : PrefabSources.GetUILossSettlement())!, ResultOverhang);
+        var panel = rank < LosingRank ? PrefabSources.GetUISettlement() : PrefabSources.GetUILossSettlement();
+        gameOverUI = Object.AddCovering(panel, -Overhang, -Overhang, Overhang, Overhang);
         // Before paying: the experience bar starts from what the player had.
         gameOverUI.Require<ShowSettlement>().updateUI(settlement);
         Pay(settlement);

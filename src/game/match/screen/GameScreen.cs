@@ -34,7 +34,7 @@ public sealed partial class GameScreen : Component
 
     public void ShowRateUI()
     {
-        rate = AddOverlay(PrefabSources.GetUIRatePrefab()!);
+        rate = Object.AddCovering(PrefabSources.GetUIRatePrefab());
         Object.Add(new CloseRating { gameOverMessage = this, buttonType = ButtonType.CloseRate });
     }
 
@@ -100,14 +100,6 @@ public sealed partial class GameScreen : Component
             : GlobalManager.GuideKingCup ? PrefabSources.GetUIGuideKingCup()
             : PrefabSources.GetUIGuideRace();
         if (overlay is not null)
-            AddOverlay(overlay);
-    }
-
-    /// <param name="overhang">How many units it reaches beyond each edge of the screen.</param>
-    SceneObject AddOverlay(Template template, float overhang = 0)
-    {
-        var overlay = Object.AddWidget(template);
-        overlay.Require<WidgetBox>().AnchorTo(Object, -overhang, -overhang, overhang, overhang);
-        return overlay;
+            Object.AddCovering(overlay);
     }
 }

@@ -8,6 +8,6 @@ public sealed class LossGuide : LeaveButton
         if (GlobalManager.GuidePurchaseCar)
             return;
         GlobalManager.GuideFirstGame = false;
-        LeaveFor(MainUIController.UpgradeScreen);
+        LeaveFor(MainUIController.PropScreen);
     }
 }

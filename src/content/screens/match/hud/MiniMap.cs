@@ -1,3 +1,4 @@
+using RustbowlRally.Content.Arenas;
 using static RustbowlRally.Content.Screens.Kit;
 
 namespace RustbowlRally.Content.Screens;
@@ -21,7 +22,7 @@ static class MiniMap
         var life = new UIDriverBlood();
         var map = Group(Frame, Frame,
             Image(GaugeSprites.MapFrame, Frame, Frame).Out(out var frame),
-            Piece("Window", new Panel { Depth = -1, Clips = true }).Sized(Window, Window)
+            Piece("Window", new Panel { Depth = 1, Clips = true }).Sized(Window, Window)
                 .With(Image(null, MapPictures.Side, MapPictures.Side).Named("Arena").Out(out var picture))
                 .With(rivals)
                 .With(

@@ -42,9 +42,10 @@ static class ResultPanel
                 Row(3, Caption("LV"), Heading("1", 20, 26, Align.Left).Named("Level").Out(out var level)).Pin(Spot.Left, 46),
                 Bar(rowWidth - 168, Palette.Green, out var bar).At(12, 0),
                 Value("Experience", Palette.Green, 56).Out(out var experience)).Out(out var experienceRow),
-            Sheet("Actions", beside, Row(buttons).At(0, ButtonsY)).Out(out var actions),
+            Sheet("Actions", beside, Row([VideoPieces.Button(), .. buttons]).At(0, ButtonsY)).Out(out var actions),
             Image(crest).Named("Crest").At(0, CrestY).Out(out var ribbon),
-            Image(badge).Named("Badge").At(0, CrestY + ResultSprites.BadgeRise).Out(out var rank));
+            Image(badge).Named("Badge").At(0, CrestY + ResultSprites.BadgeRise).Out(out var rank),
+            VideoPieces.ResultDialog().AtDepth(Depth + 1).Out(out var video));
 
         var (inX, inY) = ((int)width / 2 - 40, (int)PlateHeight / 2 - 40);
         panel.Having(
@@ -72,6 +73,7 @@ static class ResultPanel
                 playerLevelLabel = level,
                 playerEXPSprite = bar,
                 EXPBG = coin,
+                videoRewardCompleted = video.Object,
                 ContainerScore = scoreRow,
                 ContainerKill = killRow,
                 ContainerReward = coinRow,

@@ -100,7 +100,8 @@ public static class ControlSprites
 
     static void Key(Easel art, string letter, float x, float y)
     {
-        art.Place(Faces.KeyTop, x, y, 20, 24);
+        const float KeySide = 21, Side = SpriteSheet.IconSide;
+        art.Place(key => Faces.KeyTop(new(key.Canvas, new(KeySide))), x + (Side - KeySide) / 2, y + (Side - KeySide) / 2, Side);
         art.Fill(Letters(letter, x, y - 1, 13), Palette.Plate);
     }
 }

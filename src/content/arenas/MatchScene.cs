@@ -1,4 +1,6 @@
-namespace RustbowlRally.Content.Screens;
+using RustbowlRally.Content.Screens;
+
+namespace RustbowlRally.Content.Arenas;
 
 /// <summary>Turns an empty arena into a match: the rules, the cars, the hazards and the screen.</summary>
 public static class MatchScene
@@ -19,7 +21,7 @@ public static class MatchScene
             namesParent = DriverLabels.Holder(),
         });
         scenery.Child(RaceArena.FinishLine)?.Add(new FinalLine { mode = mode });
-        scenery.Child("Water")?.Add(new PoisonedWater { carsSetup = cars, carCameras = camera });
+        scenery.Child(Island.WaterName)?.Add(new PoisonedWater { carsSetup = cars, carCameras = camera });
         MatchScreen.Build(mode, generator, cars, scenery);
     }
 }

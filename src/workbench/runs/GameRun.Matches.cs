@@ -1,0 +1,63 @@
+namespace RustbowlRally.Workbench;
+
+public sealed partial class GameRun
+{
+    /// <summary>The player's car in the running match.</summary>
+    public GameCarFightData Player => PlayerCar.Find()!.Require<GameCarFightData>();
+
+    /// <summary>The computer cars of the running match, by driver number - 1.</summary>
+    public GameCarFightData[] Rivals =>
+        [.. Mode.INSTANCE!.mAllCars.Select(car => car.Object.Require<GameCarFightData>()).Where(car => !car.isPlayer())];
+
+    /// <summary>Does what the garage does up to its Play button, for a player who has been through the tutorials. It ends in the loading scene.</summary>
+    /// <param name="equipment">A prop type, or -1 for none.</param>
+    public GameRun Play(int level, int carType = 5, int equipment = -1)
+    {
+        if (!AndroidVornInteract.instance.Exists())
+        {
+            new SceneObject("Bridge").Add<AndroidVornInteract>();
+            new SceneObject("Store").Add<BillingManager>();
+        }
+        FinishTutorials();
+        GlobalManager.init();
+        LevelData.Init();
+        DailyTask.setDailyTask();
+        GlobalManager.setLevelNo(level);
+        (GlobalManager.sPlayerCarSetupProperties.mCarType, GlobalManager.sPlayerCarSetupProperties.mDecorationType) = (carType, equipment);
+        Clock.Scale = 1;
+        GameData.reset();
+        LevelTaskData.Reset();
+        Pools.clear();
+        SceneSwitcher.SwitchToGame();
+        MainUIController.SetCurrentScreen(MainUIController.GameScreen);
+        Frames();
+        return this;
+    }
+
+    /// <summary><see cref="Play"/>, and on to the start countdown's first frame.</summary>
+    public GameRun StartMatch(int level, int carType = 5, int equipment = -1) => Play(level, carType, equipment).AwaitArena();
+
+    /// <summary>From the loading scene to the arena's first frame.</summary>
+    public GameRun AwaitArena()
+    {
+        Until(() => Scenes.Current != Scene.LoadingSceneIndex);
+        Frames();
+        return this;
+    }
+
+    public GameRun AwaitGo()
+    {
+        Until(GameTime.IsGameBeginCountDownFinished);
+        return this;
+    }
+
+    static void FinishTutorials()
+    {
+        PersistenceHelper.SaveGuideFirstGameState(GlobalManager.GuideFirstGame = false);
+        PersistenceHelper.SaveGuidePurchaseCar(false);
+        PersistenceHelper.SaveGuideKillCar(false);
+        PersistenceHelper.SaveGuideKingCup(false);
+        PersistenceHelper.SaveGuideRace(false);
+        PersistenceHelper.SaveGuideDeath(false);
+    }
+}

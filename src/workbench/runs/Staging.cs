@@ -1,0 +1,50 @@
+namespace RustbowlRally.Workbench;
+
+/// <summary>Brings about the events of a match at once, for tests and pictures that cannot wait for them to happen.</summary>
+public static class Staging
+{
+    /// <summary>Takes the computer drivers out of their cars, and lets the start countdown run out.</summary>
+    public static GameRun ParkRivals(this GameRun run)
+    {
+        foreach (var rival in run.Rivals)
+        {
+            rival.Require<CarDynamics>().SelectController<TestDriver>();
+            rival.Require<TestDriver>().Handbrake = 1;
+        }
+        return run.AwaitGo();
+    }
+
+    /// <summary>Destroys the car, to the credit of the attacker if there is one.</summary>
+    public static void Wreck(this GameCarFightData car, GameCarFightData? by = null) =>
+        car.suffer(by?.Object, WeaponType.None, GameCarFightData.CarBody, GameCarFightData.LethalDamage, 1);
+
+    public static void Score(this GameCarFightData car, int points) => new Message(Message.Msg_AddScore, value1: points, str1: car.DriverName).Send();
+
+    /// <summary>Sets the car down at rest. Its respawn pose stays what it was.</summary>
+    public static void MoveTo(this GameCarFightData car, Vector3 place, float yaw = 0)
+    {
+        (car.Transform.Position, car.Transform.Rotation) = (place, Space.Euler(0, yaw, 0));
+        car.StopCarImmediately();
+    }
+
+    /// <summary>Carries a car once round the race path, a waypoint to a frame, and over the finish line.</summary>
+    public static void Lap(this GameRun run, GameCarFightData car)
+    {
+        var path = Scene.getScenePatrol(GlobalManager.VornSceneIndex, 0);
+        var line = SceneObject.Find(Content.Arenas.RaceArena.FinishLine)!.Transform;
+        foreach (var point in (Vector3[])[.. path, line.Position - line.Forward * 12, line.Position, line.Position + line.Forward * 12])
+        {
+            car.MoveTo(point + Space.Up, line.EulerAngles.Y);
+            run.Frames(2);
+        }
+    }
+
+    /// <summary>Runs the match's clock down to so many seconds, in long frames.</summary>
+    public static void RunClockDown(this GameRun run, float secondsLeft = 0)
+    {
+        var usual = run.FrameSeconds;
+        run.FrameSeconds = 0.1f;
+        run.Until(() => Mode.INSTANCE!.countdown <= secondsLeft, Mode.Mode_DeathTime + 1);
+        run.FrameSeconds = usual;
+    }
+}
