@@ -32,13 +32,14 @@ public static partial class Kit
     /// <summary>Makes any sprite a button, which brightens under the pointer and sinks when pressed.</summary>
     public static Sprite Pressable(Sprite face, ButtonType? type = null) => Respond(face.Having(new ButtonLook()), type);
 
-    /// <summary>A setting's row. The switch itself is named for the text, sends ChangeRadio and carries the radio.</summary>
+    /// <summary>A setting's row. The switch itself is named for the text, and flips its radio when clicked.</summary>
     public static Sprite Switch(string text, out Radio radio, string? icon = null, float width = 300)
     {
         var on = Image(Faces.SwitchOn).Named("On").With(Text("ON", 14).Tinted(Colour.White).Outlined().At(-17, 0));
         var off = Image(Faces.SwitchOff).Named("Off").With(Text("OFF", 14).Tinted(Colour.White).Outlined().At(17, 0)).Hidden();
         radio = new() { selected = on.Object, unselected = off.Object };
         var toggle = Group(on.Width, on.Height, on, off).Having(new HitBox { Margin = Gap }, radio, Look(on), Look(off));
+        toggle.Having(new ChangeRadio { buttonType = ButtonType.ChangeRadio, radio = radio, button = toggle.Object });
         return Image(Plates.Card, width, 50).Named("Switch").With(
             Row(10, icon is null ? null : Icon(icon, 26), Text(text, 18)).Pin(Spot.Left, 14),
             toggle.Sends(ButtonType.ChangeRadio).Named(text).Pin(Spot.Right, 10));

@@ -52,7 +52,6 @@ public sealed class AICarsSetup : Component
         car.Require<GameCarFight>().carType = GameCarFight.CarType.AI;
         car.Require<CarDynamics>().SelectController<AICarController>();
         car.Require<CarDynamics>().skidmarksOn = false;
-        car.Require<CarEffect>().setShadowState(!GlobalManager.LowDevice);
         MonoUtils.SetRendererCubemap(car);
 
         var fight = car.Require<GameCarFightData>();
@@ -61,6 +60,7 @@ public sealed class AICarsSetup : Component
         fight.setMaxRealAttack(entry.AttackPercent * 0.01f);
         fight.SetAIMaxSpeed(entry.MaxSpeed);
         fight.setMaxRealLife(entry.MaxLife);
+        car.Require<CarEffect>().setShadowState(!GlobalManager.LowDevice);
         car.Require<Weapons>().resetWeapon();
         car.Require<Weapons>().arm(Weapons.transfer(entry.Prop));
         CreateDriverInfoDisplay(car, fight.DriverName);

@@ -54,7 +54,7 @@ public static class MatchEmblems
         art.Ink(bottle + valve);
         art.Shade(valve, Chrome, bevel: 1);
         art.Shade(bottle, Palette.Cream);
-        art.Fill(Symbols.Bolt.Scaled(0.5f, 32, 47), PickUpContent.ColourOf(WeaponType.NO2).Darker(0.25f));
+        art.Fill(Symbols.Bolt.Scaled(0.5f, 32, 47), PickUps.PickUpContent.ColourOf(WeaponType.NO2).Darker(0.25f));
     }
 
     public static void Rocket(Easel art)
