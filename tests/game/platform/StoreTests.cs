@@ -49,7 +49,7 @@ public class StoreTests : CoreFixture
     [Fact]
     public void AVideoPaysWhatItOfferedAndOnlyGemsCountTowardsTheDay()
     {
-        foreach (var kind in new[] { RewardVideo.RewardType_Gem, RewardVideo.RewardType_Coin, RewardVideo.PaysGems })
+        foreach (var kind in new[] { RewardVideo.RewardType_Gem, RewardVideo.RewardType_Coin, RewardVideo.RewardType_Gem })
         {
             RewardVideo.RewardType = kind;
             Report("onRewarded");
