@@ -114,7 +114,7 @@ public class CollisionTests
     {
         using var fight = new Fight(mode: Mode.Mode_Cup);
         var crown = PrefabSources.GetKingCupContainer()!.Create(new(200, 0, 0), Quaternion.Identity);
-        var cup = crown.Get<KingCup>() ?? crown.Add<KingCup>();
+        var cup = crown.Require<KingCup>();
         var carrier = fight.Rival(0, 10);
         cup.Taken(carrier.Object);
         fight.Ram(fight.Player, kmh);
