@@ -24,7 +24,8 @@ public sealed class CarModel
         Tyre = new(Shading.Glossy) { Texture = WheelPicture.Draw(Wheels) };
 
         var side = MathF.Max(car.Body.HalfWidth, Wheels.HalfTrack + Wheels.Width / 2);
-        Hull = new(new(-side, GroundClearance, car.Body.Tail - BumperDepth), new(side, car.Extent.Max.Y - RoofOverhang, car.Body.Nose + BumperDepth));
+        Hull = new(new(-side, GroundClearance, car.Body.Tail - BumperDepth),
+            new(side, car.Extent.Max.Y - RoofOverhang, car.Body.Nose + BumperDepth));
         DeformRadius = MaxDeform + WidestGap();
     }
 

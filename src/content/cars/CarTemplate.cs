@@ -29,7 +29,8 @@ public static class CarTemplate
         car.AddChild("Collider").Add(new BoxCollider { Centre = ground + model.Hull.Centre, Size = model.Hull.Size });
 
         var (front, rear) = (model.Wheels.FrontZ, model.Wheels.RearZ);
-        CarRig.Fit(car, AddWheel("WheelFL", -1, front), AddWheel("WheelFR", 1, front), AddWheel("WheelRL", -1, rear), AddWheel("WheelRR", 1, rear));
+        CarRig.Fit(car, AddWheel("WheelFL", -1, front), AddWheel("WheelFR", 1, front),
+            AddWheel("WheelRL", -1, rear), AddWheel("WheelRR", 1, rear));
         car.Add(new SoundController
         {
             EngineClip = PrefabSources.GetSoundEngineUp(),

@@ -6,7 +6,8 @@ namespace RustbowlRally.Content.Equipment;
 /// <summary>The welder's stock: the steel, the paint and the small parts that all equipment is made of.</summary>
 static class Metalwork
 {
-    public static readonly Colour Yellow = Finishes.Hazard with { A = 0.5f }, Red = Colour.Hex(0xC8341E, 0.6f), Black = Colour.Hex(0x1B1D22, 0.4f);
+    public static readonly Colour Yellow = Finishes.Hazard with { A = 0.5f }, Red =
+        Colour.Hex(0xC8341E, 0.6f), Black = Colour.Hex(0x1B1D22, 0.4f);
     public static readonly Colour Frame = Colour.Hex(0x4A4F58, 0.5f), Plate = Colour.Hex(0x8C939C, 0.7f), Bright = Finishes.Chrome;
 
     static readonly Material Steel = new(Shading.Glossy);
@@ -72,7 +73,8 @@ static class Metalwork
 
     /// <summary>A coil spring along z.</summary>
     public static void Spring(this MeshBuilder mesh, Vector3 from, float length, float radius, int turns) => mesh.Tube(
-        [.. Coachwork.Steps(0, 1, turns * 8).Select(t => from + new Vector3(Outline.Spoke(360 * turns * t) * radius, length * t))], radius * 0.22f, Red, 4);
+        [.. Coachwork.Steps(0, 1, turns * 8).Select(t => from + new Vector3(Outline.Spoke(360 * turns * t) * radius, length * t))],
+            radius * 0.22f, Red, 4);
 
     /// <summary>A sheet bent to a profile of (z, y), between two x and swept back towards the second.</summary>
     public static void Blade(this MeshBuilder mesh, Vector2[] profile, float fromX, float toX, float sweep, Func<int, Colour> colour)

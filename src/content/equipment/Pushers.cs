@@ -76,7 +76,8 @@ static class Pushers
             mesh.StripedPlate(new(0, 0.13f, 0.02f), new(1.44f, 0.26f, 0.09f), 9);
             foreach (var x in Coachwork.Steps(-0.66f, 0.66f, 5))
                 using (mesh.At(new(x, 0, 0), new(0, -90, 0)))
-                    mesh.Extrude([new(0.05f, 0), new(0.6f, -0.02f), new(0.88f, 0.05f), new(0.6f, 0.08f), new(0.05f, 0.12f)], 0.1f, Yellow, 0.008f);
+                    mesh.Extrude(
+                        [new(0.05f, 0), new(0.6f, -0.02f), new(0.88f, 0.05f), new(0.6f, 0.08f), new(0.05f, 0.12f)], 0.1f, Yellow, 0.008f);
         });
     }
 

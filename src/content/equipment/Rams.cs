@@ -12,8 +12,10 @@ static class Rams
         mesh.StripedPlate(new(0, -0.06f, 0.16f), new(0.72f, 0.2f, 0.07f), 5);
         mesh.Mirror(() =>
         {
-            mesh.Tube([new(0.38f, -0.17f, 0.1f), new(0.38f, -0.05f, 0.18f), new(0.38f, 0.36f, 0.18f), new(0.3f, 0.47f, 0.13f), new(0, 0.47f, 0.13f)], 0.045f, Bright, 8);
-            mesh.Tube([new(0, 0.1f, 0.18f), new(0.6f, 0.1f, 0.17f), new(0.8f, 0.12f, 0.04f), new(0.8f, 0.3f, 0.02f), new(0.62f, 0.34f, 0.14f), new(0.38f, 0.34f, 0.17f)], 0.034f, Bright);
+            mesh.Tube([new(0.38f, -0.17f, 0.1f), new(0.38f, -0.05f, 0.18f), new(0.38f, 0.36f, 0.18f),
+                new(0.3f, 0.47f, 0.13f), new(0, 0.47f, 0.13f)], 0.045f, Bright, 8);
+            mesh.Tube([new(0, 0.1f, 0.18f), new(0.6f, 0.1f, 0.17f), new(0.8f, 0.12f, 0.04f), new(0.8f, 0.3f, 0.02f),
+                new(0.62f, 0.34f, 0.14f), new(0.38f, 0.34f, 0.17f)], 0.034f, Bright);
             mesh.Cylinder(new(0.13f, 0.1f, 0.18f), new(0.13f, 0.47f, 0.13f), 0.022f, Bright, 6);
         });
     });
@@ -39,7 +41,8 @@ static class Rams
         {
             for (var i = 0; i < 6; i++)
                 using (mesh.At(new(0, 0, -sweep * stripe * i)))
-                    mesh.Blade(profile, stripe * i, stripe * (i + 1), sweep * stripe, strip => strip == 0 ? Bright : strip == 4 && i % 2 == 0 ? Black : Yellow);
+                    mesh.Blade(profile, stripe * i, stripe * (i + 1), sweep * stripe, strip =>
+                        strip == 0 ? Bright : strip == 4 && i % 2 == 0 ? Black : Yellow);
             foreach (var x in (float[])[0.32f, 0.64f, 0.95f])
                 mesh.Tube(Array.ConvertAll(profile[1..], point => new Vector3(x, point.Y, point.X - x * sweep)), 0.018f, Black, 4);
             foreach (var x in Coachwork.Steps(0.12f, 0.84f, 4))

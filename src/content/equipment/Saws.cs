@@ -97,7 +97,8 @@ static class Saws
     {
         using (mesh.At(default, new(-90, 0, 0)))
             mesh.Extrude(Outline.Teeth(0.8f, 1, Teeth, rake: 0.95f), 0.035f, Bright);
-        Vector2[] profile = [new(0, -0.07f), new(0.3f, -0.05f), new(0.5f, -0.035f), new(0.72f, -0.02f), new(0.72f, 0.02f), new(0.5f, 0.035f), new(0.3f, 0.05f), new(0, 0.07f)];
+        Vector2[] profile = [new(0, -0.07f), new(0.3f, -0.05f), new(0.5f, -0.035f), new(0.72f, -0.02f),
+            new(0.72f, 0.02f), new(0.5f, 0.035f), new(0.3f, 0.05f), new(0, 0.07f)];
         mesh.Lathe(profile, (band, side) => band switch
         {
             0 or 6 => Black,

@@ -85,7 +85,7 @@ public class CarTemplateTests
 
     /// <summary>Those of all damage units, in the car's own frame.</summary>
     static Vector3[] Vertices(SceneObject car) =>
-        [.. Units(car).SelectMany(unit => unit.Mesh.Positions.Select(vertex => vertex + unit.Transform.LocalPosition))];
+        [.. Units(car).SelectMany(unit => unit.Mesh.Positions.Select(unit.Transform.ToWorldPoint)).Select(car.Transform.ToLocalPoint)];
 
     static IEnumerable<MeshRenderer> Units(SceneObject car) => car.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Object.Tag != "");
 

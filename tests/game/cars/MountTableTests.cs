@@ -29,7 +29,8 @@ public class MountTableTests
         {
             var piece = CarEquipDataContainer.Equip(car.Transform, car.Require<Weapons>().weaponObjectsContainer, kind);
             var (box, place) = (piece.Require<BoxCollider>().Bounds, piece.Transform.Position);
-            var look = Bounds.Of([.. piece.GetAllInChildren<MeshRenderer>().SelectMany(part => part.Mesh.Positions.Select(part.Transform.ToWorldPoint))]);
+            var look = Bounds.Of(
+                [.. piece.GetAllInChildren<MeshRenderer>().SelectMany(part => part.Mesh.Positions.Select(part.Transform.ToWorldPoint))]);
             Assert.InRange(box.Min.Y - ground, 0.15f, 3);
             Assert.InRange(look.Min.Y - ground, 0.08f, 3);
 

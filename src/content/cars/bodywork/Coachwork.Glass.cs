@@ -21,7 +21,8 @@ public sealed partial class Coachwork
             Vector2 Back(float rise) => At(Math.Clamp(Cabin.Point(new(Cabin.HalfWidth, Cabin.Tail), rise).Z + 1.5f * pillar, back, front), rise);
             Vector2 Front(float rise) => At(Math.Clamp(Cabin.Point(new(Cabin.HalfWidth, Cabin.Nose), rise).Z - pillar, back, front), rise);
             var rises = Steps(low, high, 4);
-            Vector2[] outline = [.. rises.Select(Back), .. Steps(Back(high).X, Front(high).X, 4)[1..^1].Select(z => At(z, high)), .. rises.Reverse().Select(Front)];
+            Vector2[] outline = [.. rises.Select(Back), .. Steps(Back(high).X, Front(high).X, 4)[1..^1].Select(z => At(z, high)),
+                .. rises.Reverse().Select(Front)];
             var seat = Front(low).X < front ? Front(low).X - 0.75f : (float?)null;
             Sides(p => Pane(p, outline, frame, (_, centre, size) =>
             {
@@ -34,10 +35,12 @@ public sealed partial class Coachwork
 
     /// <summary>The windscreen or the rear window, between two shares of the cabin's half width.</summary>
     public void Screen(
-        View end, Colour frame, float from = -0.8f, float to = 0.8f, float low = 0.26f, float high = 0.8f, Action<Painter, Vector2, Vector2>? within = null)
+        View end, Colour frame, float from = -0.8f, float to = 0.8f, float low = 0.26f, float high =
+        0.8f, Action<Painter, Vector2, Vector2>? within = null)
     {
         var picture = PictureOf(end);
-        Vector2 At(float across, float rise) => picture.Flatten(Cabin.Point(new(across * Cabin.HalfWidth, end == View.Front ? Cabin.Nose : Cabin.Tail), rise));
+        Vector2 At(float across, float rise) =>
+            picture.Flatten(Cabin.Point(new(across * Cabin.HalfWidth, end == View.Front ? Cabin.Nose : Cabin.Tail), rise));
         Vector2[] outline = [.. Steps(from, to, 6).Select(across => At(across, low)), .. Steps(to, from, 6).Select(across => At(across, high))];
         Paint(picture, p => Pane(p, outline, frame, within, upwards: picture == View.Top ? (At(0, high) - At(0, low)).Unit() : Vector2.UnitY));
     }

@@ -5,7 +5,8 @@ namespace RustbowlRally.Content.Cars;
 public sealed partial class Coachwork
 {
     /// <summary>A bumper's section: how far out and how far up, as shares of its depth and height.</summary>
-    static readonly Vector2[] BumperSection = [new(-0.6f, -0.5f), new(0.65f, -0.5f), new(1, -0.2f), new(1, 0.25f), new(0.65f, 0.5f), new(-0.6f, 0.5f)];
+    static readonly Vector2[] BumperSection =
+        [new(-0.6f, -0.5f), new(0.65f, -0.5f), new(1, -0.2f), new(1, 0.25f), new(0.65f, 0.5f), new(-0.6f, 0.5f)];
 
     /// <summary>A bar that follows one end of the body and wraps round its corners.</summary>
     public void Bumper(View end, float y, float height, Colour colour, float depth = 0.07f)
@@ -13,7 +14,8 @@ public sealed partial class Coachwork
         var (z, way) = end == View.Front ? (Body.Nose, -1) : (Body.Tail, 1);
         var arch = end == View.Front ? Body.Arches[^1] : Body.Arches[0];
         var wrap = MathF.Min(0.55f, MathF.Abs(z - arch.Z) - arch.Radius - 0.04f);
-        Vector2[] side = [.. ((float[])[Body.Corner * 0.55f, MathF.Min(Body.Corner, wrap - 0.02f), wrap]).Select(back => new Vector2(Body.HalfWidth, z + way * back))];
+        var side = Array.ConvertAll(
+            [Body.Corner * 0.55f, MathF.Min(Body.Corner, wrap - 0.02f), wrap], back => new Vector2(Body.HalfWidth, z + way * back));
         Vector2[] path = [.. side.Reverse().Select(at => at with { X = -at.X }), .. bodyGrid.Foot(end), .. side];
         Trim.Loft([.. path.Select(plan =>
         {
@@ -36,7 +38,8 @@ public sealed partial class Coachwork
                     var rim = arch.Rim(wider, steps: 14);
                     rim[0].Y = Body.Bottom[rim[0].X];
                     rim[^1].Y = Body.Bottom[rim[^1].X];
-                    return Array.ConvertAll(rim, at => Body.Flank(at with { Y = MathF.Min(at.Y, Body.Shoulder(at.X) - 0.035f) }) + Space.Right * height);
+                    return Array.ConvertAll(rim, at =>
+                        Body.Flank(at with { Y = MathF.Min(at.Y, Body.Shoulder(at.X) - 0.035f) }) + Space.Right * height);
                 }
                 using (mesh.Scaled(new(side, 1, 1)))
                     mesh.Skin([Row(-0.012f, -0.03f), Row(-0.014f, proud), Row(width * 0.45f, proud), Row(width, -0.012f)],
@@ -53,7 +56,8 @@ public sealed partial class Coachwork
 
     /// <summary>A moulding along both sides.</summary>
     public void Rail(float back, float front, float y, float radius, Colour colour, float standOff = 0) => Mirror(() => Trim.Tube(
-        [.. Steps(back, front, 1 + (int)((front - back) / 0.45f)).Select(z => Body.Flank(new(z, y)) + Space.Right * standOff)], radius, colour, 5));
+        [.. Steps(back, front, 1 + (int)((front - back) / 0.45f)).Select(z => Body.Flank(new(z, y)) + Space.Right * standOff)],
+            radius, colour, 5));
 
     public void Mirrors(Colour colour, float height = 0.1f)
     {
@@ -69,6 +73,10 @@ public sealed partial class Coachwork
             Trim.Face(Colour.Hex(0x7F9BB3), [.. Ring(0.82f, -0.038f).Reverse()]);
         });
     }
+
+    /// <summary>An exhaust along the sill, between the wheels, with its middle at x.</summary>
+    public void SidePipe(float x, float y) => Exhaust(0.049f, Chrome,
+        new(x - 0.14f, y + 0.03f, 0.85f), new(x, y, 0.72f), new(x, y, 0.05f), new(x, y, -0.6f), new(x + 0.06f, y, -0.73f));
 
     /// <summary>A pipe bent through the points, with an open, sooty mouth at the last.</summary>
     public void Exhaust(float radius, Colour colour, params Vector3[] path)
@@ -92,7 +100,8 @@ public sealed partial class Coachwork
         {
             Trim.Beam(foot - Space.Up * 0.04f, new(foot.X, y - 0.035f, z + chord * 0.55f), 0.035f, 0.08f, Plastic);
             using (Trim.At(new(halfSpan, y, z), new(0, -90, 0)))
-                Trim.Extrude([new(0.02f, -0.07f), new(chord, -0.07f), new(chord + 0.04f, 0.01f), new(0.08f, 0.13f), new(-0.05f, 0.13f)], 0.025f, plates);
+                Trim.Extrude([new(0.02f, -0.07f), new(chord, -0.07f), new(chord + 0.04f, 0.01f), new(0.08f, 0.13f), new(-0.05f, 0.13f)],
+                    0.025f, plates);
         });
     }
 
@@ -100,7 +109,8 @@ public sealed partial class Coachwork
     public void Spoiler(float height, float halfSpan) => Painted(View.Top, mesh => mesh.Loft([.. Steps(-halfSpan, halfSpan, 6).Select(x =>
     {
         var edge = Body.Point(new(x, Body.Tail), 1, 0.02f);
-        return (Vector3[])[edge + new Vector3(0, -0.03f, 0), edge + new Vector3(0, height, -0.07f), edge + new Vector3(0, height, -0.04f), edge + new Vector3(0, -0.01f, 0.24f)];
+        Vector3[] section = [new(0, -0.03f, 0), new(0, height, -0.07f), new(0, height, -0.04f), new(0, -0.01f, 0.24f)];
+        return Array.ConvertAll(section, point => edge + point);
     })], (_, _) => Colour.White));
 
     /// <summary>An air intake in the livery on the bonnet or roof, with its mouth at z.</summary>
@@ -109,7 +119,8 @@ public sealed partial class Coachwork
         var (mouth, tail) = (On(View.Top, z, 0), On(View.Top, z - length, 0));
         Vector3[] Ring(Vector3 at, float wide, float high) =>
             Array.ConvertAll(Outline.Rectangle(wide, 2 * high, high * 0.45f), point => at + new Vector3(point, 0));
-        Painted(View.Top, mesh => mesh.Loft([Ring(tail, width * 0.8f, 0.01f), Ring(mouth, width, height)], (_, _) => Colour.White, Smoothing.Bands));
+        Painted(View.Top, mesh =>
+            mesh.Loft([Ring(tail, width * 0.8f, 0.01f), Ring(mouth, width, height)], (_, _) => Colour.White, Smoothing.Bands));
         Trim.Face(Soot, Ring(mouth + Space.Forward * 0.004f, width - 0.04f, height - 0.018f));
     }
 
@@ -117,7 +128,8 @@ public sealed partial class Coachwork
     {
         var (wheels, arch) = (design.Wheels, Body.Arches[0]);
         var top = Body.Bottom[arch.Z - arch.Radius] + 0.08f;
-        Mirror(() => Trim.Box(new(wheels.HalfTrack, (top + 0.1f) / 2, arch.Z - arch.Radius - 0.02f), new(wheels.Width + 0.04f, top - 0.1f, 0.02f), colour));
+        Mirror(() => Trim.Box(new(wheels.HalfTrack, (top + 0.1f) / 2, arch.Z - arch.Radius - 0.02f),
+            new(wheels.Width + 0.04f, top - 0.1f, 0.02f), colour));
     }
 
     public void Aerial(float z, float x, float length)
@@ -131,12 +143,15 @@ public sealed partial class Coachwork
     {
         var (radius, half, rim) = (design.Wheels.Radius * 0.85f, design.Wheels.Width * 0.34f, design.Wheels.Rim with { A = 0.3f });
         using var _ = Trim.At(at, angles);
-        Trim.Lathe([new(radius * 0.85f, -half), new(radius, -half * 0.5f), new(radius, half * 0.5f), new(radius * 0.84f, half), new(radius * 0.56f, half * 0.85f)],
+        Trim.Lathe([new(radius * 0.85f, -half), new(radius, -half * 0.5f), new(radius, half * 0.5f),
+            new(radius * 0.84f, half), new(radius * 0.56f, half * 0.85f)],
             (band, side) => Rubber * (band is 1 or 2 && side % 2 == 0 ? 1 : 2.1f), 24, Smoothing.All);
         Trim.Lathe([new(radius * 0.58f, half * 0.9f), new(radius * 0.5f, half * 0.85f), new(radius * 0.45f, half * 0.3f), new(0, half * 0.6f)],
             (band, _) => rim * (band == 1 ? 0.6f : 1), 16);
         Trim.Cylinder(default, Space.Up * half, radius * 0.13f, Iron, 8);
-        Trim.Around(6, _ => Trim.Face(Soot, [.. Outline.Circle(radius * 0.06f, 6).Reverse().Select(point => (point + new Vector2(radius * 0.32f, 0)).AtHeight(half * 0.5f))]));
+        Vector3[] hole =
+            [.. Outline.Circle(radius * 0.06f, 6).Reverse().Select(point => point.AtHeight(half * 0.5f) + Space.Right * radius * 0.32f)];
+        Trim.Around(6, _ => Trim.Face(Soot, hole));
     }
 
     /// <summary>Two wipers, parked at the foot of the windscreen at that share of the cabin's height.</summary>

@@ -48,7 +48,8 @@ public sealed partial class Coachwork
         return (panels.Build(), windscreen.Build(), bonnet.Build(), livery.Draw());
     }
 
-    public static float[] Steps(float from, float to, int gaps) => [.. Enumerable.Range(0, gaps + 1).Select(i => float.Lerp(from, to, (float)i / gaps))];
+    public static float[] Steps(float from, float to, int gaps) =>
+        [.. Enumerable.Range(0, gaps + 1).Select(i => float.Lerp(from, to, (float)i / gaps))];
 
     void ShapeBody()
     {
@@ -91,7 +92,8 @@ public sealed partial class Coachwork
         var (inner, low) = (design.Wheels.HalfTrack - design.Wheels.Width / 2 - 0.14f, Body.Bottom[0] - 0.01f);
         var (back, front) = (Body.Tail + 0.3f, Body.Nose - 0.3f);
         Trim.Loft([.. Steps(back, front, 8).Select(z => (Vector3[])[
-            new(-inner, MathF.Max(low, Body.Bottom[z]), z), new(0, MathF.Max(low, Body.Bottom[z]), z), new(inner, MathF.Max(low, Body.Bottom[z]), z),
+            new(-inner, MathF.Max(low, Body.Bottom[z]), z), new(0, MathF.Max(low, Body.Bottom[z]), z),
+                new(inner, MathF.Max(low, Body.Bottom[z]), z),
             new(inner, Body.Shoulder(z) - 0.24f, z), new(-inner, Body.Shoulder(z) - 0.24f, z)])], (_, _) => Soot, Smoothing.All);
 
         // Floor pans and wheel wells: the lower edge of each wall, carried inwards.
@@ -131,8 +133,10 @@ public sealed partial class Coachwork
     /// <summary>The edge of a run of deck rows between the wings, clockwise from above.</summary>
     static Vector3[] Rim(Spot[][] deck, (int From, int To) rows)
     {
-        var block = Array.ConvertAll(deck[rows.From..(rows.To + 1)], row => Array.ConvertAll(row[WingColumns..^WingColumns], spot => spot.Position));
-        return [.. block.Select(row => row[0]), .. block[^1][1..^1], .. block.Select(row => row[^1]).Reverse(), .. Enumerable.Reverse(block[0][1..^1])];
+        var block =
+            Array.ConvertAll(deck[rows.From..(rows.To + 1)], row => Array.ConvertAll(row[WingColumns..^WingColumns], spot => spot.Position));
+        return [.. block.Select(row => row[0]), .. block[^1][1..^1], .. block.Select(row => row[^1]).Reverse(),
+            .. Enumerable.Reverse(block[0][1..^1])];
     }
 
     void Recess(Vector3[] rim, float depth, Colour colour)

@@ -8,7 +8,8 @@ public readonly record struct Arch(float Z, float Y, float Radius, float Squaren
     {
         var (centre, radius, power) = (new Vector2(Z, Y), Radius + wider, Squareness);
         float Squared(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), power), value);
-        return Array.ConvertAll(Outline.Arc(default, 1, 180, 0, steps), spoke => centre + radius * new Vector2(Squared(spoke.X), Squared(spoke.Y)));
+        return Array.ConvertAll(Outline.Arc(default, 1, 180, 0, steps), spoke =>
+            centre + radius * new Vector2(Squared(spoke.X), Squared(spoke.Y)));
     }
 }
 

@@ -27,7 +27,8 @@ public sealed class ShellGrid
 
         foreach (var point in shell.Arches.SelectMany(arch => arch.Rim()[1..^1]))
             archHeights[point.X] = point.Y;
-        float[] ends = [shell.Tail, shell.Tail + corner * 0.55f, shell.Tail + corner, shell.Nose - corner, shell.Nose - corner * 0.55f, shell.Nose];
+        float[] ends =
+            [shell.Tail, shell.Tail + corner * 0.55f, shell.Tail + corner, shell.Nose - corner, shell.Nose - corner * 0.55f, shell.Nose];
         Zs = Spread([.. ends.Concat(shell.Arches.SelectMany(arch => arch.Rim()).Select(point => point.X)).Order()]);
     }
 

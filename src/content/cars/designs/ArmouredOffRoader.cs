@@ -5,14 +5,15 @@ namespace RustbowlRally.Content.Cars;
 /// <summary>The off-roader gone to war: black, plated and spiked, with a sloping back and twin stacks.</summary>
 sealed class ArmouredOffRoader : DesertOffRoader
 {
-    static readonly Colour Plating = Colour.Hex(0x555B64);
+    static readonly Colour Plating = Colour.Hex(0x6A717C);
 
-    public override Colour Paint => Colour.Hex(0x2A2C32);
+    public override Colour Paint => Colour.Hex(0x30333B);
     public override float Polish => 0.85f;
 
     public override WheelSet Wheels => base.Wheels with { Rim = Signal, Spokes = 6, RimShare = 0.56f };
 
-    public override Shell Cabin => base.Cabin with { Rear = new((0, 0), (1, 0.8)), Front = new((0, 0), (1, 0.38)), Side = new((0, 0), (1, 0.18)) };
+    public override Shell Cabin =>
+        base.Cabin with { Rear = new((0, 0), (1, 0.8)), Front = new((0, 0), (1, 0.38)), Side = new((0, 0), (1, 0.18)) };
 
     protected override Action<Painter, Vector2, Vector2> Guard => (p, centre, size) =>
     {

@@ -40,6 +40,7 @@ sealed class FarmPickUp : CarDesign
     public override void Decorate(Coachwork car)
     {
         car.Roof(Cream, rise: 0.08f);
+        car.Paint(View.Front, p => p.Band(Cream, 0.72f, 0.93f));
         car.Sides(p =>
         {
             p.Band(Silver, 0.705f, 0.945f);
@@ -100,6 +101,7 @@ sealed class FarmPickUp : CarDesign
                 mesh.Box(new(x, 0, 0), new(0.018f, 0.435f, 0.83f), Rusty);
         }
         using (mesh.At(new(0.38f, 0.9f, -1.05f)))
-            mesh.Lathe([new(0.24f, 0), new(0.24f, 0.28f), new(0.255f, 0.3f), new(0.24f, 0.32f), new(0.24f, 0.55f), new(0.22f, 0.55f), new(0.22f, 0.52f), new(0, 0.52f)], Drum, 10);
+            mesh.Lathe([new(0.24f, 0), new(0.24f, 0.28f), new(0.255f, 0.3f), new(0.24f, 0.32f),
+                new(0.24f, 0.55f), new(0.22f, 0.52f), new(0, 0.52f)], Drum);
     }
 }

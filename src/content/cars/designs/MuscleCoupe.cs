@@ -73,7 +73,7 @@ sealed class MuscleCoupe : CarDesign
         {
             car.TailPipe(0.52f, 0.41f, 0.048f, Chrome);
             car.TailPipe(0.63f, 0.41f, 0.048f, Chrome);
-            car.Exhaust(0.048f, Chrome, new(0.74f, 0.3f, 0.85f), new(0.88f, 0.27f, 0.72f), new(0.88f, 0.27f, 0.1f), new(0.88f, 0.27f, -0.6f), new(0.94f, 0.27f, -0.74f));
+            car.SidePipe(0.88f, 0.27f);
         });
     }
 
@@ -85,8 +85,8 @@ sealed class MuscleCoupe : CarDesign
         mesh.Cylinder(new(0, 0.07f, 0.22f), new(0, 0.07f, 0.3f), 0.065f, Rubber);
         mesh.Box(new(0, 0.15f, 0), new(0.18f, 0.08f, 0.26f), Iron);
         Vector3[] Ring(float width, float height, float z) =>
-            [.. Outline.Arc(new(width, 0), height, -90, 90, 3).Concat(Outline.Arc(new(-width, 0), height, 90, 270, 3)).Select(at => new Vector3(at.X, 0.23f + at.Y, z))];
-        mesh.Loft([Ring(0.05f, 0.025f, -0.24f), Ring(0.1f, 0.06f, -0.1f), Ring(0.135f, 0.07f, 0.2f), Ring(0.135f, 0.07f, 0.25f)], (_, _) => Chrome, Smoothing.All);
+            Array.ConvertAll(Outline.Rectangle(2 * (width + height), 2 * height, 0.6f * height), at => new Vector3(at.X, 0.23f + at.Y, z));
+        mesh.Loft([Ring(0.05f, 0.025f, -0.24f), Ring(0.1f, 0.06f, -0.1f), Ring(0.135f, 0.07f, 0.25f)], (_, _) => Chrome, Smoothing.All);
         foreach (var x in (float[])[-0.125f, 0, 0.125f])
             mesh.Cylinder(new(x, 0.23f, 0.22f), new(x, 0.23f, 0.258f), 0.052f, Signal);
     }

@@ -74,7 +74,7 @@ sealed class PanelVan : CarDesign
         car.Wipers(0.12f);
         car.Mirror(() =>
         {
-            car.Exhaust(0.05f, Chrome, new(0.8f, 0.32f, 0.85f), new(0.94f, 0.29f, 0.72f), new(0.94f, 0.29f, 0), new(0.94f, 0.29f, -0.6f), new(1, 0.29f, -0.72f));
+            car.SidePipe(0.94f, 0.29f);
             car.TailPipe(0.55f, 0.33f, 0.05f, Chrome);
         });
     }

@@ -103,8 +103,10 @@ sealed class PlatedBus : CarDesign
         {
             foreach (var z in Coachwork.Steps(-2.6f, 1.9f, 7))
                 car.Trim.Cylinder(new(1.1f, 1.47f, z), new(1.32f, 1.53f, z), 0.05f, Chrome, 5, endRadius: 0);
-            car.Exhaust(0.07f, Steel, new(0.82f, 1.45f, -2.8f), new(0.82f, 1.55f, -2.94f), new(0.82f, 2.05f, -2.92f), new(0.82f, 2.5f, -2.9f), new(0.86f, 2.66f, -3));
-            car.Trim.Tube([new(0.84f, 2.34f, 0.2f), new(0.84f, 2.54f, 0.05f), new(0.84f, 2.54f, -1.15f), new(0.84f, 2.54f, -2.35f), new(0.84f, 2.34f, -2.5f)], 0.03f, Iron, 5);
+            car.Exhaust(0.07f, Steel, new(0.82f, 1.45f, -2.8f), new(0.82f, 1.55f, -2.94f),
+                new(0.82f, 2.05f, -2.92f), new(0.82f, 2.5f, -2.9f), new(0.86f, 2.66f, -3));
+            car.Trim.Tube([new(0.84f, 2.34f, 0.2f), new(0.84f, 2.54f, 0.05f), new(0.84f, 2.54f, -1.15f),
+                new(0.84f, 2.54f, -2.35f), new(0.84f, 2.34f, -2.5f)], 0.03f, Iron, 5);
         });
     }
 }

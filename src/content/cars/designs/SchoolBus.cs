@@ -54,7 +54,8 @@ sealed class SchoolBus : CarDesign
             p.HazardStripes(0, 0.84f, 0.76f, 0.2f);
             p.Box(Ink, 0.3f, 1.06f, 0.14f, 0.035f, 0.015f);
         });
-        car.SideWindows(Silver, [.. Coachwork.Steps(-2.3f, 0.75f, 5).Select(z => (z, z + 0.44f))], 0.2f, 0.66f, (p, centre, _) => p.Band(Silver * 0.7f, centre.Y + 0.05f, centre.Y + 0.07f));
+        car.SideWindows(Silver, [.. Coachwork.Steps(-2.3f, 0.75f, 5).Select(z => (z, z + 0.44f))], 0.2f, 0.66f, (p, centre, _) =>
+            p.Band(Silver * 0.7f, centre.Y + 0.05f, centre.Y + 0.07f));
         car.Screen(View.Front, Ink, -0.8f, -0.06f, 0.2f, 0.64f);
         car.Screen(View.Front, Ink, 0.06f, 0.8f, 0.2f, 0.64f);
         foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(-0.76f, -0.5f), (-0.29f, 0.29f), (0.5f, 0.76f)])

@@ -30,7 +30,6 @@ class Wedge : CarDesign
     {
         Tail = -1.88f, Nose = 1.15f, HalfWidth = 0.78f, Corner = 0.13f, Edge = 0.1f, Bow = (0.24f, 0.02f),
         Top = new((-1.2, 1.15), (-0.35, 1.2), (0.3, 1.17)),
-        Bottom = 0.7f,
         Side = new((0, 0), (1, 0.23)),
         Front = new((0, 0), (0.5, 0.42), (1, 0.95)),
         Rear = new((0, 0), (1, 1.1)),
@@ -76,7 +75,7 @@ class Wedge : CarDesign
             car.TailPipe(0.09f, 0.46f, 0.055f, Chrome);
             car.TailPipe(0.22f, 0.46f, 0.055f, Chrome);
             foreach (var x in (float[])[0.36f, 0.54f])
-                car.Trim.Box(new(x, 0.34f, -1.9f), new(0.02f, 0.16f, 0.34f), Plastic);
+                car.Trim.Beam(new(x, 0.26f, -1.7f), new(x, 0.4f, -2.02f), 0.025f, 0.13f, Plastic);
         });
     }
 
@@ -97,7 +96,7 @@ class Wedge : CarDesign
             [Section(at + new Vector3(0, 0.11f, -0.34f), 0.02f), Section(at + Space.Up * 0.05f, 0.17f)], (_, _) => Paint, Smoothing.Facets));
         car.Fit(View.Front, at.X, at.Y + 0.065f, Decal.Lamps(0.25f, 0.09f, Decal.Clear, Decal.Clear), Plastic, 0.008f);
         car.Fit(View.Rear, 0.55f, 0.73f, Decal.Lamps(0.46f, 0.13f, Decal.Clear, Decal.Red, Decal.Red, Decal.Amber), Plastic);
-        car.Spoiler(0.05f, 0.88f);
+        car.Spoiler(0.06f, 0.8f);
 
         static Vector3[] Section(Vector3 centre, float height) =>
             Array.ConvertAll(Outline.Rectangle(0.32f, height), corner => centre + new Vector3(corner, 0));

@@ -51,7 +51,8 @@ public sealed record Decal(Vector2 Size, float Round, Action<Painter> Paint)
     });
 
     /// <summary>Diamond mesh over a dark opening.</summary>
-    public static Decal Mesh(float width, float height) => Opening(width, height, p => p.Lattice(Colour.Hex(0x596069), default, new(width, height), 0.05f, 0.008f));
+    public static Decal Mesh(float width, float height) =>
+        Opening(width, height, p => p.Lattice(Colour.Hex(0x596069), default, new(width, height), 0.05f, 0.008f));
 
     public static Decal Plate(string text, Colour ground) => new(new(0.46f, 0.14f), 0.015f, p =>
     {

@@ -50,7 +50,8 @@ public sealed class Painter(SKCanvas canvas)
     /// <summary>Covers everything, shading through the colours from one point to the other.</summary>
     public void Wash(Vector2 from, Vector2 to, params Colour[] colours)
     {
-        using var shader = SKShader.CreateLinearGradient(new(from.X, from.Y), new(to.X, to.Y), Array.ConvertAll(colours, Pictures.ToSkia), SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(new(from.X, from.Y), new(to.X, to.Y),
+            Array.ConvertAll(colours, Pictures.ToSkia), SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);
     }

@@ -23,7 +23,8 @@ public static partial class CarEquipDataContainer
     static readonly Fit Bus2 = new(Reach: 1.156212f, Lift: -0.6376481f, Roof: (1.88f, 0.97f), Broader: 0.3f) { SideLift = -0.4f, IsHeavy = true };
 
     /// <summary>By car type, from 1.</summary>
-    static readonly Fit[] Fits = [Compact, NewCar3, Compact, NewCar1, NewCar5, NewCar2, Sport, NewCar6, NewCar4, Bus1, Sport, Offroad, Bus2, Offroad];
+    static readonly Fit[] Fits =
+        [Compact, NewCar3, Compact, NewCar1, NewCar5, NewCar2, Sport, NewCar6, NewCar4, Bus1, Sport, Offroad, Bus2, Offroad];
 
     static readonly Dictionary<Fit, CarEquipData> tables = [];
 
@@ -94,7 +95,8 @@ public static partial class CarEquipDataContainer
 
         static Matrix3x3 Pose(float x, float y, float z, Vector3 angles = default) => new(new(x, y, z), angles, Vector3.One);
 
-        static Matrix3x3 Box(float width, float height, float length, float centreX = 0) => new(new(centreX, 0, 0), new(width, height, length), default);
+        static Matrix3x3 Box(float width, float height, float length, float centreX = 0) =>
+            new(new(centreX, 0, 0), new(width, height, length), default);
 
         static Matrix3x3 WingTrigger(float x, float y, float z) => Pose(x, y, z) with { row3 = new(4.022748f, 1, 1.564975f) };
 
