@@ -50,7 +50,11 @@ public sealed class Livery(Bounds car)
     /// <summary>No two areas overlap, so they are painted all at once.</summary>
     public Texture Draw()
     {
-        var texture = Pictures.Draw(Width, Height, canvas => canvas.Clear(SKColors.White));
+        var texture = Pictures.Draw(Width, Height, canvas =>
+        {
+            canvas.ClipRect(SKRect.Union(Shelf, WhitePatch));
+            canvas.Clear(SKColors.White);
+        });
         Parallel.ForEach(coats.GroupBy(coat => (coat.Area, coat.ToPixels), coat => coat.Paint), area => texture.DrawOver(canvas =>
         {
             var (painter, toPixels) = (new Painter(canvas), area.Key.ToPixels);
