@@ -9,7 +9,7 @@ public readonly record struct Chunk(Mesh Mesh, Material Material, float DrawDist
 public sealed class ArenaModel
 {
     const float ChunkMetres = 64, DetailChunkMetres = 32, BackdropChunkMetres = 200;
-    const float DetailDrawDistance = 75;
+    const float DetailDrawDistance = 60;
 
     /// <summary>So few triangles cost less to draw whole than in pieces.</summary>
     const int WorthCutting = 3000;
@@ -23,22 +23,21 @@ public sealed class ArenaModel
     {
         var site = new Site();
         arena.Model(site);
-        (area, stains, Lamps) = (arena.Area, site.Stains, site.Lamps);
+        (area, stains, Lamps, Glares) = (arena.Area, site.Stains, site.Lamps, [.. site.Glares]);
         var floor = Task.Run(() => new CollisionMesh(site.Floor.Build()));
-        Walls = new(site.Walls.Build());
-
+        var walls = Task.Run(() => new CollisionMesh(site.Walls.Build()));
+        var details = Task.Run(() => CutDetails(site.Details));
+        var decoration = Task.Run(() => Cut(site.Decoration, Site.Plain, ChunkMetres));
+        var backdrop = Task.Run(() => Cut(site.Backdrop, Site.Plain, BackdropChunkMetres));
         Chunk[] surfaces = [.. site.Surfaces.AsParallel().AsOrdered().SelectMany(pair => Cut(pair.Value, pair.Key, ChunkMetres))];
-        var details = Cut(site.Details, Site.Plain, DetailChunkMetres, DetailDrawDistance);
-        site.Undergrowth.Tint(0, (_, normal, colour) => colour * (0.68f + 0.32f * normal.Y + 0.1f * normal.X));
-        var undergrowth = Cut(site.Undergrowth, LitAsGround, DetailChunkMetres, DetailDrawDistance);
-        Scenery = [.. surfaces, .. details, .. undergrowth, .. Cut(site.Backdrop, Site.Plain, BackdropChunkMetres)];
-        Decoration = Cut(site.Decoration, Site.Plain, ChunkMetres);
+        Decoration = decoration.Result;
 
-        var solid = surfaces.Concat(details).Concat(Decoration).Where(chunk => chunk.Material.Blend == Blend.Opaque)
+        var solid = surfaces.Concat(Decoration).Where(chunk => chunk.Material.Blend == Blend.Opaque)
             .ToLookup(chunk => chunk.Material.Shading == Shading.Ground, chunk => chunk.Mesh);
         Casters = [.. solid[true], .. solid[false]];
         Relief = new(area, ground: [.. solid[true]], scenery: [.. solid[false]]);
-        Floor = floor.Result;
+        Scenery = [.. surfaces, .. details.Result, .. backdrop.Result];
+        (Floor, Walls) = (floor.Result, walls.Result);
     }
 
     public Chunk[] Scenery { get; }
@@ -47,6 +46,7 @@ public sealed class ArenaModel
     public CollisionMesh Walls { get; }
     public Relief Relief { get; }
     public IReadOnlyList<Lamp> Lamps { get; }
+    public Glare[] Glares { get; }
 
     /// <summary>All that throws a shadow.</summary>
     public IReadOnlyList<Mesh> Casters { get; }
@@ -61,6 +61,13 @@ public sealed class ArenaModel
             using (new SKAutoCanvasRestore(canvas))
                 paint(canvas);
     });
+
+    /// <summary>The lightmap knows nothing of which way a face looks, so some shading is painted on.</summary>
+    Chunk[] CutDetails(MeshBuilder details)
+    {
+        details.Tint(0, (_, normal, colour) => colour * (0.68f + 0.32f * normal.Y + 0.1f * normal.X));
+        return Cut(details, LitAsGround, DetailChunkMetres, DetailDrawDistance);
+    }
 
     Chunk[] Cut(MeshBuilder builder, Material material, float metres, float drawDistance = float.PositiveInfinity)
     {

@@ -27,7 +27,10 @@ public static class ArenaScene
         arena.Furnish(scenery);
 
         var look = GlobalManager.DisplaySceneIndex;
-        Lighting.Current.Reflection = SkyDome.Reflection(arena.Preset(look), arena.GroundColour * arena.Moods[look].Sky);
+        var mood = arena.Moods[look];
+        if (mood.Lamps > 0)
+            scenery.AddChild("Glares").Add(new Glares { Lamps = model.Glares, Brightness = mood.Lamps });
+        Lighting.Current.Reflection = SkyDome.Reflection(arena.Preset(look), arena.GroundColour * mood.Sky);
         return scenery;
     }
 

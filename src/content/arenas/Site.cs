@@ -16,11 +16,8 @@ public sealed class Site
     /// <summary>Scenery that a device short of memory goes without.</summary>
     public MeshBuilder Decoration { get; } = new();
 
-    /// <summary>Small things, drawn only from near by.</summary>
-    public MeshBuilder Details { get; } = new();
-
     /// <summary>Grass, pebbles and the like. They are drawn only from near by, cast no shadow, and take the light of the ground under them.</summary>
-    public MeshBuilder Undergrowth { get; } = new();
+    public MeshBuilder Details { get; } = new();
 
     /// <summary>The far distance, which casts no shadow.</summary>
     public MeshBuilder Backdrop { get; } = new();
@@ -32,6 +29,7 @@ public sealed class Site
     public MeshBuilder Walls { get; } = new();
 
     public List<Lamp> Lamps { get; } = [];
+    public List<Glare> Glares { get; } = [];
 
     internal Dictionary<Material, MeshBuilder> Surfaces { get; } = [];
     internal List<Action<SKCanvas>> Stains { get; } = [];

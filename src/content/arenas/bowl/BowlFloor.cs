@@ -9,7 +9,8 @@ static class BowlFloor
 
     static readonly Colour Dust = Colour.Hex(0xB4946C), Damp = Colour.Hex(0x745038), Scrub = Colour.Hex(0x8C8448);
     static readonly Colour Rut = new(0.24f, 0.21f, 0.2f, 0.34f), Polish = new(0.68f, 0.68f, 0.7f, 0.3f), Oil = new(0.13f, 0.13f, 0.17f, 0.55f);
-    static readonly Colour Chalk = new(0.78f, 0.98f, 1, 0.62f);
+    static readonly Colour Chalk = new(0.78f, 0.98f, 1, 0.62f), Mud = new(0.26f, 0.24f, 0.24f, 0.6f);
+    static readonly Material Water = new(Shading.Glossy);
 
     public static void Model(Site site)
     {
@@ -19,7 +20,8 @@ static class BowlFloor
         new Terrain(played, step: 20, _ => 0).Lay(site.Floor);
         site.Stain(Emblem);
         site.Stain(Tracks);
-        Litter(site.Undergrowth);
+        Puddles(site);
+        Litter(site.Details);
     }
 
     static Colour Paint(Vector3 at)
@@ -64,13 +66,25 @@ static class BowlFloor
         }
     }
 
+    /// <summary>What is left of the hosing-down, mirroring the sky.</summary>
+    static void Puddles(Site site)
+    {
+        var scatter = new Scatter(5);
+        foreach (var place in scatter.Clusters(13, 3, 5, () => scatter.InRing(22, 62)))
+        {
+            var radius = scatter.Range(1, 2.8f);
+            site.Stain(canvas => canvas.Blot(place, 1.7f * radius, Mud));
+            site.Surface(Water).Face(Damp * 0.9f, [.. Stains.Ragged(place, radius).Reverse().Select(point => point.AtHeight(0.015f))]);
+        }
+    }
+
     /// <summary>Clods, and the bits that have come off cars.</summary>
     static void Litter(MeshBuilder mesh)
     {
         var scatter = new Scatter(3);
-        foreach (var place in scatter.Clusters(150, 7, 2.2f, () => scatter.InRing(scatter.Pick(0, 58), 67)))
-            Rocks.Pebble(mesh, place.AtHeight(0), scatter.Range(0.06f, 0.15f), Dust * 1.15f, scatter);
-        foreach (var place in scatter.Clusters(36, 4, 2.5f, () => scatter.InRing(0, 66)))
+        foreach (var place in scatter.Clusters(260, 7, 2.2f, () => scatter.InRing(scatter.Pick(0, 0, 58), 67)))
+            Rocks.Pebble(mesh, place.AtHeight(0), scatter.Range(0.06f, 0.15f), scatter.Pick(Dust, Damp), scatter);
+        foreach (var place in scatter.Clusters(70, 4, 2.5f, () => scatter.InRing(0, 66)))
             using (mesh.At(place.AtHeight(0.03f), scatter.Turn(9)))
                 mesh.Box(default, new(scatter.Range(0.2f, 0.7f), 0.04f, scatter.Range(0.15f, 0.4f)), scatter.Pick(Wreck.Paints) * 0.85f);
         foreach (var place in scatter.Clusters(90, 5, 1, () => scatter.InRing(68, 68.6f)))

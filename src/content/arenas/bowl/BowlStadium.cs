@@ -30,8 +30,8 @@ static class BowlStadium
         foreach (var (from, to, stand) in Stands)
             stand.Build(site, Arc(from, to, StandRadius, 8));
         foreach (var bearing in Masts)
-            Floodlight.Mast(site, At(bearing, StandRadius + 3), MastHeight, At(bearing, 42), reach: 42);
-        site.Lamps.Add(new(default, 44, new(0.6f, 0.56f, 0.5f)));
+            Floodlight.Mast(site, At(bearing, StandRadius + 3), MastHeight, At(bearing, 45), reach: 36);
+        site.Lamps.Add(new(default, 38, new(0.7f, 0.72f, 0.7f)));
         Title(site, Facing(MainBearing, StandRadius + Main.Lip.X).Moved(0, Main.Lip.Y + 1.2f, 1.5f), width: 34);
         Gate(site, Facing(GateBearing, StandRadius));
         Billboards(site, Facing(BillboardsBearing, StandRadius + 2));

@@ -20,9 +20,9 @@ public sealed class Desert : Arena
 
     public override Mood[] Moods =>
     [
-        new(Sun: new(1, 0.68f, 0.4f), Sky: new(0.53f, 0.5f, 0.68f), Bounce: new(0.6f, 0.42f, 0.3f), Lamps: 0.08f),
-        new(Sun: new(0.8f, 0.78f, 0.72f), Sky: new(0.52f, 0.58f, 0.76f), Bounce: new(0.6f, 0.5f, 0.4f)),
-        new(Sun: new(0.42f, 0.22f, 0.14f), Sky: new(0.33f, 0.42f, 0.74f), Bounce: new(0.42f, 0.34f, 0.4f), Lamps: 0.55f),
+        new(Sun: new(1, 0.68f, 0.34f), Sky: new(0.54f, 0.54f, 0.76f), Bounce: new(0.6f, 0.42f, 0.3f), Lamps: 0.08f),
+        new(Sun: new(0.86f, 0.76f, 0.56f), Sky: new(0.56f, 0.64f, 0.88f), Bounce: new(0.6f, 0.5f, 0.4f)),
+        new(Sun: new(0.42f, 0.22f, 0.14f), Sky: new(0.33f, 0.42f, 0.74f), Bounce: new(0.42f, 0.34f, 0.4f), Lamps: 0.8f),
     ];
 
     public override SKPath DrivableShape() => Stains.Path(Rim.Loop(0, 5));

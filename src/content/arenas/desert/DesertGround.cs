@@ -13,9 +13,8 @@ static class DesertGround
     /// <summary>The pan is the lowest ground, a little above the height at which cars are put back.</summary>
     const float PanHeight = -6.05f;
 
-    static readonly Vector2 Pan = new(-3, 100);
-    static readonly Colour Pale = Colour.Hex(0xD4B884), Ochre = Colour.Hex(0xB8804E), Red = Colour.Hex(0xA05C3C), Salt = Colour.Hex(0xC0AC8C);
-    static readonly Colour Rut = new(0.3f, 0.26f, 0.24f, 0.3f), Crack = new(0.2f, 0.16f, 0.14f, 0.7f), Oil = new(0.12f, 0.12f, 0.16f, 0.6f);
+    static readonly Colour Pale = Colour.Hex(0xD4B884), Ochre = Colour.Hex(0xB8804E), Red = Colour.Hex(0xA05C3C), Salt = Colour.Hex(0xC4AC84);
+    static readonly Colour Rut = new(0.3f, 0.26f, 0.24f, 0.3f), Oil = new(0.12f, 0.12f, 0.16f, 0.6f);
 
     static Survey Survey => field ??= new(Scene.Scene0Index,
         new(-5, -5.9f, 99), new(-14, -5.45f, 91), new(8, -5.8f, 108), new(-35, -3.3f, 88), new(-57, -1.9f, 79),
@@ -38,7 +37,7 @@ static class DesertGround
         var terrain = new Terrain(Rect.Between(new(-148, -68), new(47, 130)), step: 2.75f, Height);
         terrain.Draw(site.Surface(GroundTextures.Sand), at => Paint(at, terrain.Slope(at.Plan())));
         terrain.Lay(site.Floor, place => Desert.Rim.Beyond(place) < 4);
-        site.Stain(Cracks);
+        DryPan.Model(site.Details, terrain);
         site.Stain(Tracks);
         return terrain;
     }
@@ -64,23 +63,9 @@ static class DesertGround
         var place = at.Plan();
         var colour = Colour.Lerp(Sand, Pale, 1.2f * Dunes(place) + 0.1f);
         colour = Colour.Lerp(colour, Ochre, Maths.Smooth(0.5f, 0.75f, Noise.Fractal(place / 24, 3, seed: 6)) * 0.8f);
-        colour = Colour.Lerp(colour, Salt, Maths.Smooth(26, 12, Vector2.Distance(place, Pan)));
+        colour = Colour.Lerp(colour, Salt, Maths.Smooth(DryPan.Radius, DryPan.Radius / 3, Vector2.Distance(place, DryPan.Centre)));
         var band = 0.9f + 0.12f * MathF.Sin(at.Y * 2.2f);
         return Colour.Lerp(colour, Red * band, 0.9f * Maths.Smooth(0.28f, 0.46f, slope) + 0.35f * OnPlateau(place) * Maths.Smooth(40, 0, Desert.Rim.Beyond(place)));
-    }
-
-    /// <summary>The pan's dried mud, split into plates.</summary>
-    static void Cracks(SKCanvas canvas)
-    {
-        const int Plates = 19;
-        const float PlateMetres = 1.25f, Reach = Plates * PlateMetres;
-        Vector2 Joint(int x, int y) => Pan + (new Vector2(x + Noise.Hash(x, y, 1), y + Noise.Hash(x, y, 2)) * 0.75f + new Vector2(x, y) * 0.25f) * PlateMetres;
-        for (var x = -Plates; x < Plates; x++)
-            for (var y = -Plates; y < Plates; y++)
-            {
-                var fade = Maths.Smooth(Reach, Reach / 2, Vector2.Distance(Joint(x, y), Pan));
-                canvas.Line([Joint(x + 1, y), Joint(x, y), Joint(x, y + 1)], 0.09f, Crack with { A = Crack.A * fade });
-            }
     }
 
     static void Tracks(SKCanvas canvas)

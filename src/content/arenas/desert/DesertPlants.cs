@@ -28,15 +28,15 @@ static class DesertPlants
         for (var i = 0; i < 26; i++)
             Saguaro(site.Scenery, terrain.At(Desert.Rim.At(scatter.Range(212, 396), 0.3f)), scatter);
 
-        foreach (var place in scatter.Clusters(70, 3, 2.5f, Inside))
-            Trees.Tuft(site.Undergrowth, terrain.At(place), scatter.Range(0.6f, 1), Cactus * 0.6f, Sage * 1.1f, scatter, blades: 18);
+        foreach (var place in scatter.Clusters(120, 3, 2.5f, Inside))
+            Trees.Tuft(site.Details, terrain.At(place), scatter.Range(0.6f, 1), Cactus * 0.6f, Sage * 1.1f, scatter, blades: 18);
         foreach (var place in scatter.Clusters(40, 2, 1.5f, Inside))
-            using (site.Undergrowth.At(terrain.At(place), scatter.Turn(6), scatter.Range(0.6f, 1)))
-                site.Undergrowth.Add(Pear);
+            using (site.Details.At(terrain.At(place), scatter.Turn(6), scatter.Range(0.6f, 1)))
+                site.Details.Add(Pear);
         foreach (var place in scatter.Clusters(300, 7, 2, Inside))
-            Trees.Tuft(site.Undergrowth, terrain.At(place), scatter.Range(0.35f, 0.7f), Stone * 0.8f, Straw, scatter, blades: 6);
+            Trees.Tuft(site.Details, terrain.At(place), scatter.Range(0.35f, 0.7f), Stone * 0.55f, Straw, scatter, blades: 6);
         foreach (var place in scatter.Clusters(170, 6, 2, Inside))
-            Rocks.Pebble(site.Undergrowth, terrain.At(place), scatter.Range(0.08f, 0.26f), Stone, scatter);
+            Rocks.Pebble(site.Details, terrain.At(place), scatter.Range(0.08f, 0.26f), Stone, scatter);
     }
 
     static void ModelSaguaro(MeshBuilder mesh, int arms)

@@ -14,7 +14,7 @@ static class Mesas
         ( 48, 150, 34, 22, 52),
         ( 62, 330, 70, 40, 70),
         ( 76, 170, 10, 12, 44),
-        (116, 300, 30, 60, 58),
+        (121, 320, 30, 38, 50),
         (128, 130, 15, 13, 48),
         (133, 150,  7,  7, 38),
         (156,  50, 22, 17, 40),
@@ -48,14 +48,16 @@ static class Mesas
         {
             // At its ends the cliff turns away from the basin and steps down.
             var inside = Maths.Fraction(0, EndDegrees, MathF.Min(bearing - from, to - bearing) + EndDegrees / 2);
-            var foot = terrain.At(Desert.Rim.At(bearing, -1.2f + 24 * MathF.Pow(1 - inside, 3)));
+            var foot = terrain.At(Desert.Rim.At(bearing, -1.8f + 24 * MathF.Pow(1 - inside, 3)));
             var steps = MathF.Round(3.4f * Noise.Fractal(new(bearing / 15, 0), 2, seed: 4));
             var top = float.Lerp(foot.Y - 1, 0.8f * foot.Y + 6 + 5.5f * steps, Maths.Smooth(0, 0.45f, inside));
             return new(foot, Rim.Outwards(bearing), top, Depth);
         }
 
         var lines = Array.ConvertAll(Desert.Rim.Bearings(from - EndDegrees / 2, to + EndDegrees / 2, 2.8f), Line);
-        Strata.Face(site.Scenery, lines, lean: 0.16f, ledges: 1.15f, closed: false);
+        var first = site.Scenery.VertexCount;
+        Strata.Face(site.Scenery, lines, lean: 0.12f, ledges: 1.5f, closed: false);
+        site.Scenery.Tint(first, (at, _, colour) => colour * float.Lerp(0.72f, 1, Maths.Fraction(0, 9, at.Y - terrain.At(at.Plan()).Y)));
         foreach (var line in lines)
         {
             if (scatter.Odds(0.6f))

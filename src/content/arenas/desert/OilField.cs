@@ -99,5 +99,6 @@ static class OilField
             mesh.Lathe([new(0.5f, 3.3f), new(0.55f, 3.7f), new(0.25f, 4.2f), new(0, 4.8f)], (ring, _) => Colour.Lerp(WindowGlow, Beacon, ring / 3.5f), 5, Smoothing.All);
         }
         site.Lamps.Add(new(lit, 22, Fire));
+        site.Glares.Add(new(foot + Space.Up * 3.9f, 3.4f, Fire));
     }
 }

@@ -26,8 +26,8 @@ static class ScrapFence
         }
         foreach (var bearing in (ReadOnlySpan<float>)[38, 72, 122, 172, 211])
         {
-            var target = terrain.At(Desert.Rim.At(bearing, -26));
-            Floodlight.Mast(site, terrain.At(Desert.Rim.At(bearing, 3)), height: 17, target, reach: 46);
+            var target = terrain.At(Desert.Rim.At(bearing, -20));
+            Floodlight.Mast(site, terrain.At(Desert.Rim.At(bearing, 3)), height: 17, target, reach: 38);
         }
         foreach (var (bearing, sponsor) in (ReadOnlySpan<(float, int)>)[(62, 2), (203, 0), (131, 3)])
             Hoardings.Billboard(site, Footing.Facing(terrain.At(Desert.Rim.At(bearing, 6)), Desert.Rim.Centre.AtHeight(0)), width: 16, legs: 5, sponsor);

@@ -34,7 +34,7 @@ static class Strata
             rows.Add(Array.ConvertAll(lines, line =>
             {
                 var y = MathF.Min(height + 1.6f * Noise.Value(line.Foot.Plan() / 23) - 0.8f, line.Top);
-                var crag = Noise.Value(line.Foot.Plan() / 4.5f + new Vector2(y / 14), seed: 1);
+                var crag = Noise.Value(line.Foot.Plan() / 3.2f + new Vector2(y / 11), seed: 1);
                 return (line.Foot.Plan() + line.Back * (lean * (y - line.Foot.Y) + ledges * (recess + 2.2f * crag))).AtHeight(y);
             }));
             colours.Add(colour);
@@ -63,7 +63,7 @@ static class Strata
         var sides = Math.Clamp((int)(2.5f * size), 9, 18);
         var outline = Array.ConvertAll(Outline.Circle(1, sides), spoke => spoke * radii * (0.8f + 0.35f * Noise.Value(foot.Plan() + spoke * 2)));
         var lines = Array.ConvertAll(outline, point => new Line(foot + point.AtHeight(0), -point.Unit(), foot.Y + height, point.Length()));
-        Face(mesh, lines, lean: 0.25f * size / height, ledges: 0.09f * size, closed: true);
+        Face(mesh, lines, lean: 0.32f * size / height, ledges: 0.09f * size, closed: true);
         if (scree <= 0)
             return;
         Vector3[] Ring(float spread, float y) =>

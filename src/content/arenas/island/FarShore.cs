@@ -6,7 +6,7 @@ namespace RustbowlRally.Content.Arenas;
 /// <summary>Across the water: a lighthouse, wooded hills, mountains, and the works that poisoned the lake.</summary>
 static class FarShore
 {
-    static readonly Footing Factory = new(Island.Rim.At(132, 130).AtHeight(Island.WaterLevel), Yaw: 312);
+    static readonly Footing Factory = new(Island.Rim.At(126, 175).AtHeight(Island.WaterLevel), Yaw: 306);
     static readonly (float X, float Z, float Height)[] Chimneys = [(-12, -14, 66), (-1, -16, 56), (34, -10, 46)];
 
     static ParticleStyle Fumes => field ??= Particles.BlastSmoke with
@@ -26,8 +26,10 @@ static class FarShore
             Skerry(mesh, Island.Rim.At(bearing, beyond).AtHeight(Island.WaterLevel), scatter);
         using (Factory.On(mesh))
             ChemicalWorks(mesh);
-        using (site.Scenery.At(terrain.At(IslandGround.Islets[1].Place + new Vector2(0, 3))))
+        var rock = terrain.At(IslandGround.Islets[1].Place + new Vector2(0, 3));
+        using (site.Scenery.At(rock))
             Lighthouse(site.Scenery);
+        site.Glares.Add(new(rock + Space.Up * 22, 14, LampGlow));
     }
 
     public static void StartSmoke(SceneObject scenery)
@@ -52,7 +54,7 @@ static class FarShore
     {
         var first = mesh.VertexCount;
         mesh.Box(new(0, 1.5f, 0), new(130, 5, 50), Concrete * 0.8f);
-        mesh.Box(new(-6, 16, -4), new(34, 26, 18), Rust * 1.3f);
+        mesh.Box(new(-6, 16, -4), new(34, 26, 18), Colour.Hex(0x8C5844));
         mesh.Box(new(-6, 29.5f, -4), new(36, 1.5f, 20), Iron);
         for (var shed = 0; shed < 4; shed++)
             using (mesh.At(new(14 + 9 * shed, 4, 6)))

@@ -42,7 +42,7 @@ public sealed class Island : Arena
     [
         new(Sun: new(1, 0.82f, 0.54f), Sky: new(0.56f, 0.6f, 0.76f), Bounce: new(0.52f, 0.52f, 0.4f)),
         new(Sun: new(1.1f, 0.7f, 0.34f), Sky: new(0.58f, 0.56f, 0.8f), Bounce: new(0.54f, 0.48f, 0.4f), Lamps: 0.12f),
-        new(Sun: new(0.5f, 0.26f, 0.16f), Sky: new(0.46f, 0.56f, 1), Bounce: new(0.36f, 0.44f, 0.44f), Lamps: 0.8f),
+        new(Sun: new(0.5f, 0.26f, 0.16f), Sky: new(0.56f, 0.66f, 1.05f), Bounce: new(0.32f, 0.4f, 0.42f), Lamps: 0.8f),
     ];
 
     public override SKPath DrivableShape() => Stains.Path([.. Rim.Arc(WoodFrom, WoodTo, 0, 5), .. Rim.Arc(ShoreFrom, ShoreTo, 7, 5)]);

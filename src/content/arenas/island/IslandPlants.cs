@@ -5,9 +5,10 @@ static class IslandPlants
 {
     const float FlowerPatch = 3.2f;
 
-    public static readonly Colour Lantern = new(1.3f, 0.8f, 0.3f);
+    public static readonly Colour Lantern = new(0.95f, 0.56f, 0.2f);
 
     static readonly Colour Granite = Colour.Hex(0xA8A49C), Gorse = Colour.Hex(0x6A9438), Blade = Colour.Hex(0xA4B858), Reed = Colour.Hex(0xB8A860);
+    static readonly Colour Fern = Colour.Hex(0x4C8C3C);
     static readonly Colour[] Petals = [Colour.Hex(0xF0E8D8), Colour.Hex(0xF0C830), Colour.Hex(0xF0C830), Colour.Hex(0xD84830), Colour.Hex(0xA068D8)];
 
     public static void Model(Site site, Terrain terrain)
@@ -45,6 +46,7 @@ static class IslandPlants
                 mesh.Lathe([new(0, 0), new(0.24f, 0), new(0.32f, 0.65f), new(0, 1)], (band, _) => band == 1 ? Paints.WindowGlow : Paints.Iron, sides: 4);
         }
         site.Lamps.Add(new(at[0, Height, 7], 26, Lantern));
+        site.Glares.Add(new(at[0, Height - 0.5f, 1.3f], 2.6f, Lantern));
     }
 
     static void Tree(MeshBuilder mesh, Vector3 foot, float height, Scatter scatter)
@@ -81,7 +83,7 @@ static class IslandPlants
     static void Meadow(Site site, Terrain terrain, Scatter scatter)
     {
         const float Verge = 4.2f;
-        var (mesh, road) = (site.Undergrowth, IslandGround.Road);
+        var (mesh, road) = (site.Details, IslandGround.Road);
         var crown = Array.ConvertAll(road.Line(0, road.Length, 3), Space.Plan);
         Vector2 Anywhere() => Island.Rim.Inside(margin: 4, scatter);
         Vector2 Roadside() => road.At(scatter.Range(0, road.Length), scatter.Pick(-1, 1) * scatter.Range(5, 7)).Plan();
@@ -89,8 +91,10 @@ static class IslandPlants
         IEnumerable<Vector3> OffRoad(IEnumerable<Vector2> places) =>
             places.Where(place => Array.TrueForAll(crown, point => Vector2.DistanceSquared(point, place) > Verge * Verge)).Select(terrain.At);
 
-        foreach (var foot in OffRoad(scatter.Clusters(620, 8, 2.2f, () => scatter.Odds(0.2f) ? Roadside() : Anywhere())))
-            Trees.Tuft(mesh, foot, scatter.Range(0.35f, 0.7f), IslandGround.Turf * 0.75f, Blade, scatter, blades: 5);
+        foreach (var foot in OffRoad(scatter.Clusters(800, 8, 2.2f, () => scatter.Odds(0.2f) ? Roadside() : Anywhere())))
+            Trees.Tuft(mesh, foot, scatter.Range(0.35f, 0.7f), IslandGround.Turf * 0.55f, scatter.Pick(Blade, Gorse), scatter, blades: 5);
+        foreach (var foot in OffRoad(scatter.Clusters(90, 3, 2, Anywhere)))
+            Trees.Tuft(mesh, foot, scatter.Range(0.7f, 1), Fern * 0.5f, Fern, scatter, blades: 16);
         foreach (var place in scatter.Clusters(110, 6, 1.5f, Waterside))
             Trees.Tuft(mesh, terrain.At(place), scatter.Range(0.8f, 1.5f), Reed * 0.6f, Reed, scatter);
         foreach (var foot in OffRoad(scatter.Clusters(70, 4, 1.8f, Anywhere)))
@@ -102,10 +106,10 @@ static class IslandPlants
     /// <summary>The ground takes on their colour, so that the patch shows from farther off than the flowers are drawn.</summary>
     static void Flowers(Site site, Vector2 middle, IEnumerable<Vector3> feet, Scatter scatter)
     {
-        var (mesh, petals) = (site.Undergrowth, scatter.Pick(Petals));
-        site.Stain(canvas => canvas.Blot(middle, FlowerPatch, Colour.Lerp(Site.Unstained, petals, 0.5f) with { G = 0.3f + 0.3f * petals.G, A = 0.35f }));
+        var (mesh, petals) = (site.Details, scatter.Pick(Petals));
+        site.Stain(canvas => canvas.Blot(middle, FlowerPatch, Colour.Lerp(Site.Unstained, petals, 0.5f) with { G = 0.3f + 0.3f * petals.G, A = 0.2f }));
         foreach (var foot in feet)
             using (mesh.At(foot + Space.Up * scatter.Range(0.05f, 0.22f), scatter.Turn(25)))
-                mesh.Lathe([new(0.085f, 0), new(0, 0.05f)], petals, sides: 5, Smoothing.All);
+                mesh.Lathe([new(0.075f, 0), new(0, 0.09f)], petals, sides: 5, Smoothing.All);
     }
 }

@@ -26,6 +26,8 @@ static class Ruins
         Flags.Pole(mesh, hilltop + Space.Up * 7, 15, scatter);
         site.Post(hilltop, KeepRadius, 16);
         site.Lamps.Add(new(hilltop, 34, Torchlight));
+        foreach (var place in Island.Rim.Arc(Island.WoodFrom + 7, Island.WoodTo - 7, -15, 26))
+            site.Lamps.Add(new(place.AtHeight(0), 26, Torchlight * 0.8f));
         foreach (var bearing in Island.Rim.Bearings(Island.WoodFrom + 7, Island.WoodTo - 7, 26))
             Floodlight.Post(site, new(terrain.At(Island.Rim.At(bearing, 1.6f)), bearing + 180));
     }

@@ -40,11 +40,12 @@ public static class Stains
     public static void Blot(this SKCanvas canvas, Vector2 centre, float radius, Colour colour)
     {
         foreach (var size in (ReadOnlySpan<float>)[1, 0.8f, 0.55f])
-        {
-            Vector2 Rim(Vector2 spoke) => centre + spoke * radius * size * (0.4f + Noise.Fractal(centre + spoke * 1.3f, 3));
-            canvas.Fill(Array.ConvertAll(Outline.Circle(1, 28), Rim), colour with { A = colour.A / 2 });
-        }
+            canvas.Fill(Ragged(centre, radius * size), colour with { A = colour.A / 2 });
     }
+
+    /// <summary>An uneven outline, whose shape depends on where it lies.</summary>
+    public static Vector2[] Ragged(Vector2 centre, float radius) =>
+        Array.ConvertAll(Outline.Circle(1, 28), spoke => centre + spoke * radius * (0.4f + Noise.Fractal(centre + spoke * 1.3f, 3)));
 
     /// <summary>The line of a car that wanders off from a place, turning now one way and now the other.</summary>
     public static Vector2[] Wander(Vector2 from, float length, Scatter scatter)

@@ -21,6 +21,7 @@ public static class Floodlight
                     mesh.Face(LampGlow, [.. Enumerable.Reverse(Outline.Circle(0.55f, 8)).Select(point => new Vector3(point, 0))]);
         }
         site.Lamps.Add(new(target + Space.Up * height, reach, Pool));
+        site.Glares.Add(new(head + Space.Up * 0.04f * height, 0.42f * height, Pool));
     }
 
     /// <summary>A street lamp whose arm reaches along the footing's z axis.</summary>
@@ -34,5 +35,6 @@ public static class Floodlight
             mesh.Box(new(0, height - 0.2f, 3.65f), new(0.5f, 0.2f, 1.3f), LampGlow);
         }
         site.Lamps.Add(new(at[0, height, 6.5f], 2.1f * height, Sodium));
+        site.Glares.Add(new(at[0, height - 0.3f, 3.6f], 2.6f, Sodium));
     }
 }

@@ -19,7 +19,7 @@ public static class Skies
 
         // Nightfall: the last ember under the first stars.
         new(Seed: 23, Cover: 0.42f, SunElevation: 1, Stars: 1,
-            Zenith: Hex(0x090F30), Middle: Hex(0x232C6C), Horizon: Hex(0x7C5C9C), Glow: Hex(0xFF7A38), Lit: Hex(0x9C6490), Shade: Hex(0x242450)),
+            Zenith: Hex(0x090F30), Middle: Hex(0x232C6C), Horizon: Hex(0xB078A4), Glow: Hex(0xFF7A38), Lit: Hex(0x9C6490), Shade: Hex(0x242450)),
 
         // Golden afternoon.
         new(Seed: 8, Cover: 0.47f, SunElevation: 10, Stars: 0,

@@ -76,14 +76,19 @@ public static class Trees
         var scatter = new Scatter(seed);
         var leaves = seed == 0 ? Colour.Hex(0xD88A2C) : Leaves;
         mesh.Lathe([new(0.06f, -0.05f), new(0.035f, 0.1f), new(0.025f, 0.55f)], Bark, sides: 5);
-        Foliage(mesh, new(0, 0.72f, 0), new(0.3f, 0.27f, 0.3f), leaves, seed);
-        mesh.Around(3, i => Foliage(mesh, new(0.2f, scatter.Range(0.42f, 0.58f), 0), new(0.23f, 0.18f, 0.23f), scatter.Vary(leaves), seed + i));
+        Foliage(mesh, new(0, 0.8f, 0), new(0.2f, 0.19f, 0.2f), leaves * 1.15f, seed);
+        mesh.Around(7, i =>
+        {
+            var (reach, height) = i % 2 == 0 ? (0.21f, scatter.Range(0.4f, 0.5f)) : (0.15f, scatter.Range(0.6f, 0.68f));
+            using (mesh.At(new(reach, height, 0), scatter.Turn(40)))
+                Foliage(mesh, default, new(scatter.Range(0.14f, 0.19f)), scatter.Vary(leaves) * (0.55f + 0.75f * height), seed + i);
+        });
     }
 
     static void Foliage(MeshBuilder mesh, Vector3 centre, Vector3 radii, Colour colour, int seed)
     {
         var first = mesh.VertexCount;
-        mesh.Lump(centre, radii, colour, seed, sides: 6);
+        mesh.Lump(centre, radii, colour, seed, roughness: 0.22f, sides: 7);
         mesh.Tint(first, (_, normal, leaf) => leaf * (0.88f + 0.25f * normal.Y));
     }
 }
