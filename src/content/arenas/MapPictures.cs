@@ -8,7 +8,7 @@ public static class MapPictures
     /// <summary>Every picture is this many units square, and must be shown at just that size.</summary>
     public const float Side = 400;
 
-    public static readonly Colour HighGround = new(1, 1, 1, 0.16f), Obstacle = Colour.Hex(0x1B1D22, 0.85f);
+    public static readonly Colour HighGround = new(1, 1, 1, 0.16f), Marking = Colour.Hex(0xF2D8A8, 0.35f), Obstacle = Colour.Hex(0x1B1D22, 0.85f);
 
     static readonly Colour Edge = Colour.Hex(0xF2EAD8), Plate = Colour.Hex(0x2E333B);
 

@@ -16,7 +16,7 @@ public sealed class Site
     /// <summary>Scenery that a device short of memory goes without.</summary>
     public MeshBuilder Decoration { get; } = new();
 
-    /// <summary>Grass, pebbles and the like. They are drawn only from near by, cast no shadow, and take the light of the ground under them.</summary>
+    /// <summary>Grass, pebbles and the like: drawn only from near by, casting no shadow, and lit as the ground under them.</summary>
     public MeshBuilder Details { get; } = new();
 
     /// <summary>The far distance, which casts no shadow.</summary>

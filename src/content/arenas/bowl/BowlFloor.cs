@@ -18,7 +18,7 @@ static class BowlFloor
         var played = Rect.Between(new(-Reach), new(Reach));
         new Terrain(played, step: 4, _ => 0).Draw(site.Surface(GroundTextures.Dirt), Paint);
         new Terrain(played, step: 20, _ => 0).Lay(site.Floor);
-        site.Stain(Emblem);
+        site.Stain(canvas => Emblem(canvas, Chalk, lineWidth: 0.6f));
         site.Stain(Tracks);
         Puddles(site);
         Litter(site.Details);
@@ -34,15 +34,15 @@ static class BowlFloor
     }
 
     /// <summary>A cog chalked in the middle, and a lane marked round the outside.</summary>
-    static void Emblem(SKCanvas canvas)
+    public static void Emblem(SKCanvas canvas, Colour chalk, float lineWidth)
     {
         const int Dashes = 48;
-        canvas.Line(Outline.Circle(19, 64), 0.6f, Chalk, closed: true);
+        canvas.Line(Outline.Circle(19, 64), lineWidth, chalk, closed: true);
         Vector2[] cog = [.. Enumerable.Range(0, 48).Select(i => Outline.Spoke(7.5f * i) * (i % 4 < 2 ? 14 : 11))];
-        canvas.Line(cog, 0.9f, Chalk, closed: true);
-        canvas.Fill(Outline.Teeth(3.2f, 8, 5), Chalk);
+        canvas.Line(cog, 1.5f * lineWidth, chalk, closed: true);
+        canvas.Fill(Outline.Teeth(3.2f, 8, 5), chalk);
         for (var i = 0; i < Dashes; i++)
-            canvas.Line(Outline.Arc(default, 62, 360f * i / Dashes, 360f * (i + 0.55f) / Dashes, 3), 0.45f, Chalk);
+            canvas.Line(Outline.Arc(default, 62, 360f * i / Dashes, 360f * (i + 0.55f) / Dashes, 3), lineWidth, chalk);
     }
 
     static void Tracks(SKCanvas canvas)
@@ -74,7 +74,7 @@ static class BowlFloor
         {
             var radius = scatter.Range(1, 2.8f);
             site.Stain(canvas => canvas.Blot(place, 1.7f * radius, Mud));
-            site.Surface(Water).Face(Damp * 0.9f, [.. Stains.Ragged(place, radius).Reverse().Select(point => point.AtHeight(0.015f))]);
+            site.Surface(Water).Face(Dust * 0.8f, [.. Stains.Ragged(place, radius).Reverse().Select(point => point.AtHeight(0.015f))]);
         }
     }
 

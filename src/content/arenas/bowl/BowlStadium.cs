@@ -22,7 +22,7 @@ static class BowlStadium
         (343, 390, new(Tiers: 8, Yellow, Roofed: false)),
     ];
 
-    static readonly float[] Masts = [32, 102.5f, 164, 209.5f, 262.5f, 340.5f];
+    static readonly float[] Masts = [32, 58.5f, 102.5f, 164, 209.5f, 262.5f, 292.5f, 340.5f];
 
     public static void Model(Site site)
     {
@@ -30,7 +30,7 @@ static class BowlStadium
         foreach (var (from, to, stand) in Stands)
             stand.Build(site, Arc(from, to, StandRadius, 8));
         foreach (var bearing in Masts)
-            Floodlight.Mast(site, At(bearing, StandRadius + 3), MastHeight, At(bearing, 45), reach: 36);
+            Floodlight.Mast(site, At(bearing, StandRadius + 3), MastHeight, At(bearing, 45), reach: 35);
         site.Lamps.Add(new(default, 38, new(0.7f, 0.72f, 0.7f)));
         Title(site, Facing(MainBearing, StandRadius + Main.Lip.X).Moved(0, Main.Lip.Y + 1.2f, 1.5f), width: 34);
         Gate(site, Facing(GateBearing, StandRadius));

@@ -21,7 +21,7 @@ public sealed class Rustbowl : Arena
     [
         new(Sun: new(1, 0.78f, 0.46f), Sky: new(0.6f, 0.62f, 0.76f), Bounce: new(0.58f, 0.44f, 0.34f)),
         new(Sun: new(0.86f, 0.84f, 0.74f), Sky: new(0.6f, 0.66f, 0.82f), Bounce: new(0.54f, 0.47f, 0.42f)),
-        new(Sun: new(0.18f, 0.09f, 0.06f), Sky: new(0.26f, 0.36f, 0.72f), Bounce: new(0.92f, 0.78f, 0.56f), Lamps: 1.25f),
+        new(Sun: new(0.18f, 0.09f, 0.06f), Sky: new(0.32f, 0.42f, 0.72f), Bounce: new(0.92f, 0.78f, 0.56f), Lamps: 0.85f),
     ];
 
     /// <summary>A point by its bearing from the middle, in degrees clockwise from the z axis.</summary>
@@ -35,6 +35,8 @@ public sealed class Rustbowl : Arena
     }
 
     public override SKPath DrivableShape() => Stains.Path(Outline.Circle(Radius, 72));
+
+    public override void MarkMap(SKCanvas canvas) => BowlFloor.Emblem(canvas, MapPictures.Marking, lineWidth: 1.6f);
 
     public override void Model(Site site)
     {

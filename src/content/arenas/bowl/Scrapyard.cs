@@ -22,7 +22,7 @@ static class Scrapyard
             Wreck.Heap(site.Scenery, At(bearing, distance), radius, height, scatter);
         foreach (var foot in Arc(265, 290, Radius + 7, 5.5f))
             Wreck.Stack(site.Scenery, foot, yaw: 5, cars: 5 + scatter.Index(4), scatter);
-        Crane(site.Scenery, new(At(291, 86), Yaw: 170), scatter);
+        Crane(site.Scenery, new(At(287, 84), Yaw: 170), scatter);
         Crane(site.Backdrop, new(At(188, 122), Yaw: 60), scatter);
 
         foreach (var (bearing, height) in (ReadOnlySpan<(float, float)>)[(76, 62), (80, 50), (4, 58), (196, 66)])

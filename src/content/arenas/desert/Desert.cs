@@ -30,6 +30,9 @@ public sealed class Desert : Arena
     public override void MarkMap(SKCanvas canvas)
     {
         canvas.Fill([.. Outline.Circle(1, 32).Select(spoke => DesertGround.Plateau + spoke * new Vector2(27, 34))], MapPictures.HighGround);
+        canvas.Fill(Stains.Ragged(DryPan.Centre, 0.8f * DryPan.Radius), MapPictures.HighGround);
+        foreach (var loop in DesertMarkers.Loops)
+            canvas.Line(Array.ConvertAll(loop.Line(0, loop.Length, 4), Space.Plan), 2.5f, MapPictures.Marking);
         foreach (var (place, radius) in Outcrops)
             canvas.Fill(Outline.Circle(radius, 12), place, MapPictures.Obstacle);
     }

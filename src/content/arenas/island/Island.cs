@@ -50,6 +50,8 @@ public sealed class Island : Arena
     public override void MarkMap(SKCanvas canvas)
     {
         canvas.Line(Rim.Arc(ShoreFrom, ShoreTo, 5, 5), 7, Lake.Poison);
+        foreach (var (line, width) in IslandGround.Lanes)
+            canvas.Line(line, 0.7f * width, MapPictures.Marking);
         canvas.Fill(Outline.Circle(24, 32), Hilltop, MapPictures.HighGround);
         foreach (var (place, radius) in Groves.Append((Hilltop, Ruins.KeepRadius)).Append((Windmill.Place, Windmill.Radius)))
             canvas.Fill(Outline.Circle(radius, 12), place, MapPictures.Obstacle);

@@ -13,16 +13,26 @@ static class IslandGround
         corners: [new(-64, 68, 26), new(-80, -4, 34), new(-60, -40, 22), new(-26, -36, 24), new(6, 8, 40), new(6, 68, 22)],
         heights: (0, 0));
 
+    /// <summary>The road, and the tracks that lead to it from the wood, the mill and the jetty.</summary>
+    public static readonly (Vector2[] Line, float Width)[] Lanes =
+    [
+        (Array.ConvertAll(Road.Line(0, Road.Length, LaneStep), Space.Plan), 7.5f),
+        (Path(new(-53, 102), new(-24, 68), bow: 0.5f), 4.6f),
+        (Path(Windmill.Place, new(-13, -18), bow: 7), 4),
+        (Path(new(68, -7), new(3, 4), bow: 6), 4),
+    ];
+
     public static readonly (Vector2 Place, float Radius, float Height)[] Islets =
         [(Island.Rim.At(86, 44), 19, 4), (Island.Rim.At(168, 46), 14, 5.5f), (Island.Rim.At(240, 46), 18, 4), (Island.Rim.At(52, 44), 15, 4)];
 
+    const float LaneStep = 1.5f;
     const float LakeBed = -6, BeachMetres = 22, HillHeight = 6.2f, HillRadius = 39;
 
     /// <summary>A bank along the top of the beach, which turns back a car that only just strays.</summary>
     const float BankHeight = 0.7f;
 
     static readonly Colour Meadow = Colour.Hex(0x949848), Moss = Colour.Hex(0x44683C), Beach = Colour.Hex(0xB8A47C), Slime = Colour.Hex(0x4C4428);
-    static readonly Colour Dirt = new(0.68f, 0.49f, 0.72f, 0.4f), Rut = new(0.42f, 0.27f, 0.36f, 0.4f), Flattened = new(0.5f, 0.36f, 0.42f, 0.3f);
+    static readonly Colour Dirt = new(0.76f, 0.5f, 0.62f, 0.4f), Rut = new(0.42f, 0.27f, 0.36f, 0.4f), Flattened = new(0.5f, 0.36f, 0.42f, 0.3f);
 
     static Survey Survey => field ??= new(Scene.Scene4Index,
         new(-39, 3.75f, 86), new(-29, 3.7f, 74), new(-5, 3.95f, 88), new(-7, 3.5f, 61), new(9, 3.6f, 72),
@@ -75,14 +85,31 @@ static class IslandGround
     static void Tracks(SKCanvas canvas)
     {
         var scatter = new Scatter(11);
-        Vector2[] Lane(float from, float to, float right) => Array.ConvertAll(Road.Line(from, to, 1.5f, right), Space.Plan);
         for (var i = 0; i < 24; i++)
             canvas.TyreTracks(Stains.Wander(Island.Rim.Centre + scatter.InRing(0, 50), 45, scatter), Flattened);
-        foreach (var width in (ReadOnlySpan<float>)[8.5f, 7.5f, 6.5f, 5.5f])
-            canvas.Line(Lane(0, Road.Length, 0), width, Dirt);
-        foreach (var metres in Circuit.Stations(0, Road.Length, 2.2f))
-            canvas.Blot(Road.At(metres, scatter.Pick(-1, 1) * scatter.Range(3, 4.2f)).Plan(), scatter.Range(0.8f, 1.7f), Dirt with { A = 0.5f });
-        foreach (var metres in Circuit.Stations(0, Road.Length, 16))
-            canvas.TyreTracks(Lane(metres, metres + 60, scatter.Range(-1.7f, 1.7f)), Rut);
+        foreach (var (line, width) in Lanes)
+            Lane(canvas, line, width, scatter);
+    }
+
+    static void Lane(SKCanvas canvas, Vector2[] line, float width, Scatter scatter)
+    {
+        const int RutPoints = 40;
+        foreach (var share in (ReadOnlySpan<float>)[1.1f, 1, 0.9f, 0.8f])
+            canvas.Line(line, share * width, Dirt);
+        foreach (var point in line)
+            canvas.Blot(point + scatter.InRing(0.4f * width, 0.55f * width), scatter.Range(0.5f, 1.3f), Dirt with { A = 0.6f });
+        for (var first = -RutPoints / 2; first < line.Length - 4; first += 10)
+        {
+            var aside = scatter.InRing(0, 0.2f * width);
+            canvas.TyreTracks([.. line.Take(Math.Max(0, first)..(first + RutPoints)).Select(point => point + aside)], Rut);
+        }
+    }
+
+    /// <summary>A cart track between two places, which bows to one side.</summary>
+    static Vector2[] Path(Vector2 from, Vector2 to, float bow)
+    {
+        var length = Vector2.Distance(from, to);
+        var aside = new Vector2(to.Y - from.Y, from.X - to.X).Unit() * bow;
+        return Array.ConvertAll(Circuit.Stations(0, 1, LaneStep / length), share => Vector2.Lerp(from, to, share) + aside * float.SinPi(share));
     }
 }

@@ -82,24 +82,23 @@ static class IslandPlants
 
     static void Meadow(Site site, Terrain terrain, Scatter scatter)
     {
-        const float Verge = 4.2f;
-        var (mesh, road) = (site.Details, IslandGround.Road);
-        var crown = Array.ConvertAll(road.Line(0, road.Length, 3), Space.Plan);
+        var mesh = site.Details;
+        (Vector2 Middle, float Half)[] road = [.. IslandGround.Lanes.SelectMany(lane => lane.Line.Select(point => (point, lane.Width / 2)))];
         Vector2 Anywhere() => Island.Rim.Inside(margin: 4, scatter);
-        Vector2 Roadside() => road.At(scatter.Range(0, road.Length), scatter.Pick(-1, 1) * scatter.Range(5, 7)).Plan();
+        Vector2 Roadside() => scatter.Pick(road).Middle + scatter.InRing(3.5f, 6);
         Vector2 Waterside() => Island.Rim.At(scatter.Range(Island.ShoreFrom, Island.ShoreTo), scatter.Range(2, 6));
         IEnumerable<Vector3> OffRoad(IEnumerable<Vector2> places) =>
-            places.Where(place => Array.TrueForAll(crown, point => Vector2.DistanceSquared(point, place) > Verge * Verge)).Select(terrain.At);
+            places.Where(place => Array.TrueForAll(road, lane => Vector2.DistanceSquared(lane.Middle, place) > lane.Half * lane.Half)).Select(terrain.At);
 
-        foreach (var foot in OffRoad(scatter.Clusters(800, 8, 2.2f, () => scatter.Odds(0.2f) ? Roadside() : Anywhere())))
+        foreach (var foot in OffRoad(scatter.Clusters(800, 8, 2.2f, () => scatter.Odds(0.35f) ? Roadside() : Anywhere())))
             Trees.Tuft(mesh, foot, scatter.Range(0.35f, 0.7f), IslandGround.Turf * 0.55f, scatter.Pick(Blade, Gorse), scatter, blades: 5);
         foreach (var foot in OffRoad(scatter.Clusters(90, 3, 2, Anywhere)))
-            Trees.Tuft(mesh, foot, scatter.Range(0.7f, 1), Fern * 0.5f, Fern, scatter, blades: 16);
+            Trees.Tuft(mesh, foot, scatter.Range(0.7f, 1), Fern * 0.35f, Fern, scatter, blades: 16);
         foreach (var place in scatter.Clusters(110, 6, 1.5f, Waterside))
             Trees.Tuft(mesh, terrain.At(place), scatter.Range(0.8f, 1.5f), Reed * 0.6f, Reed, scatter);
         foreach (var foot in OffRoad(scatter.Clusters(70, 4, 1.8f, Anywhere)))
             Rocks.Pebble(mesh, foot, scatter.Range(0.12f, 0.34f), Granite, scatter);
-        foreach (var middle in OffRoad(scatter.Clusters(110, 1, 0, () => scatter.Odds(0.25f) ? Roadside() : Anywhere())))
+        foreach (var middle in OffRoad(scatter.Clusters(140, 1, 0, () => scatter.Odds(0.5f) ? Roadside() : Anywhere())))
             Flowers(site, middle.Plan(), OffRoad(scatter.Clusters(1, 44, FlowerPatch, () => middle.Plan())), scatter);
     }
 

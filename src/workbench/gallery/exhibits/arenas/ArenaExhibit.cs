@@ -2,7 +2,7 @@ using RustbowlRally.Content.Arenas;
 
 namespace RustbowlRally.Workbench;
 
-/// <summary>Every arena, empty: in each look as the player first sees it, from all round its route, and from above with its tables drawn in.</summary>
+/// <summary>Every arena, empty: each look from the start and from its pick-up points, a view from above, and its map.</summary>
 sealed class ArenaExhibit : IExhibit
 {
     const int AnyCar = 5;
@@ -24,6 +24,24 @@ sealed class ArenaExhibit : IExhibit
                 };
             }
             yield return new Shot($"arena-{arena.Index}-top", run => Open(run, arena, look: 1, () => LookDown(arena)));
+            yield return new Shot($"arena-{arena.Index}-low-memory", run =>
+            {
+                GlobalManager.LowDevice = true;
+                Open(run, arena, look: 0, () => Chase(start, ahead));
+            });
+        }
+        yield return new Shot("arena-maps", _ => ShowMaps());
+    }
+
+    static void ShowMaps()
+    {
+        const int Side = 280;
+        Studio.Look(default, Space.Forward);
+        var screen = ScreenRoot.Create();
+        for (var i = 0; i < ArenaContent.All.Count; i++)
+        {
+            var map = screen.Object.AddChild("Map", new((i % 3 - 1) * Side, 120 - i / 3 * 240, 0));
+            map.Add(new Sprite { SpriteName = UIUtils.GetMapImage(i), Width = Side, Height = Side });
         }
     }
 
