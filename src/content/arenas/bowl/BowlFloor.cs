@@ -62,7 +62,8 @@ static class BowlFloor
         for (var i = 0; i < 16; i++)
         {
             var (centre, radius) = (scatter.InRing(0, 56), scatter.Range(3, 5));
-            canvas.TyreTracks([.. Enumerable.Range(0, 50).Select(step => centre + Outline.Spoke(step * 13 + 40 * i) * (radius + 0.04f * step))], Rut);
+            canvas.TyreTracks([.. Enumerable.Range(0, 50).Select(step =>
+                centre + Outline.Spoke(step * 13 + 40 * i) * (radius + 0.04f * step))], Rut);
         }
     }
 

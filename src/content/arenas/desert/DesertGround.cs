@@ -65,7 +65,8 @@ static class DesertGround
         colour = Colour.Lerp(colour, Ochre, Maths.Smooth(0.5f, 0.75f, Noise.Fractal(place / 24, 3, seed: 6)) * 0.8f);
         colour = Colour.Lerp(colour, Salt, Maths.Smooth(DryPan.Radius, DryPan.Radius / 3, Vector2.Distance(place, DryPan.Centre)));
         var band = 0.9f + 0.12f * MathF.Sin(at.Y * 2.2f);
-        return Colour.Lerp(colour, Red * band, 0.9f * Maths.Smooth(0.28f, 0.46f, slope) + 0.35f * OnPlateau(place) * Maths.Smooth(40, 0, Desert.Rim.Beyond(place)));
+        var rocky = 0.9f * Maths.Smooth(0.28f, 0.46f, slope) + 0.35f * OnPlateau(place) * Maths.Smooth(40, 0, Desert.Rim.Beyond(place));
+        return Colour.Lerp(colour, Red * band, rocky);
     }
 
     static void Tracks(SKCanvas canvas)

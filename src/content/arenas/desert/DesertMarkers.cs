@@ -15,7 +15,8 @@ static class DesertMarkers
     static readonly Circuit
         EastLoop = new(new(-9.85f, 79), [new(-36, 78, 20), new(-36, 4, 20), new(17, 4, 18), new(17, 79, 10)], (0, 0)),
         OverPlateau = new(new(-100, 34), [new(-94, 78, 18), new(-32, 80, 24), new(-36, -22, 26), new(-106, -30, 18)], (0, 0)),
-        Middle = new(new(-46, -14), [new(4, -12, 22), new(6, 62, 22), new(-35, 64, 16), new(-35, 24, 20), new(-62, 2, 12), new(-62, -14, 9)], (0, 0));
+        Middle = new(new(-46, -14),
+            [new(4, -12, 22), new(6, 62, 22), new(-35, 64, 16), new(-35, 24, 20), new(-62, 2, 12), new(-62, -14, 9)], (0, 0));
 
     static readonly Vector2[] Nodes =
     [

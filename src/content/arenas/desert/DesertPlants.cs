@@ -3,7 +3,8 @@ namespace RustbowlRally.Content.Arenas;
 /// <summary>What grows and lies about in the desert. Whatever is taller than a wheel stays outside the rim.</summary>
 static class DesertPlants
 {
-    static readonly Colour Cactus = Colour.Hex(0x5C8C48), Sage = Colour.Hex(0x94A068), Straw = Colour.Hex(0xE8D08C), Stone = Colour.Hex(0xB88460);
+    static readonly Colour Cactus = Colour.Hex(0x5C8C48), Sage = Colour.Hex(0x94A068),
+        Straw = Colour.Hex(0xE8D08C), Stone = Colour.Hex(0xB88460);
 
     static Mesh[] Saguaros => field ??= [.. Enumerable.Range(1, 3).Select(arms => MeshBuilder.Make(mesh => ModelSaguaro(mesh, arms)))];
     static Mesh Pear => field ??= MeshBuilder.Make(ModelPear);
@@ -47,7 +48,8 @@ static class DesertPlants
         mesh.Around(arms, arm =>
         {
             var (joint, tip) = (1.5f + 0.65f * arm, 3.4f + 0.45f * arm);
-            mesh.Tube([new(0.1f, joint, 0), new(0.8f, joint + 0.1f, 0), new(1.1f, joint + 0.55f, 0), new(1.1f, tip, 0)], 0.7f * Girth, Cactus, sides: 5);
+            mesh.Tube([new(0.1f, joint, 0), new(0.8f, joint + 0.1f, 0), new(1.1f, joint + 0.55f, 0), new(1.1f, tip, 0)],
+                0.7f * Girth, Cactus, sides: 5);
             using (mesh.At(new(1.1f, tip, 0)))
                 mesh.Lathe([new(0.66f * Girth, 0), new(0, 0.2f)], Cactus * 1.15f, sides: 5);
         });

@@ -63,7 +63,8 @@ static class Mesas
             if (scatter.Odds(0.6f))
                 Rocks.Boulder(site.Scenery, line.Foot + (line.Back * 2).AtHeight(0), scatter.Range(0.9f, 2), Boulder, scatter);
             else if (scatter.Odds(0.2f))
-                Wreck.Place(site.Scenery, line.Foot + (line.Back * 1.9f).AtHeight(0.3f), Space.Facing(line.Back.AtHeight(0)).ToEuler() + new Vector3(0, 90, -28), scatter);
+                Wreck.Place(site.Scenery, line.Foot + (line.Back * 1.9f).AtHeight(0.3f),
+                    Space.Facing(line.Back.AtHeight(0)).ToEuler() + new Vector3(0, 90, -28), scatter);
             if (scatter.Odds(0.16f))
                 DesertPlants.Saguaro(site.Decoration, (line.Foot.Plan() + line.Back * 9).AtHeight(line.Top), scatter);
         }

@@ -7,7 +7,8 @@ static class OilField
 {
     const float PivotHeight = 7.2f, NodSeconds = 5, NodDegrees = 14;
 
-    static readonly (float Bearing, float Beyond, float Yaw, float Size)[] Pumps = [(187, 13, 75, 1.5f), (68, 22, 340, 1.2f), (118, 14, 20, 1.1f)];
+    static readonly (float Bearing, float Beyond, float Yaw, float Size)[] Pumps = [(187, 13, 75, 1.5f),
+        (68, 22, 340, 1.2f), (118, 14, 20, 1.1f)];
     static readonly Colour Fire = new(1.5f, 0.8f, 0.25f);
 
     static Mesh WalkingBeam => field ??= MeshBuilder.Make(ModelWalkingBeam);
@@ -96,7 +97,8 @@ static class OilField
         using (mesh.At(foot))
         {
             mesh.Lathe([new(0.3f, -0.5f), new(0.1f, 0.4f), new(0.1f, 2.6f), new(0.6f, 3.1f), new(0.65f, 3.4f)], Iron, sides: 6);
-            mesh.Lathe([new(0.5f, 3.3f), new(0.55f, 3.7f), new(0.25f, 4.2f), new(0, 4.8f)], (ring, _) => Colour.Lerp(WindowGlow, Beacon, ring / 3.5f), 5, Smoothing.All);
+            mesh.Lathe([new(0.5f, 3.3f), new(0.55f, 3.7f), new(0.25f, 4.2f), new(0, 4.8f)], (ring, _) =>
+                Colour.Lerp(WindowGlow, Beacon, ring / 3.5f), 5, Smoothing.All);
         }
         site.Lamps.Add(new(lit, 22, Fire));
         site.Glares.Add(new(foot + Space.Up * 3.9f, 3.4f, Fire));

@@ -30,7 +30,8 @@ static class ScrapFence
             Floodlight.Mast(site, terrain.At(Desert.Rim.At(bearing, 3)), height: 17, target, reach: 38);
         }
         foreach (var (bearing, sponsor) in (ReadOnlySpan<(float, int)>)[(62, 2), (203, 0), (131, 3)])
-            Hoardings.Billboard(site, Footing.Facing(terrain.At(Desert.Rim.At(bearing, 6)), Desert.Rim.Centre.AtHeight(0)), width: 16, legs: 5, sponsor);
+            Hoardings.Billboard(site, Footing.Facing(terrain.At(Desert.Rim.At(bearing, 6)), Desert.Rim.Centre.AtHeight(0)),
+                width: 16, legs: 5, sponsor);
     }
 
     static void Bay(Site site, Vector3 left, Vector3 right, int number, Scatter scatter)

@@ -61,14 +61,17 @@ static class Strata
     {
         var size = MathF.Min(radii.X, radii.Y);
         var sides = Math.Clamp((int)(2.5f * size), 9, 18);
-        var outline = Array.ConvertAll(Outline.Circle(1, sides), spoke => spoke * radii * (0.8f + 0.35f * Noise.Value(foot.Plan() + spoke * 2)));
+        var outline =
+            Array.ConvertAll(Outline.Circle(1, sides), spoke => spoke * radii * (0.8f + 0.35f * Noise.Value(foot.Plan() + spoke * 2)));
         var lines = Array.ConvertAll(outline, point => new Line(foot + point.AtHeight(0), -point.Unit(), foot.Y + height, point.Length()));
         Face(mesh, lines, lean: 0.32f * size / height, ledges: 0.09f * size, closed: true);
         if (scree <= 0)
             return;
         Vector3[] Ring(float spread, float y) =>
-            [.. outline.Select((point, i) => foot + (point * spread * (1 + 0.1f * (i % 2))).AtHeight(y * (0.85f + 0.3f * Noise.Hash(i, sides))))];
-        mesh.Skin([Ring(2.1f, -4), Ring(1.3f, 0.4f * scree), Ring(0.65f, 1.1f * scree)], (row, _) => row == 0 ? Summit : Layers[1].Colour, Smoothing.Facets, closed: true);
+            [.. outline.Select((point, i) =>
+             foot + (point * spread * (1 + 0.1f * (i % 2))).AtHeight(y * (0.85f + 0.3f * Noise.Hash(i, sides))))];
+        mesh.Skin([Ring(2.1f, -4), Ring(1.3f, 0.4f * scree), Ring(0.65f, 1.1f * scree)], (row, _) =>
+            row == 0 ? Summit : Layers[1].Colour, Smoothing.Facets, closed: true);
     }
 
     /// <param name="Back">Into the rock.</param>

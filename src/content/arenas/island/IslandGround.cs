@@ -31,8 +31,10 @@ static class IslandGround
     /// <summary>A bank along the top of the beach, which turns back a car that only just strays.</summary>
     const float BankHeight = 0.7f;
 
-    static readonly Colour Meadow = Colour.Hex(0x949848), Moss = Colour.Hex(0x44683C), Beach = Colour.Hex(0xB8A47C), Slime = Colour.Hex(0x4C4428);
-    static readonly Colour Dirt = new(0.76f, 0.5f, 0.62f, 0.4f), Rut = new(0.42f, 0.27f, 0.36f, 0.4f), Flattened = new(0.5f, 0.36f, 0.42f, 0.3f);
+    static readonly Colour Meadow = Colour.Hex(0x949848), Moss = Colour.Hex(0x44683C),
+        Beach = Colour.Hex(0xB8A47C), Slime = Colour.Hex(0x4C4428);
+    static readonly Colour Dirt = new(0.76f, 0.5f, 0.62f, 0.4f), Rut = new(0.42f, 0.27f, 0.36f, 0.4f),
+        Flattened = new(0.5f, 0.36f, 0.42f, 0.3f);
 
     static Survey Survey => field ??= new(Scene.Scene4Index,
         new(-39, 3.75f, 86), new(-29, 3.7f, 74), new(-5, 3.95f, 88), new(-7, 3.5f, 61), new(9, 3.6f, 72),

@@ -27,7 +27,8 @@ static class IslandMarkers
         (41, 14), (41, 19), (42, 12), (42, 30), (42, 36), (42, 37), (43, 12), (44, 12), (44, 40), (45, 43), (45, 44),
     ];
 
-    public static MarkerLayout Layout => new([.. Enumerable.Repeat(Route(), 5)], Array.ConvertAll(Nodes, node => IslandGround.On(node, Height)), Edges);
+    public static MarkerLayout Layout =>
+        new([.. Enumerable.Repeat(Route(), 5)], Array.ConvertAll(Nodes, node => IslandGround.On(node, Height)), Edges);
 
     static Vector3[] Route() =>
         RouteMarkers.Along(metres => IslandGround.On(IslandGround.Road.At(metres).Plan(), Height), IslandGround.Road.Length, RoutePoints);

@@ -7,9 +7,11 @@ static class IslandPlants
 
     public static readonly Colour Lantern = new(0.95f, 0.56f, 0.2f);
 
-    static readonly Colour Granite = Colour.Hex(0xA8A49C), Gorse = Colour.Hex(0x6A9438), Blade = Colour.Hex(0xA4B858), Reed = Colour.Hex(0xB8A860);
+    static readonly Colour Granite = Colour.Hex(0xA8A49C), Gorse = Colour.Hex(0x6A9438),
+        Blade = Colour.Hex(0xA4B858), Reed = Colour.Hex(0xB8A860);
     static readonly Colour Fern = Colour.Hex(0x4C8C3C);
-    static readonly Colour[] Petals = [Colour.Hex(0xF0E8D8), Colour.Hex(0xF0C830), Colour.Hex(0xF0C830), Colour.Hex(0xD84830), Colour.Hex(0xA068D8)];
+    static readonly Colour[] Petals =
+        [Colour.Hex(0xF0E8D8), Colour.Hex(0xF0C830), Colour.Hex(0xF0C830), Colour.Hex(0xD84830), Colour.Hex(0xA068D8)];
 
     public static void Model(Site site, Terrain terrain)
     {
@@ -41,9 +43,11 @@ static class IslandPlants
         var mesh = site.Scenery;
         using (at.On(mesh))
         {
-            mesh.Tube([-Space.Up, new(0, Height, 0), new(0, Height + 0.3f, 0.5f), new(0, Height + 0.2f, 1.3f)], 0.1f, Paints.Timber * 0.5f, sides: 4);
+            mesh.Tube([-Space.Up, new(0, Height, 0), new(0, Height + 0.3f, 0.5f), new(0, Height + 0.2f, 1.3f)],
+                0.1f, Paints.Timber * 0.5f, sides: 4);
             using (mesh.At(new(0, Height - 0.8f, 1.3f)))
-                mesh.Lathe([new(0, 0), new(0.24f, 0), new(0.32f, 0.65f), new(0, 1)], (band, _) => band == 1 ? Paints.WindowGlow : Paints.Iron, sides: 4);
+                mesh.Lathe([new(0, 0), new(0.24f, 0), new(0.32f, 0.65f), new(0, 1)], (band, _) =>
+                    band == 1 ? Paints.WindowGlow : Paints.Iron, sides: 4);
         }
         site.Lamps.Add(new(at[0, Height, 7], 26, Lantern));
         site.Glares.Add(new(at[0, Height - 0.5f, 1.3f], 2.6f, Lantern));
@@ -61,7 +65,8 @@ static class IslandPlants
     {
         foreach (var bearing in Island.Rim.Bearings(Island.WoodFrom + 2, Island.WoodTo - 2, 4))
         {
-            Vector3 At(float nearest, float farthest) => terrain.At(Island.Rim.At(bearing + scatter.Range(-1, 1), scatter.Range(nearest, farthest)));
+            Vector3 At(float nearest, float farthest) =>
+                terrain.At(Island.Rim.At(bearing + scatter.Range(-1, 1), scatter.Range(nearest, farthest)));
             Tree(site.Scenery, At(4, 9), scatter.Range(8, 14), scatter);
             Trees.Bush(site.Decoration, At(2.5f, 5), scatter.Range(1.8f, 3), Gorse, scatter);
             foreach (var foot in (ReadOnlySpan<Vector3>)[At(10, 16), At(16, 23)])
@@ -76,7 +81,8 @@ static class IslandPlants
             {
                 var behind = (middle - Island.Rim.Centre).Unit() * 0.35f * radius;
                 Tree(site.Decoration, terrain.At(middle + behind + scatter.InRing(2, 0.5f * radius)), scatter.Range(7, 14), scatter);
-                Rocks.Boulder(site.Decoration, terrain.At(middle + scatter.InRing(0.8f * radius, radius)), scatter.Range(1.8f, 4), Granite, scatter);
+                Rocks.Boulder(site.Decoration, terrain.At(middle + scatter.InRing(0.8f * radius, radius)),
+                    scatter.Range(1.8f, 4), Granite, scatter);
             }
     }
 
@@ -88,7 +94,8 @@ static class IslandPlants
         Vector2 Roadside() => scatter.Pick(road).Middle + scatter.InRing(3.5f, 6);
         Vector2 Waterside() => Island.Rim.At(scatter.Range(Island.ShoreFrom, Island.ShoreTo), scatter.Range(2, 6));
         IEnumerable<Vector3> OffRoad(IEnumerable<Vector2> places) =>
-            places.Where(place => Array.TrueForAll(road, lane => Vector2.DistanceSquared(lane.Middle, place) > lane.Half * lane.Half)).Select(terrain.At);
+            places.Where(place =>
+                Array.TrueForAll(road, lane => Vector2.DistanceSquared(lane.Middle, place) > lane.Half * lane.Half)).Select(terrain.At);
 
         foreach (var foot in OffRoad(scatter.Clusters(800, 8, 2.2f, () => scatter.Odds(0.35f) ? Roadside() : Anywhere())))
             Trees.Tuft(mesh, foot, scatter.Range(0.35f, 0.7f), IslandGround.Turf * 0.55f, scatter.Pick(Blade, Gorse), scatter, blades: 5);
@@ -106,7 +113,8 @@ static class IslandPlants
     static void Flowers(Site site, Vector2 middle, IEnumerable<Vector3> feet, Scatter scatter)
     {
         var (mesh, petals) = (site.Details, scatter.Pick(Petals));
-        site.Stain(canvas => canvas.Blot(middle, FlowerPatch, Colour.Lerp(Site.Unstained, petals, 0.5f) with { G = 0.3f + 0.3f * petals.G, A = 0.2f }));
+        site.Stain(canvas =>
+            canvas.Blot(middle, FlowerPatch, Colour.Lerp(Site.Unstained, petals, 0.5f) with { G = 0.3f + 0.3f * petals.G, A = 0.2f }));
         foreach (var foot in feet)
             using (mesh.At(foot + Space.Up * scatter.Range(0.05f, 0.22f), scatter.Turn(25)))
                 mesh.Lathe([new(0.075f, 0), new(0, 0.09f)], petals, sides: 5, Smoothing.All);

@@ -15,7 +15,8 @@ static class Lake
     static readonly float[] Rings = [0, 7, 12, 18, 26, 36, 48, 62, 80, 120, 200, 400, 900];
 
     /// <summary>It is shaded as ground, so that the shore's shadows and lamps fall on it.</summary>
-    public static Material Water => field ??= new(Shading.Ground) { TileMetres = (11, 47), Texture = Pictures.Compute(256, 256, Swirl, repeats: true) };
+    public static Material Water =>
+        field ??= new(Shading.Ground) { TileMetres = (11, 47), Texture = Pictures.Compute(256, 256, Swirl, repeats: true) };
 
     public static void Model(Site site)
     {

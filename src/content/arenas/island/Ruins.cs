@@ -42,7 +42,8 @@ static class Ruins
             {
                 var hasWindows = course is 4 or 5 or 10 or 11;
                 var turn = (block + (hasWindows ? 0 : course % 2 / 2f)) / Blocks;
-                var standing = float.Lerp(8.5f, Courses + 1.5f, Maths.Smooth(-0.7f, 0.5f, float.CosPi(2 * turn + 0.6f))) - 1.5f * Noise.Hash(block);
+                var standing =
+                    float.Lerp(8.5f, Courses + 1.5f, Maths.Smooth(-0.7f, 0.5f, float.CosPi(2 * turn + 0.6f))) - 1.5f * Noise.Hash(block);
                 if (course > standing || course == Courses - 1 && block % 2 == 0)
                     continue;
                 var width = MathF.Tau * KeepRadius / Blocks * (hasWindows && block % 4 < 2 ? 0.62f : 0.97f);
@@ -79,12 +80,15 @@ static class Ruins
     static void DryWall(MeshBuilder mesh, Terrain terrain, Scatter scatter)
     {
         const float Length = 1.7f, Height = 0.62f;
-        Vector2[] Spur(float bearing) => [.. Circuit.Stations(0.5f, Island.BuoyMetres, Length).Select(beyond => Island.Rim.At(bearing, beyond))];
-        Vector2[] line = [.. Spur(Island.WoodFrom).Reverse(), .. Island.Rim.Arc(Island.WoodFrom, Island.WoodTo, 0.5f, Length)[1..^1], .. Spur(Island.WoodTo)];
+        Vector2[] Spur(float bearing) =>
+            [.. Circuit.Stations(0.5f, Island.BuoyMetres, Length).Select(beyond => Island.Rim.At(bearing, beyond))];
+        Vector2[] line = [.. Spur(Island.WoodFrom).Reverse(),
+            .. Island.Rim.Arc(Island.WoodFrom, Island.WoodTo, 0.5f, Length)[1..^1], .. Spur(Island.WoodTo)];
         for (var i = 1; i < line.Length; i++)
             using (mesh.Along(Shore.Afloat(terrain.At(line[i - 1])), Shore.Afloat(terrain.At(line[i]))))
                 for (var course = 0; course < 3; course++)
-                    using (mesh.At(new(0, (course + 0.35f) * Height, course % 2 * Length / 2), new(scatter.Range(-3, 3), scatter.Range(-4, 4), 0)))
+                    using (mesh.At(new(0, (course + 0.35f) * Height, course % 2 * Length / 2),
+                        new(scatter.Range(-3, 3), scatter.Range(-4, 4), 0)))
                         Block(mesh, default, new(1.1f - 0.15f * course, Height, Length * (course == 2 ? scatter.Range(0.7f, 1) : 1)), scatter);
     }
 

@@ -85,7 +85,8 @@ static class Shore
             for (var z = 0f; z < Length; z += Plank)
                 mesh.Box(new(scatter.Range(-0.12f, 0.12f), -0.05f, z), new(Width, 0.16f, 0.9f * Plank), scatter.Vary(Timber * 0.85f, 0.2f));
             for (var z = 6.5f; z <= Length; z += 4.5f)
-                mesh.Mirror(() => mesh.Cylinder(new(Width / 2, -7, z), new(Width / 2, scatter.Range(0.7f, 1.2f), z), 0.24f, Timber * 0.55f, sides: 6));
+                mesh.Mirror(() =>
+                    mesh.Cylinder(new(Width / 2, -7, z), new(Width / 2, scatter.Range(0.7f, 1.2f), z), 0.24f, Timber * 0.55f, sides: 6));
         }
         Floodlight.Post(site, at.Moved(Width / 2, 0, Length, turn: -90), height: 6);
         Floodlight.Post(site, at.Moved(-Width / 2, 0, 6.5f, turn: 90), height: 6);

@@ -17,16 +17,19 @@ public sealed class Rim(Vector2 centre, params float[] radii)
     public float Beyond(Vector2 place) => Vector2.Distance(place, centre) - Radius(BearingOf(place));
 
     /// <summary>Bearings from one to the other, about <paramref name="spacing"/> metres apart on the rim.</summary>
-    public float[] Bearings(float from, float to, float spacing) => Circuit.Stations(from, to, spacing / Radius((from + to) / 2) * Space.Degrees);
+    public float[] Bearings(float from, float to, float spacing) =>
+        Circuit.Stations(from, to, spacing / Radius((from + to) / 2) * Space.Degrees);
 
     /// <summary>Places from left to right as seen from the centre.</summary>
-    public Vector2[] Arc(float from, float to, float beyond, float spacing) => Array.ConvertAll(Bearings(from, to, spacing), bearing => At(bearing, beyond));
+    public Vector2[] Arc(float from, float to, float beyond, float spacing) =>
+        Array.ConvertAll(Bearings(from, to, spacing), bearing => At(bearing, beyond));
 
     /// <summary>Places all the way round.</summary>
     public Vector2[] Loop(float beyond, float spacing) => Arc(0, 360, beyond, spacing)[..^1];
 
     /// <summary>Any place that lies at least that far inside the rim.</summary>
-    public Vector2 Inside(float margin, Scatter scatter) => Vector2.Lerp(centre, At(scatter.Range(0, 360), -margin), MathF.Sqrt(scatter.Range(0, 1)));
+    public Vector2 Inside(float margin, Scatter scatter) =>
+        Vector2.Lerp(centre, At(scatter.Range(0, 360), -margin), MathF.Sqrt(scatter.Range(0, 1)));
 
     float Radius(float bearing)
     {

@@ -13,7 +13,8 @@ public static class Stains
         const int Stretch = 4;
         foreach (var side in (ReadOnlySpan<float>)[-HalfAxle, HalfAxle])
         {
-            var track = line.Select((point, i) => point + side * Left(line[Math.Min(i + 1, line.Count - 1)] - line[Math.Max(i - 1, 0)])).ToArray();
+            var track =
+                line.Select((point, i) => point + side * Left(line[Math.Min(i + 1, line.Count - 1)] - line[Math.Max(i - 1, 0)])).ToArray();
             for (var i = 0; i < track.Length - 1; i += Stretch)
             {
                 var strength = MathF.Sqrt(float.SinPi((i + 1f) / track.Length));
@@ -25,7 +26,8 @@ public static class Stains
     public static void Line(this SKCanvas canvas, Vector2[] points, float width, Colour colour, bool closed = false)
     {
         using var path = Path(points, closed);
-        using var pen = new SKPaint { Color = colour.ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round };
+        using var pen =
+            new SKPaint { Color = colour.ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round };
         canvas.DrawPath(path, pen);
     }
 

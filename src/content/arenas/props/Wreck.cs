@@ -6,7 +6,8 @@ public static class Wreck
     static readonly Colour Rust = Colour.Hex(0x7E3E1E), Hole = Colour.Hex(0x1C1818);
 
     public static readonly Colour[] Paints =
-        Array.ConvertAll<uint, Colour>([0x4E8C94, 0xC0452C, 0xD8A838, 0xD8D0B8, 0x5C7A48, 0x3E5C8C, 0xA85A2C, 0xC87830], rgb => Colour.Hex(rgb));
+        Array.ConvertAll<uint,
+            Colour>([0x4E8C94, 0xC0452C, 0xD8A838, 0xD8D0B8, 0x5C7A48, 0x3E5C8C, 0xA85A2C, 0xC87830], rgb => Colour.Hex(rgb));
 
     static Mesh[] Shells => field ??= [.. Paints.Select((paint, i) => MeshBuilder.Make(mesh => Shell(mesh, paint, i)))];
 
@@ -23,7 +24,8 @@ public static class Wreck
         for (var i = 0; i < cars; i++)
             using (mesh.At(foot + scatter.InRing(0, 0.3f).AtHeight(i * Layer - 0.1f)))
             using (mesh.Scaled(new(1, Crushed, 1)))
-                Place(mesh, default, new(scatter.Range(-5, 5), yaw + scatter.Range(-12, 12) + scatter.Pick(0, 180), scatter.Range(-7, 7)), scatter);
+                Place(mesh, default, new(scatter.Range(-5, 5), yaw + scatter.Range(-12, 12) + scatter.Pick(0, 180), scatter.Range(-7, 7)),
+                    scatter);
     }
 
     /// <summary>A hill of scrap with cars strewn over it.</summary>
@@ -66,6 +68,7 @@ public static class Wreck
             mesh.Sign(new(0.55f, 0.53f, 2.22f), new(-0.14f, 0, 0), new(0, 0.08f, 0), Rect.Whole, Colour.Hex(0xE8E0C0));
         });
         mesh.Sign(new(0, 0.48f, 2.22f), new(-0.34f, 0, 0), new(0, 0.12f, 0), Rect.Whole, Hole);
-        mesh.Tint(0, (at, _, colour) => colour == Hole ? colour : Colour.Lerp(colour, Rust, 2.2f * Noise.Value(at * 1.3f, seed) - 0.4f - 0.5f * at.Y));
+        mesh.Tint(0, (at, _, colour) =>
+            colour == Hole ? colour : Colour.Lerp(colour, Rust, 2.2f * Noise.Value(at * 1.3f, seed) - 0.4f - 0.5f * at.Y));
     }
 }

@@ -53,7 +53,8 @@ public sealed record Stand(int Tiers, Colour Paint, bool Roofed = true, float Pl
     void Shell(MeshBuilder mesh, Frame[] frames)
     {
         Vector2[] section =
-            [new(0, -1), new(0, Plinth), new(0.6f, Plinth), new(Depth + 0.5f, Top - 1), new(Depth + 0.5f, Top), new(Depth + 1, Top), new(Depth + 1, -1)];
+            [new(0, -1), new(0, Plinth), new(0.6f, Plinth), new(Depth + 0.5f, Top - 1),
+             new(Depth + 0.5f, Top), new(Depth + 1, Top), new(Depth + 1, -1)];
         var first = mesh.VertexCount;
         mesh.Loft([.. frames.Select(frame => Array.ConvertAll(section, point => frame.At(point.X, point.Y)))], (_, _) => Concrete);
         mesh.Weather(first, Rust, 0.5f, 5);
