@@ -9,7 +9,7 @@ class Compact : CarDesign
 
     protected virtual string Registration => "PEA 08";
 
-    public override WheelSet Wheels => new(Radius: 0.33f, Width: 0.24f, HalfTrack: 0.75f, FrontZ: 1.02f, RearZ: -1)
+    public override WheelSet Wheels => new(Radius: 0.33f, Width: 0.24f, HalfTrack: 0.77f, FrontZ: 1.02f, RearZ: -1)
     {
         Rim = Cream,
         HasWhiteWall = true,

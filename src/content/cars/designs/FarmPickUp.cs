@@ -11,7 +11,7 @@ sealed class FarmPickUp : CarDesign
     public override float Polish => 0.65f;
     public override bool HasLoadBed => true;
 
-    public override WheelSet Wheels { get; } = new(Radius: 0.38f, Width: 0.27f, HalfTrack: 0.78f, FrontZ: 1.3f, RearZ: -1.22f)
+    public override WheelSet Wheels { get; } = new(Radius: 0.38f, Width: 0.27f, HalfTrack: 0.82f, FrontZ: 1.3f, RearZ: -1.22f)
     {
         Rim = Cream,
         RimShare = 0.56f,

@@ -7,7 +7,7 @@ sealed class MuscleCoupe : CarDesign
 {
     public override Colour Paint => Colour.Hex(0x6B2FB3);
 
-    public override WheelSet Wheels { get; } = new(Radius: 0.36f, Width: 0.31f, HalfTrack: 0.82f, FrontZ: 1.33f, RearZ: -1.25f)
+    public override WheelSet Wheels { get; } = new(Radius: 0.36f, Width: 0.31f, HalfTrack: 0.86f, FrontZ: 1.33f, RearZ: -1.25f)
     {
         Spokes = 5,
         Rim = Chrome,

@@ -7,7 +7,7 @@ sealed class PanelVan : CarDesign
 {
     public override Colour Paint => Colour.Hex(0x27338A);
 
-    public override WheelSet Wheels { get; } = new(Radius: 0.37f, Width: 0.3f, HalfTrack: 0.83f, FrontZ: 1.34f, RearZ: -1.25f)
+    public override WheelSet Wheels { get; } = new(Radius: 0.37f, Width: 0.3f, HalfTrack: 0.87f, FrontZ: 1.34f, RearZ: -1.25f)
     {
         Spokes = 5,
         Rim = Chrome,

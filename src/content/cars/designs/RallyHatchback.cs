@@ -9,7 +9,7 @@ sealed class RallyHatchback : CarDesign
 
     public override Colour Paint => Colour.Hex(0xF0EEE8);
 
-    public override WheelSet Wheels { get; } = new(Radius: 0.345f, Width: 0.27f, HalfTrack: 0.8f, FrontZ: 1.14f, RearZ: -1.12f)
+    public override WheelSet Wheels { get; } = new(Radius: 0.345f, Width: 0.27f, HalfTrack: 0.82f, FrontZ: 1.14f, RearZ: -1.12f)
     {
         Spokes = 8,
         Rim = Colour.Hex(0xE2B040),

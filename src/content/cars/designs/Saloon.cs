@@ -10,7 +10,7 @@ sealed class Saloon : CarDesign
     public override Colour Paint => Colour.Hex(0x62ABA6);
     public override float Polish => 0.7f;
 
-    public override WheelSet Wheels { get; } = new(Radius: 0.33f, Width: 0.23f, HalfTrack: 0.745f, FrontZ: 1.2f, RearZ: -1.12f)
+    public override WheelSet Wheels { get; } = new(Radius: 0.33f, Width: 0.23f, HalfTrack: 0.785f, FrontZ: 1.2f, RearZ: -1.12f)
     {
         Rim = Colour.Hex(0xCFC6B0),
     };

@@ -8,7 +8,7 @@ sealed class SchoolBus : CarDesign
     public override Colour Paint => Colour.Hex(0xF6B40E);
     public override float Polish => 0.8f;
 
-    public override WheelSet Wheels { get; } = new(Radius: 0.45f, Width: 0.34f, HalfTrack: 0.92f, FrontZ: 1.68f, RearZ: -1.42f)
+    public override WheelSet Wheels { get; } = new(Radius: 0.45f, Width: 0.34f, HalfTrack: 0.96f, FrontZ: 1.68f, RearZ: -1.42f)
     {
         Rim = Colour.Hex(0xE9AE1C),
         RimShare = 0.58f,

@@ -9,7 +9,7 @@ sealed class StockCar : CarDesign
 
     public override Colour Paint => Colour.Hex(0x1D55C9);
 
-    public override WheelSet Wheels { get; } = new(Radius: 0.36f, Width: 0.32f, HalfTrack: 0.82f, FrontZ: 1.3f, RearZ: -1.28f)
+    public override WheelSet Wheels { get; } = new(Radius: 0.36f, Width: 0.32f, HalfTrack: 0.86f, FrontZ: 1.3f, RearZ: -1.28f)
     {
         Spokes = 10,
         Rim = Gold,

@@ -7,7 +7,7 @@ public sealed class WheelModel(WheelSet wheels)
 {
     const int Sides = 18, Lugs = 12;
 
-    static readonly Colour Lug = Colour.Hex(0x403C38, 0);
+    static readonly Colour Lug = Colour.Hex(0x544C44, 0);
 
     readonly float radius = wheels.Radius, rim = wheels.Radius * wheels.RimShare, half = wheels.Width / 2;
 

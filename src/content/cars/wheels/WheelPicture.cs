@@ -8,7 +8,7 @@ public static class WheelPicture
 {
     const int Face = 192, Width = 256;
 
-    static readonly Colour Tyre = Colour.Hex(0x27272A), Worn = Colour.Hex(0x3D3A37);
+    static readonly Colour Tyre = Colour.Hex(0x27272A), Worn = Colour.Hex(0x574F47);
 
     public static Vector2 Plain => new(0.875f, 0.95f);
 
