@@ -42,11 +42,8 @@ public sealed class AStarTests
     static AStar Graph(string edges, Vector2[]? nodes = null)
     {
         nodes ??= Nodes;
-        var graph = new AStar(nodes.Length);
-        var pairs = edges.Split(' ').Select(edge => (edge[0] - '0', edge[2] - '0'));
-        foreach (var (a, b) in nodes.Select((_, i) => (i, i)).Concat(pairs))
-            graph.addEdge(a, nodes[a].X, nodes[a].Y, b, nodes[b].X, nodes[b].Y);
-        return graph;
+        var pairs = edges.Split(' ').Select(edge => new Vector2i(edge[0] - '0', edge[2] - '0'));
+        return AStar.Over(nodes, nodes.Select((_, i) => new Vector2i(i, i)).Concat(pairs));
     }
 
     static int[] Search(AStar graph, int start, int end)

@@ -12,6 +12,15 @@ public sealed class AStar(int pointLen)
     readonly List<AStarPoint2f> open = new(pointLen), close = new(pointLen);
     AStarPoint2f startPoint = null!, endPoint = null!;
 
+    /// <summary>The graph of those nodes, given as world x and z, and those pairs of their indices.</summary>
+    public static AStar Over(Vector2[] nodes, IEnumerable<Vector2i> edges)
+    {
+        var graph = new AStar(nodes.Length);
+        foreach (var (a, b) in edges)
+            graph.addEdge(a, nodes[a].X, nodes[a].Y, b, nodes[b].X, nodes[b].Y);
+        return graph;
+    }
+
     public AStarPoint2f[] getAllPoints() => points;
 
     /// <summary>Links two nodes both ways, making them if they are new.</summary>
