@@ -24,19 +24,19 @@ public static partial class UIUtils
 
     /// <param name="sceneIndex">The arena times ten, plus its look.</param>
     public static string getLevelSelectionSceneSpriteName(int modeIndex, int sceneIndex) =>
-        modeIndex == LevelDataContainer.Duel ? LevelSelection_Mode_DeathSprite : ArenaSprites(sceneIndex / 10)[sceneIndex % 10];
+        modeIndex == Mode.Mode_Death ? LevelSelection_Mode_DeathSprite : ArenaSprites(sceneIndex / 10)[sceneIndex % 10];
 
     public static string getModeSpriteName(int mode) => mode switch
     {
-        LevelDataContainer.Kingdom => Mode_KindomSprite,
-        LevelDataContainer.Race => Mode_RacingSprite,
+        Mode.Mode_Cup => Mode_KindomSprite,
+        Mode.Mode_Race => Mode_RacingSprite,
         _ => Mode_CombatSprite,
     };
 
     public static string getLevelSelectionTopBottomDecrationSpriteName(int mode) => mode switch
     {
-        LevelDataContainer.Kingdom => LevelSelection_TopBottomDecrationSprite_Kindom,
-        LevelDataContainer.Race => LevelSelection_TopBottomDecrationSprite_Racing,
+        Mode.Mode_Cup => LevelSelection_TopBottomDecrationSprite_Kindom,
+        Mode.Mode_Race => LevelSelection_TopBottomDecrationSprite_Racing,
         _ => LevelSelection_TopBottomDecrationSprite_Combat,
     };
 

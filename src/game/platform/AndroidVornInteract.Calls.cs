@@ -65,6 +65,7 @@ public sealed partial class AndroidVornInteract
     public static void BuyPlayerSuccess() => Call("internalSuccessfullyPurchased");
     public static void setNotification() => Call("internalExitGame");
     public static void cancleNotification() => Call("internalCancelNotification");
+    public static void onExitGame() => setNotification();
 
     /// <summary>In seconds; the activity counts milliseconds.</summary>
     public static float GetCurrentRunTime() => isDebugMode ? 5 : Ask("internalGetLeftTime", 100_000f) / 1000;

@@ -34,7 +34,7 @@ public sealed partial class AndroidVornInteract : Component, IAppListener
             setNotification();
     }
 
-    public void OnAppEnded() => setNotification();
+    public void OnAppEnded() => onExitGame();
 
     protected override void OnCreated()
     {

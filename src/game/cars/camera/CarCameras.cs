@@ -3,6 +3,10 @@ namespace RustbowlRally.Game;
 /// <summary>The chase camera: after every frame it takes its place behind the car that it was given.</summary>
 public sealed class CarCameras : Component
 {
+    /// <summary>Only the first is ever selected. In any other the camera stands still.</summary>
+    public enum Cameras { SmoothLookAt, MouseOrbit, FixedTo, Map }
+
+    public Cameras mycamera;
     public Transform? target;
 
     /// <summary>Metres behind the car, measured level.</summary>
@@ -46,7 +50,7 @@ public sealed class CarCameras : Component
 
     protected override void OnAfterFrame()
     {
-        if (!mFixed)
+        if (mycamera == Cameras.SmoothLookAt && !mFixed)
             mCarCameraFSM?.update();
     }
 }

@@ -16,6 +16,7 @@ public sealed class CarCamerasController : Component
         if (index != 0 || target is null)
             return;
         var camera = carCameras;
+        camera.mycamera = CarCameras.Cameras.SmoothLookAt;
         camera.setTarget(target);
         (camera.rotationDamping, camera.heightDamping) = (3, 100);
         camera.distance = Math.Clamp(DistancePerSize * SizeOf(target.Object), Nearest, Farthest);

@@ -7,13 +7,13 @@ public sealed partial class CarDamage
     /// <summary>From an impact's speed or force to the depth of its dent, before <see cref="multiplier"/>.</summary>
     const float DentScale = 0.1f;
 
-    readonly List<DamageUnit> units = [];
+    readonly List<DamageUnit> meshFilters = [];
     Quaternion rot = Quaternion.Identity;
 
     /// <summary>Makes the body whole again, and lets the camera follow it.</summary>
     public void revive()
     {
-        foreach (var unit in units)
+        foreach (var unit in meshFilters)
             unit.Repair();
         mCarCameras?.setFixed(false);
     }
@@ -21,7 +21,7 @@ public sealed partial class CarDamage
     /// <summary>Takes the loose parts back into the car, where they lie, so that they go wherever it goes.</summary>
     public void ReviveAllPartsRelation()
     {
-        foreach (var unit in units)
+        foreach (var unit in meshFilters)
             unit.Reattach();
     }
 
@@ -29,7 +29,15 @@ public sealed partial class CarDamage
     {
         foreach (var mesh in Object.GetAllInChildren<MeshRenderer>(includeInactive: true))
             if (mesh.Object.Tag is GameCarFightData.CarBody or GameCarFightData.GlassF or GameCarFightData.CoverF)
-                units.Add(new(mesh, canBeDented: !GlobalManager.LowDevice));
+                meshFilters.Add(new(mesh.Object));
+    }
+
+    void LoadOriginalMeshData()
+    {
+        if (GlobalManager.LowDevice)
+            return;
+        foreach (var unit in meshFilters)
+            unit.Sheet = new(unit.Object.Require<MeshRenderer>().OwnMesh());
     }
 
     void AlignDentsWithBody()
@@ -50,6 +58,9 @@ public sealed partial class CarDamage
         var vec = Transform.ToLocalDirection(push) * multiplier * DentScale;
         return new(rot.Rotate(vec) * sign, deformRadius, deformNoise, isCapped && maxDeform > 0 ? maxDeform : float.PositiveInfinity);
     }
+
+    /// <summary>Where the wheels have a layer of their own, no impact reaches a unit on it.</summary>
+    bool IsExposed(DamageUnit unit) => unit.Object.IsActive && (unit.Object.Layer != wheelLayer || wheelLayer == carLayer);
 
     /// <summary>Dents a unit and tells whether it was in reach. Where nothing is ever dented, every unit counts as reached.</summary>
     static bool DeformMesh(DamageUnit unit, ReadOnlySpan<Vector3> points, in Dent dent) =>

@@ -130,8 +130,8 @@ public sealed partial class CarDamage
         for (var i = 0; i < points.Length; i++)
             points[i] = contact.Points[i].Position;
         mDamageBuffers.Clear();
-        foreach (var unit in units)
-            if (unit.Object.IsActive && DeformMesh(unit, points, dent))
+        foreach (var unit in meshFilters)
+            if (IsExposed(unit) && DeformMesh(unit, points, dent))
                 mDamageBuffers.Add(new(contact.OtherObject, unit));
     }
 

@@ -31,9 +31,9 @@ public sealed partial class CarDamage
 
         mDamageBuffers.Clear();
         var dent = DentOf(outwards * force, isCapped: true);
-        foreach (var unit in units)
+        foreach (var unit in meshFilters)
         {
-            if (!unit.Object.IsActive)
+            if (!IsExposed(unit))
                 continue;
             DeformMesh(unit, field, dent);
             if (otherCar.Exists())
@@ -43,6 +43,7 @@ public sealed partial class CarDamage
         if (MathF.Abs(totalDamage - mGameCarFightData.mLife) < SliverOfLife)
             totalDamage = mGameCarFightData.mLife + 0.1f;
         caculateExplosionDamage(weaponType, totalDamage);
+        body.CentreOfMass = Require<CarDynamics>().centreOfMass.LocalPosition;
     }
 
     void caculateExplosionDamage(WeaponType weaponType, float allDamage)

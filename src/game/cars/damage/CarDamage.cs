@@ -37,9 +37,9 @@ public sealed partial class CarDamage : Component
     CarEffect mCarEffect = null!;
     CarCameras? mCarCameras;
     CarCameraShake? mCameraShake;
-    int scenelayer, wallLayer, rocketLayer;
+    int scenelayer, wallLayer, rocketLayer, wheelLayer, carLayer;
 
-    bool CanBeHurt => units.Count > 0 && mGameCarFightData.IsAlive && !isVincible();
+    bool CanBeHurt => meshFilters.Count > 0 && mGameCarFightData.IsAlive && !isVincible();
 
     /// <summary>True while the car is invincible.</summary>
     public bool isVincible() => weapons.isInvincible();
@@ -55,7 +55,9 @@ public sealed partial class CarDamage : Component
     protected override void OnFirstFrame()
     {
         (scenelayer, wallLayer, rocketLayer) = (GlobalManager.getSceneLayer(), GlobalManager.getWallLayer(), GlobalManager.GetRocketLayer());
+        (wheelLayer, carLayer) = (Require<Axles>().allWheels[0].Object.Layer, Object.Layer);
         FindDamageUnits();
+        LoadOriginalMeshData();
         AlignDentsWithBody();
     }
 
@@ -63,6 +65,6 @@ public sealed partial class CarDamage : Component
     void Hurt(DamageUnitBuffer hit, WeaponType weaponType, float damage)
     {
         if (mGameCarFightData.suffer(hit.collisionCar, weaponType, hit.unitName, damage, 0))
-            attackPart(hit.unit);
+            attackPart(hit.meshFilter);
     }
 }

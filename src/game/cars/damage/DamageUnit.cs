@@ -12,17 +12,16 @@ sealed class DamageUnit
     readonly Vector3 localPosition;
     readonly Quaternion localRotation;
 
-    public DamageUnit(MeshRenderer meshFilter, bool canBeDented)
+    public DamageUnit(SceneObject panel)
     {
-        Object = meshFilter.Object;
+        Object = panel;
         (parent, localPosition, localRotation) = (Object.Transform.Parent!, Object.Transform.LocalPosition, Object.Transform.LocalRotation);
-        Sheet = canBeDented ? new(meshFilter.OwnMesh()) : null;
     }
 
     public SceneObject Object { get; }
 
     /// <summary>None on a device too small for vertex work.</summary>
-    public SheetMetal? Sheet { get; }
+    public SheetMetal? Sheet { get; set; }
 
     /// <summary>Flings the panel from the car as a body of its own.</summary>
     public void ComeLoose(RigidBody car)

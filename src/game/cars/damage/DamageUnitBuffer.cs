@@ -1,7 +1,7 @@
 namespace RustbowlRally.Game;
 
 /// <summary>A damage unit that the current impact reached, and the object to blame for it.</summary>
-readonly record struct DamageUnitBuffer(SceneObject collisionCar, DamageUnit unit)
+readonly record struct DamageUnitBuffer(SceneObject collisionCar, DamageUnit meshFilter)
 {
-    public string unitName => unit.Object.Tag;
+    public string unitName => meshFilter.Object.Tag;
 }

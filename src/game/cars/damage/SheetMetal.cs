@@ -61,7 +61,8 @@ sealed class SheetMetal(Mesh mesh)
             var move = dent.Push * (1 - MathF.Sqrt(distanceSquared) / dent.Radius) + dent.CrumpleAt(permaVerts[i]);
             var offset = vertices[i] + move - permaVerts[i];
             vertices[i] = permaVerts[i] + (offset.Length() > dent.Limit ? offset.Unit() * dent.Limit : offset);
-            mesh.Colours[i] = paint[i] * Colour.Lerp(Colour.White, Scuffed, Maths.Fraction(0, dent.Limit, offset.Length()) * Dent.ScuffAt(permaVerts[i]));
+            var wear = Maths.Fraction(0, dent.Limit, offset.Length()) * Dent.ScuffAt(permaVerts[i]);
+            mesh.Colours[i] = paint[i] * Colour.Lerp(Colour.White, Scuffed, wear);
             reached = true;
         }
         return reached;

@@ -2,6 +2,23 @@ namespace RustbowlRally.Game;
 
 public static partial class CarEquipDataContainer
 {
+    static readonly Dictionary<WeaponType, Action<SceneObject, CarEquipData>> Placements = new()
+    {
+        [WeaponType.Spike] = EquipSpike,
+        [WeaponType.FalloutBall] = EquipFall,
+        [WeaponType.Bounce] = EquipBounceForward,
+        [WeaponType.ThickNail] = EquipThickNail,
+        [WeaponType.ThickBumper] = EquipThickBumper,
+        [WeaponType.ShovelBumper] = EquipShovelBumper,
+        [WeaponType.FrontShovelBumper] = EquipBounceUp,
+        [WeaponType.BounceForward2] = EquipBounceForward2,
+        [WeaponType.Bumper2] = EquipBumper2,
+        [WeaponType.SmallElectricSaw] = EquipSmallElectricSaw,
+        [WeaponType.BigElectricSaw] = EquipBigSaw,
+        [WeaponType.DoubleWingSaw] = EquipDoubleWingSaw,
+        [WeaponType.DoubleWingSaw2] = EquipDoubleWingSaw2,
+    };
+
     /// <summary>Makes a piece of equipment, and hangs it under <paramref name="weapons"/> where the car's mount table says.</summary>
     public static SceneObject Equip(Transform car, Transform weapons, WeaponType weaponType)
     {
@@ -13,32 +30,26 @@ public static partial class CarEquipDataContainer
         using (World.Building())
         {
             piece = template.Create(weapons);
-            Place(piece, weaponType, table);
+            Placements[weaponType](piece, table);
         }
         MonoUtils.SetRendererCubemap(weapons.Object);
         piece.Require<Weapon>().SetUp();
         return piece;
     }
 
-    static void Place(SceneObject piece, WeaponType kind, CarEquipData table)
-    {
-        switch (kind)
-        {
-            case WeaponType.Spike: SetTransform(piece, table.spike); break;
-            case WeaponType.FalloutBall: SetTransform(piece, table.fall); break;
-            case WeaponType.Bounce: SetTransform(piece, table.bounceForward); break;
-            case WeaponType.ThickNail: SetTransform(piece, table.thickNail); break;
-            case WeaponType.ThickBumper: SetTransform(piece, table.thickBumper); break;
-            case WeaponType.ShovelBumper: SetTransform(piece, table.shovelBumper); break;
-            case WeaponType.FrontShovelBumper: SetTransform(piece, table.bounceUp); break;
-            case WeaponType.BounceForward2: SetTransform(piece, table.bounceForward2); break;
-            case WeaponType.Bumper2: SetTransform(piece, table.bumper2); break;
-            case WeaponType.SmallElectricSaw: EquipNormalSaw(piece, table.smallSaw); break;
-            case WeaponType.BigElectricSaw: EquipNormalSaw(piece, table.bigSaw); break;
-            case WeaponType.DoubleWingSaw: EquipDoubleWingSaw(piece, table.doubleWingSaw); break;
-            case WeaponType.DoubleWingSaw2: EquipDoubleWingSaw(piece, table.doubleWingSaw2); break;
-        }
-    }
+    static void EquipSpike(SceneObject weapon, CarEquipData table) => SetTransform(weapon, table.spike);
+    static void EquipFall(SceneObject weapon, CarEquipData table) => SetTransform(weapon, table.fall);
+    static void EquipBounceForward(SceneObject weapon, CarEquipData table) => SetTransform(weapon, table.bounceForward);
+    static void EquipThickNail(SceneObject weapon, CarEquipData table) => SetTransform(weapon, table.thickNail);
+    static void EquipThickBumper(SceneObject weapon, CarEquipData table) => SetTransform(weapon, table.thickBumper);
+    static void EquipShovelBumper(SceneObject weapon, CarEquipData table) => SetTransform(weapon, table.shovelBumper);
+    static void EquipBounceUp(SceneObject weapon, CarEquipData table) => SetTransform(weapon, table.bounceUp);
+    static void EquipBounceForward2(SceneObject weapon, CarEquipData table) => SetTransform(weapon, table.bounceForward2);
+    static void EquipBumper2(SceneObject weapon, CarEquipData table) => SetTransform(weapon, table.bumper2);
+    static void EquipSmallElectricSaw(SceneObject weapon, CarEquipData table) => EquipNormalSaw(weapon, table.smallSaw);
+    static void EquipBigSaw(SceneObject weapon, CarEquipData table) => EquipNormalSaw(weapon, table.bigSaw);
+    static void EquipDoubleWingSaw(SceneObject weapon, CarEquipData table) => EquipDoubleWingSaw(weapon, table.doubleWingSaw);
+    static void EquipDoubleWingSaw2(SceneObject weapon, CarEquipData table) => EquipDoubleWingSaw(weapon, table.doubleWingSaw2);
 
     static void EquipNormalSaw(SceneObject saw, NormalSaw data)
     {
@@ -64,7 +75,8 @@ public static partial class CarEquipDataContainer
     static void SetBox(SceneObject part, Matrix3x3 pose, Matrix3x3 box)
     {
         SetTransform(part, pose);
-        var collider = part.Require<BoxCollider>();
-        (collider.Centre, collider.Size) = (box.row1, box.row2);
+        SetBoxCollider(part.Require<BoxCollider>(), box);
     }
+
+    static void SetBoxCollider(BoxCollider boxCollider, Matrix3x3 box) => (boxCollider.Centre, boxCollider.Size) = (box.row1, box.row2);
 }

@@ -3,56 +3,55 @@ namespace RustbowlRally.Game;
 /// <summary>The mount tables. The compact's is the pattern; every other model's is that table moved to fit its body.</summary>
 public static partial class CarEquipDataContainer
 {
-    static readonly Fit Compact = new(Reach: 0, Lift: 0, Roof: (1.420082f, -0.1540761f), Broader: 0);
-    static readonly Fit Sport = new(Reach: 0.378064f, Lift: -0.0062034f, Roof: (1.215f, -0.3f), Broader: 0.1f);
-    static readonly Fit Offroad = new(Reach: 0.42f, Lift: 0.08f, Roof: (1.8f, -0.1f), Broader: 0.16f) { SideLift = 0.16f, IsHeavy = true };
-    static readonly Fit NewCar1 = new(Reach: 0.42f, Lift: 0, Roof: (1.31f, -0.36f), Broader: 0.08f);
-    static readonly Fit NewCar2 = new(Reach: 0.34f, Lift: 0.07f, Roof: (1.7f, 0.08f), Broader: 0.05f) { SideLift = 0.08f };
-    static readonly Fit NewCar3 = new(Reach: 0.47f, Lift: -0.02f, Roof: (1.32f, -0.26f), Broader: 0.11f);
-    static readonly Fit NewCar4 = new(Reach: 0.4f, Lift: 0.03f, Roof: (1.95f, 0.3f), Broader: 0.11f) { SideLift = 0.04f };
-    static readonly Fit NewCar5 = new(Reach: 0.22f, Lift: 0, Roof: (1.44f, -0.22f), Broader: 0.02f);
-    static readonly Fit NewCar6 = new(Reach: 0.17f, Lift: 0, Roof: (1.42f, -0.4f), Broader: 0.02f);
+    // Each is made when a car first asks for it.
+    static CarEquipData? compactData, sportData, offroadData, newCar1Data, newCar2Data;
+    static CarEquipData? newCar3Data, newCar4Data, newCar5Data, newCar6Data, bus1Data, bus2Data;
 
-    static readonly Fit Bus1 = new(Reach: 0.815f, Lift: -0.6f, Roof: (1.78f, 0.8f), Broader: 0.24f)
+    /// <summary>Null for a number that is no car type.</summary>
+    public static CarEquipData? GetCarEquipData(int carType) => carType switch
     {
-        SideLift = -0.4f,
-        IsHeavy = true,
-        Spike = (-0.3283117f, 2.868564f),
+        CarInfos.CarTypeCompact1 or CarInfos.CarTypeCompact2 => compactData ??= InitCompact(),
+        CarInfos.CarTypeOrangeSport or CarInfos.CarTypeRedSport => sportData ??= InitSport(),
+        CarInfos.CarTypeOffroad1 or CarInfos.CarTypeOffroad2 => offroadData ??= InitOffroad(),
+        CarInfos.CarTypeNewCar1 => newCar1Data ??= InitNewCar1(),
+        CarInfos.CarTypeNewCar2 => newCar2Data ??= InitNewCar2(),
+        CarInfos.CarTypeNewCar3 => newCar3Data ??= InitNewCar3(),
+        CarInfos.CarTypeNewCar4 => newCar4Data ??= InitNewCar4(),
+        CarInfos.CarTypeNewCar5 => newCar5Data ??= InitNewCar5(),
+        CarInfos.CarTypeNewCar6 => newCar6Data ??= InitNewCar6(),
+        CarInfos.CarTypeBus1 => bus1Data ??= InitBus1(),
+        CarInfos.CarTypeBus2 => bus2Data ??= InitBus2(),
+        _ => null,
     };
 
-    static readonly Fit Bus2 = new(Reach: 1.156212f, Lift: -0.6376481f, Roof: (1.88f, 0.97f), Broader: 0.3f) { SideLift = -0.4f, IsHeavy = true };
-
-    /// <summary>By car type, from 1.</summary>
-    static readonly Fit[] Fits =
-        [Compact, NewCar3, Compact, NewCar1, NewCar5, NewCar2, Sport, NewCar6, NewCar4, Bus1, Sport, Offroad, Bus2, Offroad];
-
-    static readonly Dictionary<Fit, CarEquipData> tables = [];
-
-    /// <summary>The car type's table, made when it is first asked for; null for a number that is no car type.</summary>
-    public static CarEquipData? GetCarEquipData(int carType)
-    {
-        if (carType < 1 || carType > Fits.Length)
-            return null;
-        var fit = Fits[carType - 1];
-        return tables.TryGetValue(fit, out var table) ? table : tables[fit] = fit.Table();
-    }
+    static CarEquipData InitCompact() => new Fit(Reach: 0, Lift: 0, Roof: (1.420082f, -0.1540761f), Broader: 0).Table();
+    static CarEquipData InitSport() => new Fit(Reach: 0.378064f, Lift: -0.0062034f, Roof: (1.215f, -0.3f), Broader: 0.1f).Table();
+    static CarEquipData InitOffroad() =>
+        new Fit(Reach: 0.42f, Lift: 0.08f, Roof: (1.8f, -0.1f), Broader: 0.16f, SideLift: 0.16f, IsHeavy: true).Table();
+    static CarEquipData InitNewCar1() => new Fit(Reach: 0.42f, Lift: 0, Roof: (1.31f, -0.36f), Broader: 0.08f).Table();
+    static CarEquipData InitNewCar2() => new Fit(Reach: 0.34f, Lift: 0.07f, Roof: (1.7f, 0.08f), Broader: 0.05f, SideLift: 0.08f).Table();
+    static CarEquipData InitNewCar3() => new Fit(Reach: 0.47f, Lift: -0.02f, Roof: (1.32f, -0.26f), Broader: 0.11f).Table();
+    static CarEquipData InitNewCar4() => new Fit(Reach: 0.4f, Lift: 0.03f, Roof: (1.95f, 0.3f), Broader: 0.11f, SideLift: 0.04f).Table();
+    static CarEquipData InitNewCar5() => new Fit(Reach: 0.22f, Lift: 0, Roof: (1.44f, -0.22f), Broader: 0.02f).Table();
+    static CarEquipData InitNewCar6() => new Fit(Reach: 0.17f, Lift: 0, Roof: (1.42f, -0.4f), Broader: 0.02f).Table();
+    static CarEquipData InitBus1() =>
+        new Fit(Reach: 0.815f, Lift: -0.6f, Roof: (1.78f, 0.8f), Broader: 0.24f, SideLift: -0.4f, IsHeavy: true,
+            Spike: (-0.3283117f, 2.868564f)).Table();
+    static CarEquipData InitBus2() =>
+        new Fit(Reach: 1.156212f, Lift: -0.6376481f, Roof: (1.88f, 0.97f), Broader: 0.3f, SideLift: -0.4f, IsHeavy: true).Table();
 
     /// <summary>How a body differs from the compact's, in metres.</summary>
     /// <param name="Reach">How much farther forward its bumper is.</param>
     /// <param name="Lift">How much higher its front equipment sits.</param>
     /// <param name="Broader">How much farther out each of its sides is.</param>
-    sealed record Fit(float Reach, float Lift, (float Y, float Z) Roof, float Broader)
+    /// <param name="SideLift">How much higher the side saws sit.</param>
+    /// <param name="IsHeavy">It carries a larger big saw.</param>
+    /// <param name="Spike">A place for the spike that does not follow from the bumper's.</param>
+    sealed record Fit(
+        float Reach, float Lift, (float Y, float Z) Roof, float Broader,
+        float SideLift = 0, bool IsHeavy = false, (float Y, float Z)? Spike = null)
     {
         const float HeavySawScale = 1.3f;
-
-        /// <summary>How much higher the side saws sit.</summary>
-        public float SideLift { get; init; }
-
-        /// <summary>Carries a larger big saw.</summary>
-        public bool IsHeavy { get; init; }
-
-        /// <summary>A place for the spike that does not follow from the bumper's.</summary>
-        public (float Y, float Z)? Spike { get; init; }
 
         public CarEquipData Table() => new()
         {

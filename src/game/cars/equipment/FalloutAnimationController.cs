@@ -29,10 +29,12 @@ public sealed class FalloutAnimationController : Component
         {
             if (collider.Object.Parent is not { Tag: CarBasicProperties.CarTag } car || !explosionRigidbodis.Add(car.Require<RigidBody>()))
                 continue;
-            car.Require<RigidBody>().ApplyBlast(PushForce, point, PushRadius);
+            addExplosionForce(car.Require<RigidBody>(), point);
             car.Get<CarDamage>()?.OnExplosionCollision(mRigidbody.Object, mWeapon.weaponType, attack, point, radius, force);
         }
     }
 
     protected override void OnFirstFrame() => (mRigidbody, mWeapon) = (Object.GetInParents<RigidBody>()!, Object.GetInParents<Weapon>()!);
+
+    static void addExplosionForce(RigidBody hitted, Vector3 explosionPos) => hitted.ApplyBlast(PushForce, explosionPos, PushRadius);
 }

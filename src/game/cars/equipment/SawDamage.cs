@@ -14,6 +14,7 @@ public sealed class SawDamage : Component
     readonly List<HurtWrapper> mHurt = [];
     AudioSource? mAudioSource;
     SceneObject? mCar;
+    WeaponType mWeaponType;
     float mDamage;
 
     /// <summary>The damage of one cut.</summary>
@@ -34,19 +35,31 @@ public sealed class SawDamage : Component
     public void enter(Weapon weapon) => Enter(weapon);
 
     /// <summary>The car has got away. The sound rings on.</summary>
-    public void removeHurtee(GameCarFightData gameCarFightData)
+    public void removeHurtee(GameCarFightData gameCarFightData) => Forget(gameCarFightData);
+
+    public void removeHurtee(Weapon weapon)
     {
-        if (IndexOf(gameCarFightData) is var index and >= 0)
-            mHurt.RemoveAt(index);
+        Forget(weapon);
+        CheckStopSawSound();
+    }
+
+    /// <summary>Forgets a car's body and every weapon that it carries.</summary>
+    public void removeHurtee(SceneObject car)
+    {
+        for (var i = mHurt.Count - 1; i >= 0; i--)
+            if (mHurt[i].rigidbodyGameObject == car)
+                mHurt.RemoveAt(i);
+        CheckStopSawSound();
     }
 
     public void reset()
     {
         mHurt.Clear();
-        mAudioSource?.Stop();
+        CheckStopSawSound();
     }
 
-    protected override void OnFirstFrame() => (mCar, mDamage) = (MonoUtils.fetchRigidbodyObjectFromParent(Object), damage(sawType));
+    protected override void OnFirstFrame() =>
+        (mCar, mWeaponType, mDamage) = (MonoUtils.fetchRigidbodyObjectFromParent(Object), transfer(sawType), damage(sawType));
 
     protected override void OnFrame()
     {
@@ -54,7 +67,12 @@ public sealed class SawDamage : Component
         if (Clock.Delta == 0)
             return;
         for (var i = mHurt.Count - 1; i >= 0; i--)
+        {
             mHurt[i] = mHurt[i] with { timer = mHurt[i].timer + Clock.Delta };
+            // A car that only grazed the saw's frame was never in the trigger, so nobody reports that it left.
+            if (mHurt[i] is { timer: >= mTime, victim: GameCarFightData car } && !reach.Holds(car.Require<RigidBody>()))
+                removeHurtee(car);
+        }
         for (var i = 0; i < mHurt.Count; i++)
             if (mHurt[i].timer >= mTime && Cut(mHurt[i]))
                 i = -1;
@@ -63,25 +81,12 @@ public sealed class SawDamage : Component
     /// <summary>Tells whether the list has lost entries.</summary>
     bool Cut(HurtWrapper hurt)
     {
-        switch (hurt.victim)
-        {
-            // A car that only grazed the saw's frame was never in the trigger, so nobody reports that it left.
-            case GameCarFightData car when !reach.Holds(car.Require<RigidBody>()):
-                removeHurtee(car);
-                return true;
-            case GameCarFightData car when car.suffer(mCar, transfer(sawType), GameCarFightData.CarBody, mDamage, 0):
-                for (var i = mHurt.Count - 1; i >= 0; i--)
-                    if (mHurt[i].rigidbodyGameObject == car.Object)
-                        mHurt.RemoveAt(i);
-                break;
-            case Weapon weapon when weapon.suffer(MonoUtils.getCarName(mCar), mDamage):
-                mHurt.RemoveAt(IndexOf(weapon));
-                break;
-            default:
-                return false;
-        }
-        if (mHurt.Count == 0)
-            mAudioSource?.Stop();
+        if (hurt.victim is Weapon weapon && weapon.suffer(MonoUtils.getCarName(mCar), mDamage))
+            removeHurtee(weapon);
+        else if (hurt.victim is GameCarFightData car && car.suffer(mCar, mWeaponType, GameCarFightData.CarBody, mDamage, 0))
+            removeHurtee(car.Object);
+        else
+            return false;
         return true;
     }
 
@@ -92,7 +97,27 @@ public sealed class SawDamage : Component
             mHurt[index] = hurt;
         else
             mHurt.Add(hurt);
-        (mAudioSource ??= Object.Add(new AudioSource { Clip = PrefabSources.GetSoundSaw(), IsPositional = true })).PlayIfSoundIsOn();
+        CheckPlaySawSound();
+    }
+
+    void Forget(Component victim)
+    {
+        if (IndexOf(victim) is var index and >= 0)
+            mHurt.RemoveAt(index);
+    }
+
+    void CheckPlaySawSound()
+    {
+        if (!GlobalManager.SettingSoundState)
+            return;
+        mAudioSource ??= Object.Add(new AudioSource { Clip = PrefabSources.GetSoundSaw(), IsPositional = true });
+        mAudioSource.Play();
+    }
+
+    void CheckStopSawSound()
+    {
+        if (mHurt.Count == 0)
+            mAudioSource?.Stop();
     }
 
     int IndexOf(Component victim)

@@ -11,18 +11,24 @@ public sealed class CarBasicProperties : IVehicleStats
 
     readonly N2O mN2O = new(DocumentData.Weapon_N2O_Duration, DocumentData.Weapon_N2O_EffectDuration);
 
-    public int maxLife { get; set; } = DocumentData.BaseLife;
+    public int mMaxLife = DocumentData.BaseLife;
 
     /// <summary>In km/h.</summary>
-    public float maxSpeed { get; set; } = DocumentData.BaseSpeed;
+    public float mMaxSpeed = DocumentData.BaseSpeed;
 
     /// <summary>Multiplies the damage that the car deals by ramming.</summary>
-    public float maxAttack { get; set; } = DocumentData.BaseAttack;
+    public float mMaxAttack = DocumentData.BaseAttack;
 
-    public int maxGear { get; set; }
+    public int mGear;
 
     /// <summary>Divides the damage that the car takes.</summary>
-    public float armor { get; set; } = 1;
+    public float mArmor = 1;
+
+    public int maxLife { get => mMaxLife; set => mMaxLife = value; }
+    public float maxSpeed { get => mMaxSpeed; set => mMaxSpeed = value; }
+    public float maxAttack { get => mMaxAttack; set => mMaxAttack = value; }
+    public int maxGear { get => mGear; set => mGear = value; }
+    public float armor { get => mArmor; set => mArmor = value; }
 
     public void beginN2O() => mN2O.begin();
 

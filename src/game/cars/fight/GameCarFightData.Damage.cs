@@ -11,14 +11,10 @@ public sealed partial class GameCarFightData
     /// <param name="enemyAttack">Plays no part: the attack is in the damage already.</param>
     public bool suffer(SceneObject? otherCar, WeaponType weaponType, string? damageUnit, float damageValue, float enemyAttack)
     {
-        if (otherCar == Object || crash || damageUnit is null)
+        if (otherCar == Object || crash)
             return false;
         var attacker = otherCar.Exists() ? otherCar.Get<GameCarFightData>() : null;
-        var damage = MathF.Min(damageValue / mCarBasicProperties.armor, mLife);
-        if (attacker is not null)
-            DamageScore.Award(attacker.DriverName, damage * attacker.ScoreFactor);
-        mLife -= damage;
-        if (IsAlive)
+        if (!suffer(attacker?.driverNo ?? -1, attacker?.DriverName, damageUnit, damageValue))
             return false;
 
         // Counted first: the crown drops as soon as the kill is announced.
@@ -33,7 +29,19 @@ public sealed partial class GameCarFightData
         return true;
     }
 
-    int ScoreFactor => isPlayer() ? DocumentData.Score_DamageFactor : DocumentData.Score_AIDamageFactor[driverNo];
+    /// <summary>Takes the life and scores it for the attacker, and tells whether none is left.</summary>
+    bool suffer(int enemyNo, string? enemyName, string? damageUnit, float damageValue)
+    {
+        if (damageUnit is null)
+            return false;
+        var damage = MathF.Min(damageValue / mCarBasicProperties.armor, mLife);
+        if (enemyName is not null)
+            DamageScore.Award(enemyName, damage * ScoreFactorOf(enemyNo));
+        mLife -= damage;
+        return !IsAlive;
+    }
+
+    static int ScoreFactorOf(int driverNo) => driverNo <= 0 ? DocumentData.Score_DamageFactor : DocumentData.Score_AIDamageFactor[driverNo];
 
     void processCrash(string? attackerName)
     {

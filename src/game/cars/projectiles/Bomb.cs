@@ -4,7 +4,7 @@ namespace RustbowlRally.Game;
 public class Bomb : Component
 {
     const float force = 100000, PushRadius = 2;
-    const float DentForce = 50, DentRadius = 1.5f;
+    const float DentForce = 50.000004f, DentRadius = 1.5f;
 
     /// <summary>An effect that puts itself away once it has played.</summary>
     public required Template explosion;
@@ -57,7 +57,7 @@ public class Bomb : Component
             car.ApplyBlast(force, position, PushRadius);
             car.Get<CarDamage>()?.OnExplosionCollision(mCar, weaponType, mTotalDamage, position, DentRadius, DentForce);
         }
-        Pools.free(mPrefab, Object);
+        ReturnToPool();
     }
 
     protected override void OnCreated() => explosionAudioSource = SoundEffect.CreateAudioSource(Object, PrefabSources.GetSoundBoom());
@@ -69,8 +69,17 @@ public class Bomb : Component
     protected override void OnFrame()
     {
         if (IsOutOfRange)
-            Pools.free(mPrefab, Object);
+            GiveUp();
     }
+
+    /// <summary>It has hit nothing within its range.</summary>
+    protected virtual void GiveUp()
+    {
+        mExplosion?.SetActive(false);
+        ReturnToPool();
+    }
+
+    protected void ReturnToPool() => Pools.free(mPrefab, Object);
 
     void Touch(SceneObject other)
     {
@@ -80,8 +89,11 @@ public class Bomb : Component
 
     void ShowExplosion(Vector3 position)
     {
-        mExplosion ??= explosion.Create(position, Quaternion.Identity);
-
+        if (mExplosion is null)
+        {
+            mExplosion = explosion.Create(position + Space.Up, Transform.Rotation);
+            return;
+        }
         // The last one may still be playing somewhere else.
         mExplosion.SetActive(false);
         mExplosion.Transform.Position = position;

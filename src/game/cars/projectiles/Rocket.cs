@@ -11,4 +11,6 @@ public sealed class Rocket : Bomb
     protected override void OnEnabled() => (mRocketThrowThingsProcess ??= new(Object)).Restart();
 
     protected override void OnPhysicsStep() => mRocketThrowThingsProcess?.update();
+
+    protected override void GiveUp() => ReturnToPool();
 }

@@ -37,6 +37,8 @@ public sealed class SettingsMenu : Component
         weapons.arm(Weapons.transfer(GlobalManager.sPlayerCarSetupProperties.mDecorationType));
     }
 
+    public void ResetCarPosition() => carController?.ResetCarPosition();
+
     protected override void OnFrame()
     {
         if (!carController.Exists())
@@ -77,7 +79,7 @@ public sealed class SettingsMenu : Component
         timer1 = isFlipped ? timer1 + Clock.Delta : 0;
         if (timer1 < FlippedSeconds)
             return;
-        driver.ResetCarPosition();
+        ResetCarPosition();
         timer1 = 0;
     }
 }

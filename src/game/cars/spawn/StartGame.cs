@@ -30,10 +30,7 @@ public sealed class StartGame : Component
     {
         car.SetActive(true);
         car.Require<Weapons>().resetWeapon();
-        if (App.Host.IsTouchDevice)
-            car.Require<CarDynamics>().SelectController<MobileCarController>();
-        else
-            car.Require<CarDynamics>().SelectController<AxisCarController>();
+        car.Require<CarDynamics>().SelectController(App.Host.IsTouchDevice ? ControllerKinds.Mobile : ControllerKinds.Axis);
         Get<SettingsMenu>()?.ChangeCar(car);
     }
 

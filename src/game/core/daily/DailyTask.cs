@@ -76,8 +76,8 @@ public static partial class DailyTask
 
     static int TypeOfMode(int mode) => mode switch
     {
-        LevelDataContainer.Combat => DailyTaskType_DeadFight,
-        LevelDataContainer.Race => DailyTaskType_Race,
+        Mode.Mode_Combat => DailyTaskType_DeadFight,
+        Mode.Mode_Race => DailyTaskType_Race,
         _ => DailyTaskType_KingCup,
     };
 

@@ -36,7 +36,7 @@ public static partial class LevelData
     public static int GetLevelBasicEXPReward(int levelNo) => LevelDataContainer.GetLevelBasicEXPReward(levelNo);
 
     /// <summary>The mode's result is whole seconds, the fewer the better, and not a score.</summary>
-    public static bool IsTimeFormat(int modeIndex) => modeIndex == LevelDataContainer.Race;
+    public static bool IsTimeFormat(int modeIndex) => modeIndex == Mode.Mode_Race;
 
     /// <summary>Keeps the better rank and the better result, each on its own.</summary>
     public static void RecordBestPerformance(int levelNo, int rank, int result)
@@ -49,16 +49,25 @@ public static partial class LevelData
     }
 
     /// <returns>Whether this was the first time.</returns>
-    public static bool RecordFirstEnterLevel(int levelNo) => Change(FirstEnerLevel, levelNo, false, PersistenceHelper.SaveFirstEnterLevel);
+    public static bool RecordFirstEnterLevel(int levelNo) => Clear(FirstEnerLevel, levelNo, PersistenceHelper.SaveFirstEnterLevel);
 
     /// <returns>Whether this was the first time.</returns>
-    public static bool RecordFirstFailureLevel(int levelNo) =>
-        Change(FirstFailureLevel, levelNo, false, PersistenceHelper.SaveFirstFailureLevel);
+    public static bool RecordFirstFailureLevel(int levelNo) => Clear(FirstFailureLevel, levelNo, PersistenceHelper.SaveFirstFailureLevel);
 
     /// <summary>Judges the level's task by the match that has just ended.</summary>
     /// <returns>Whether it is now completed for the first time.</returns>
-    public static bool RecordLevelTask(int levelNo) =>
-        IsTaskMet(levelNo) && Change(LevelTaskCompleted, levelNo, true, PersistenceHelper.saveLevelTaskCompleted);
+    public static bool RecordLevelTask(int levelNo) => IsTaskMet(levelNo) && RecordLevelTask(levelNo, true);
+
+    /// <summary>Sets the task's flag. Taking a completion back is not saved.</summary>
+    /// <returns>Whether the task was still open.</returns>
+    public static bool RecordLevelTask(int levelNo, bool completed)
+    {
+        var wasOpen = !GetLevelTaskState(levelNo);
+        LevelTaskCompleted[levelNo - 1] = completed;
+        if (wasOpen)
+            PersistenceHelper.saveLevelTaskCompleted(Compose(LevelTaskCompleted));
+        return wasOpen;
+    }
 
     /// <summary>A level opens when every level before it has been finished in the top three.</summary>
     public static void UpdateUnlockLevel() =>
@@ -81,12 +90,12 @@ public static partial class LevelData
         };
     }
 
-    /// <summary>Sets a level's flag, saves the list if that changed it, and tells whether it did.</summary>
-    static bool Change(bool[] flags, int levelNo, bool value, Action<string> save)
+    /// <summary>Clears a level's flag, saves the list if that changed it, and tells whether it did.</summary>
+    static bool Clear(bool[] flags, int levelNo, Action<string> save)
     {
-        if (flags[levelNo - 1] == value)
+        if (!flags[levelNo - 1])
             return false;
-        flags[levelNo - 1] = value;
+        flags[levelNo - 1] = false;
         save(Compose(flags));
         return true;
     }

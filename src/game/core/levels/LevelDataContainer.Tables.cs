@@ -2,8 +2,7 @@ namespace RustbowlRally.Game;
 
 public static partial class LevelDataContainer
 {
-    // The game modes.
-    internal const int Combat = 0, Kingdom = 1, Race = 2, Duel = 3;
+    const int Combat = Mode.Mode_Combat, Kingdom = Mode.Mode_Cup, Race = Mode.Mode_Race, Duel = Mode.Mode_Death;
 
     /// <summary>By level - 1.</summary>
     static readonly LevelRow[] LevelBasicData =

@@ -30,19 +30,19 @@ public abstract class PrefabSources : UIPrefabContainer
     /// <summary>Null for a kind that is not mounted on a car.</summary>
     public static Template? GetEquipment(WeaponType type) => type switch
     {
-        WeaponType.Spike => Kept<Template>(EquipmentDir + "spike"),
-        WeaponType.FalloutBall => Kept<Template>(EquipmentDir + "Fall"),
-        WeaponType.Bounce => Kept<Template>(EquipmentDir + "bounceForward"),
-        WeaponType.ThickNail => Kept<Template>(EquipmentDir + "thickNail"),
-        WeaponType.ThickBumper => Kept<Template>(EquipmentDir + "thickBumper"),
-        WeaponType.ShovelBumper => Kept<Template>(EquipmentDir + "ShovelBumper"),
-        WeaponType.FrontShovelBumper => Kept<Template>(EquipmentDir + "bounceUp"),
-        WeaponType.SmallElectricSaw => Kept<Template>(EquipmentDir + "smallElectricSaw"),
-        WeaponType.BigElectricSaw => Kept<Template>(EquipmentDir + "bigElectricSaw"),
-        WeaponType.DoubleWingSaw => Kept<Template>(EquipmentDir + "doubleWingElectricSaw"),
-        WeaponType.DoubleWingSaw2 => Kept<Template>(EquipmentDir + "doubleWingElectricSaw2"),
-        WeaponType.BounceForward2 => Kept<Template>(EquipmentDir + "bounceForward2"),
-        WeaponType.Bumper2 => Kept<Template>(EquipmentDir + "bumper2"),
+        WeaponType.Spike => GetEquipmentSpike(),
+        WeaponType.FalloutBall => GetEquipmentFall(),
+        WeaponType.Bounce => GetEquipmentBounceForward(),
+        WeaponType.ThickNail => GetEquipmentThickNail(),
+        WeaponType.ThickBumper => GetEquipmentThickBumper(),
+        WeaponType.ShovelBumper => GetEquipmentShovelBumper(),
+        WeaponType.FrontShovelBumper => GetEquipmentBounceUp(),
+        WeaponType.SmallElectricSaw => GetEquipmentSmallElectricSaw(),
+        WeaponType.BigElectricSaw => GetEquipmentBigSaw(),
+        WeaponType.DoubleWingSaw => GetEquipmentDoubleWingSaw(),
+        WeaponType.DoubleWingSaw2 => GetEquipmentDoubleWingSaw2(),
+        WeaponType.BounceForward2 => GetEquipmentBounceForward2(),
+        WeaponType.Bumper2 => GetEquipmentBumper2(),
         _ => null,
     };
 
@@ -93,6 +93,20 @@ public abstract class PrefabSources : UIPrefabContainer
     public static Lightmap? GetSceneLightmap(int arena, int no) => Load<Lightmap>($"{Lightmap}{LightmapNames[arena]}{no + 1}");
     public static Texture? GetSkybox(int index) => Load<Texture>($"{Skybox}skybox_0{index}");
     public static Cubemap? GetGarageCubemap() => Load<Cubemap>(Effect + "garagecubemap");
+
+    static Template? GetEquipmentSpike() => Kept<Template>(EquipmentDir + "spike");
+    static Template? GetEquipmentFall() => Kept<Template>(EquipmentDir + "Fall");
+    static Template? GetEquipmentBounceForward() => Kept<Template>(EquipmentDir + "bounceForward");
+    static Template? GetEquipmentThickNail() => Kept<Template>(EquipmentDir + "thickNail");
+    static Template? GetEquipmentThickBumper() => Kept<Template>(EquipmentDir + "thickBumper");
+    static Template? GetEquipmentShovelBumper() => Kept<Template>(EquipmentDir + "ShovelBumper");
+    static Template? GetEquipmentBounceUp() => Kept<Template>(EquipmentDir + "bounceUp");
+    static Template? GetEquipmentSmallElectricSaw() => Kept<Template>(EquipmentDir + "smallElectricSaw");
+    static Template? GetEquipmentBigSaw() => Kept<Template>(EquipmentDir + "bigElectricSaw");
+    static Template? GetEquipmentDoubleWingSaw() => Kept<Template>(EquipmentDir + "doubleWingElectricSaw");
+    static Template? GetEquipmentDoubleWingSaw2() => Kept<Template>(EquipmentDir + "doubleWingElectricSaw2");
+    static Template? GetEquipmentBounceForward2() => Kept<Template>(EquipmentDir + "bounceForward2");
+    static Template? GetEquipmentBumper2() => Kept<Template>(EquipmentDir + "bumper2");
 
     static string[] PerCar(string prefix) => [.. Enumerable.Range(1, CarInfos.CarModeNumber).Select(type => prefix + type)];
 

@@ -15,6 +15,8 @@ public static partial class PersistenceHelper
 
     public static void SetInt(string key, int value) => App.Integers.Set(key, value);
 
+    public static void saveInt(string key, int value) => SetInt(key, value);
+
     public static bool getBoolState(string key, bool defaultState) => Store.GetText(key, TransformToString(defaultState)) == "true";
 
     public static void saveBoolState(string key, bool state) => Store.Set(key, TransformToString(state));

@@ -44,7 +44,7 @@ public static class DocumentData
     public const int SmokeEffectLife = 30; // a car smokes below this life
 
     // Props, and when the computer cars use them. Angles are in degrees, distances in square metres.
-    public const float Weapon_N2O_Speed = 50.6f; // m/s
+    public const float Weapon_N2O_Speed = Drivetrain.NitroSpeed; // m/s
     public const float Weapon_N2O_Duration = 0.1f; // seconds of push
     public const float Weapon_N2O_EffectDuration = 3; // seconds
     public const float Weapon_NO2CastSqrDistance = 900;

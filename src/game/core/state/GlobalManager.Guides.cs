@@ -41,10 +41,10 @@ public static partial class GlobalManager
 
     static bool IsGuidePending(int mode) => mode switch
     {
-        LevelDataContainer.Combat => GuideKillCar,
-        LevelDataContainer.Kingdom => GuideKingCup,
-        LevelDataContainer.Race => GuideRace,
-        LevelDataContainer.Duel => GuideDeath,
+        Mode.Mode_Combat => GuideKillCar,
+        Mode.Mode_Cup => GuideKingCup,
+        Mode.Mode_Race => GuideRace,
+        Mode.Mode_Death => GuideDeath,
         _ => false,
     };
 }

@@ -13,7 +13,7 @@ public static partial class GlobalManager
 
     public static int LevelNo = 7;
 
-    /// <summary>0 Combat, 1 Kingdom, 2 Race, 3 Duel.</summary>
+    /// <summary>One of <see cref="Mode"/>'s four modes.</summary>
     public static int GameModeIndex;
 
     /// <summary>The level's scene code: its arena times ten, plus its look.</summary>

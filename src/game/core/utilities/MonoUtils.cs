@@ -22,9 +22,11 @@ public static class MonoUtils
     public static void SetRendererCubemap(SceneObject dynamicObject)
     {
         foreach (var renderer in dynamicObject.GetAllInChildren<MeshRenderer>())
-            renderer.Material.SetFloat(Material.Reflects, GlobalManager.LowDevice ? 0 : 1);
+            renderer.Material.SetFloat(Material.Reflects, GetEnbaleCubemapValue());
     }
 
     /// <summary>The object's component of that kind. A missing one is added if <paramref name="create"/> says so.</summary>
     public static T? GetComponent<T>(SceneObject obj, bool create) where T : Component, new() => obj.Get<T>() ?? (create ? obj.Add<T>() : null);
+
+    static float GetEnbaleCubemapValue() => GlobalManager.LowDevice ? 0 : 1;
 }
