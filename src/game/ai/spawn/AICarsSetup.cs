@@ -65,7 +65,6 @@ public sealed partial class AICarsSetup : Component
         car.Transform.SetParent(Transform);
         car.Require<GameCarFight>().carType = GameCarFight.CarType.AI;
         car.Require<CarDynamics>().skidmarksOn = false;
-        car.Require<CarEffect>().setShadowState(!GlobalManager.LowDevice);
 
         var fight = car.Require<GameCarFightData>();
         (fight.AICarType, fight.driverNo) = (type, index + 1);
@@ -75,6 +74,7 @@ public sealed partial class AICarsSetup : Component
         fight.setMaxRealLife(entry.MaxLife);
         car.Require<Weapons>().resetWeapon();
         car.Require<Weapons>().arm(Weapons.transfer(entry.Prop));
+        car.Require<CarEffect>().setShadowState(!GlobalManager.LowDevice);
         MonoUtils.SetRendererCubemap(car);
         return car;
     }
