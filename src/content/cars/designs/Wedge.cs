@@ -7,7 +7,7 @@ class Wedge : CarDesign
 {
     public override Colour Paint => Colour.Hex(0xF57A12);
 
-    public override WheelSet Wheels => new(Radius: 0.345f, Width: 0.32f, HalfTrack: 0.87f, FrontZ: 1.2f, RearZ: -1.28f)
+    public override WheelSet Wheels => new(Radius: 0.345f, Width: 0.32f, HalfTrack: 0.83f, FrontZ: 1.2f, RearZ: -1.28f)
     {
         Spokes = 6,
         RimShare = 0.72f,

@@ -14,7 +14,7 @@ sealed class CarExhibit : IExhibit
         CarStudio.Light();
         foreach (var (place, type) in Types.OrderBy(type => CarContent.Designs[type - 1].Cabin.Top[0]).Index())
             CarStudio.Park(run, type, new((place % 5 - 2 + place / 10 * 0.5f) * 4.1f, 0, place / 5 * -7.2f)).Transform.EulerAngles = new(0, -28, 0);
-        Studio.Look(new(0, 12, 25), new(0, 0.5f, -5.6f), 24);
+        Studio.Look(new(-0.4f, 12, 25), new(-0.4f, 0.5f, -5.6f), 25);
     });
 
     /// <summary>The starter as its driver sees it: whole, and after one, two and three hits at 60 km/h.</summary>
