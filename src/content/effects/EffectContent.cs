@@ -9,7 +9,7 @@ public static class EffectContent
     static readonly Lazy<Texture> Shadow = new(() => Pictures.Compute(64, 64, uv =>
     {
         var outside = Vector2.Max(Vector2.Abs(2 * uv - Vector2.One) - new Vector2(0.22f, 0.6f), default).Length();
-        return new(0.03f, 0.03f, 0.07f, 0.86f * Maths.Smooth(0.28f, 0.06f, outside));
+        return new(0.03f, 0.03f, 0.07f, 0.76f * Maths.Smooth(0.28f, 0.06f, outside));
     }));
 
     static readonly Lazy<Texture> Tread = new(() => Pictures.Compute(32, 4, uv =>
