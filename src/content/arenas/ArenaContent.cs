@@ -14,7 +14,9 @@ public static class ArenaContent
             RegisterSky(library, number);
         foreach (var arena in All)
         {
-            library.Scenes[arena.Index + 1] = new(() => MatchScene.Build(ArenaScene.Build(arena)), () => ArenaScene.Prepare(arena));
+            library.Scenes[arena.Index + 1] = new(
+                () => MatchScene.Build(ArenaScene.Build(arena)),
+                () => Task.WhenAll(ArenaScene.Prepare(arena), MatchScene.Prepare(library)));
             library.Skin.Sprites[UIUtils.GetMapImage(arena.Index)!] = MapPictures.Of(arena);
             RegisterLooks(library, arena);
         }

@@ -24,7 +24,9 @@ static class Crown
     public static void Build(SceneObject root)
     {
         var crown = root.AddChild("trigger");
-        crown.AddTurning(Model.Value, Glowing.Solid, height: 0.2f);
+        var model = crown.AddChild("Model");
+        model.Add<ShrinkWhenCarried>();
+        model.AddTurning(Model.Value, Glowing.Solid, height: 0.2f);
         crown.AddParticles("Glitter", Space.Up * 0.7f, Particles.Glitter with { Follows = true });
         crown.AddChild("Beam", Space.Up * 0.6f).Add(new Halo(Gold with { A = 0.85f }, radius: 0.9f, BeamHeight));
 

@@ -2,43 +2,50 @@ using static RustbowlRally.Content.Screens.Kit;
 
 namespace RustbowlRally.Content.Screens;
 
-/// <summary>The loading scene: on the way to a match, a briefing over a picture of the arena.</summary>
+/// <summary>The loading scene. On the way to a match it is a briefing: where, what, and with which keys.</summary>
 static class LoadingScreen
 {
-    const float TipSize = 21, TipIcon = 28, PlateWidth = 600;
+    const float TipSize = 21, TipIcon = 27, BandHeight = 170, BandY = 84;
+
+    /// <summary>By arena.</summary>
+    static readonly string[] Places = ["Desert Basin", "Figure-Eight Speedway", "The Rustbowl", "Freight Yard", "Poison Island"];
 
     public static void Build()
     {
-        var tip = Text(SceneSwitcher.KingdomModeTips, TipSize, PlateWidth - 64).Named("Description");
-        var (crown, destination) = (InTip(GaugeSprites.Crown, line: 0, before: ""), InTip(GaugeSprites.Destination, line: 1, before: "   ."));
-        var briefing = Briefing(Group(tip.Width, tip.Height, tip, crown, destination));
+        var tip = Text(SceneSwitcher.KingdomModeTips, TipSize).Outlined().Named("Description");
+        var lines = SceneSwitcher.KingdomModeTips.Split('\n');
+
+        // The Kingdom description leaves room for a picture at the end of each of its lines.
+        var crown = Icon(UIUtils.Mode_KindomSprite, TipIcon).At((Measure(lines[0]) + TipIcon + Gap) / 2, 0.7f * TipSize);
+        var destination = Icon(GaugeSprites.Destination, TipIcon).At(Measure(lines[1]) / 2 - Measure("   ."), -0.6f * TipSize);
         ScreenRoot.Create()
             .With(
-                Image(Plates.Blank).Tinted(Palette.Raised).Covering(-2),
-                Image(Plates.Backdrop).Covering(-2),
-                HazardStripe(0, 14).Pin(Spot.Top, y: 0).Spanning(-2),
-                HazardStripe(0, 14).Pin(Spot.Bottom, y: 0).Spanning(-2),
-                SceneSwitcher.IsBoundForMatch ? briefing : briefing.Hidden(),
+                SceneSwitcher.IsBoundForMatch ? Briefing() : Image(Plates.Blank).Tinted(Palette.Plate).Covering(-2),
+                Group(0, 0, tip, crown, destination).At(0, -82),
                 Row(6,
                     Icon(GaugeSprites.Wheel, 40).Having(new Spin { DegreesASecond = 300 }),
                     Heading("LOADING", 20),
-                    Heading(".", 20, 36, Align.Left).Having(new LoadingAni())).Pin(Spot.BottomRight, 8, 28))
+                    Heading(".", 20, 36, Align.Left).Having(new LoadingAni())).Pin(Spot.BottomRight, Gap, Margin + 2))
             .Having(new SceneSwitcher { desc = tip, s1 = crown.Object, s2 = destination.Object });
     }
 
-    static Widget Briefing(Widget tip) => Sheet("Briefing",
-        Image(Plates.Steel, PlateWidth, 330).At(0, 28).With(
-            Banner($"LEVEL {GlobalManager.LevelNo}").Pin(Spot.Top, y: -10),
-            Icon(UIUtils.getModeSpriteName(GlobalManager.GameModeIndex), 120).At(0, 40),
-            tip.At(0, -108)),
-        DrivingControls.Legend().Pin(Spot.BottomLeft, 24, 26));
-
-    /// <summary>An icon in the room that a line of the Kingdom description leaves for it, near that line's end.</summary>
-    static Sprite InTip(string icon, int line, string before)
+    static Widget Briefing()
     {
-        var lineEnd = Measure(SceneSwitcher.KingdomModeTips.Split('\n')[line]) / 2;
-        return Icon(icon, TipIcon).At(before == "" ? lineEnd + TipIcon / 2 : lineEnd - Measure(before), TipSize * 0.6f * (1 - 2 * line));
-
-        static float Measure(string text) => new Label { Text = text, FontSize = TipSize }.TextSize.X;
+        var (arena, look, mode) = (GlobalManager.VornSceneIndex, GlobalManager.DisplaySceneIndex, GlobalManager.GameModeIndex);
+        return Sheet("Briefing",
+            Image(BriefingSprites.Haze(arena, look)).Covering(-2),
+            Image(BriefingSprites.Band, 0, BandHeight).At(0, BandY).Spanning(-2).With(
+                HazardStripe(0).Pin(Spot.Top, y: -6).Spanning(),
+                HazardStripe(0).Pin(Spot.Bottom, y: -6).Spanning()),
+            Image(BriefingSprites.Photo(arena, look)).Turned(3).At(-160, BandY)
+                .Having(new ScaleTween { From = new(1.12f), Duration = 0.5f, Ease = Ease.Out }),
+            Column(4, Align.Left,
+                    Row(Icon(UIUtils.getModeSpriteName(mode), 36), Heading($"LEVEL {GlobalManager.LevelNo}", 24)),
+                    Image(BriefingSprites.Title(mode)),
+                    Text(Places[arena], 20).Tinted(Palette.Quiet.Lighter(0.3f)))
+                .Having(new PositionTween { From = new(220, BandY, 0), To = new(158, BandY, 0), Duration = 0.5f, Ease = Ease.Out }),
+            DrivingControls.Legend().Pin(Spot.BottomLeft));
     }
+
+    static float Measure(string text) => new Label { Text = text, FontSize = TipSize }.TextSize.X;
 }

@@ -11,6 +11,7 @@ public static class MatchContent
         library.AddTemplate("UI/RateContainer", MatchDialogs.Rating);
         library.AddTemplate("UI/UISettlement", ResultPanel.Won);
         library.AddTemplate("UI/UILossSettlement", ResultPanel.Lost);
+        BriefingSprites.Register(library.Skin);
         ControlSprites.Register(library.Skin);
         GaugeSprites.Register(library.Skin);
         CallOutSprites.Register(library.Skin);

@@ -5,25 +5,22 @@ namespace RustbowlRally.Content.Screens;
 /// <summary>What stands over the arena in a match. It keeps to the edges, and leaves the middle to the cars.</summary>
 static class MatchScreen
 {
-    const float CornerButton = 40;
-
     public static void Build(Mode mode, DynamicObjectGenerator generator, AICarsSetup cars, SceneObject scenery)
     {
         var pause = MatchDialogs.Pause(out var sound, out var music).Hidden();
         ScreenRoot.Create()
             .With(
-                Instruments.Rank(out var rank).Pin(Spot.TopLeft),
-                Instruments.Clock(mode, out var timer),
-                Row(
-                    Column(
-                        IconButton(Icons.Pause, ButtonType.GamePause, CornerButton).Out(out var pauseButton),
-                        DrivingControls.View(CornerButton)).At(0, 0).Out(out var buttons),
-                    MiniMap.Build(cars, scenery, out var map)).Pin(Spot.TopRight),
-                KillNews.Build(),
-                Speedometer.Build(),
-                DrivingControls.Steering().Pin(Spot.BottomLeft),
-                DrivingControls.Pedals().Pin(Spot.BottomRight),
-                DrivingControls.Weapon().Pin(Spot.BottomRight, 84, 108),
+                Sheet("Hud",
+                    Instruments.Rank(out var rank).Pin(Spot.TopLeft),
+                    Instruments.Clock(mode, out var timer),
+                    Row(6,
+                        Column(6, DrivingControls.Pause().Out(out var pauseButton), DrivingControls.View()).Pin(Spot.TopLeft, 0, 0),
+                        MiniMap.Build(cars, scenery, out var map)).Pin(Spot.TopRight),
+                    KillNews.Build(),
+                    Speedometer.Build(),
+                    DrivingControls.Steering().Pin(Spot.BottomLeft),
+                    DrivingControls.Pedals().Pin(Spot.BottomRight),
+                    DrivingControls.Weapon().Pin(Spot.BottomRight, 84, 108)).Having(new FadeAtGameOver()),
                 pause)
             .Having(
                 new GameScreen
@@ -43,6 +40,5 @@ static class MatchScreen
                 new Continue { buttonType = ButtonType.GameContinue },
                 new LossGuide { buttonType = ButtonType.LossGuide },
                 new GameRestart { buttonType = ButtonType.GameRestart });
-        buttons.Pin(Spot.TopLeft, 0, 0);
     }
 }

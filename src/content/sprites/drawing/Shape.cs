@@ -52,11 +52,12 @@ public sealed class Shape(SKPath path)
     /// <summary>A pen line along SVG path data.</summary>
     public static Shape Line(string data, float width, bool round = true) => Traced(data).Pen(width, round);
 
-    /// <summary>Bold letters with their middle at that point.</summary>
-    public static Shape Letters(string text, float x, float y, float size)
+    /// <summary>Bold letters with their middle at that point. The spacing is a fraction of their size.</summary>
+    public static Shape Letters(string text, float x, float y, float size, float spacing = 0)
     {
         using var font = new SKFont(Typefaces.Bold, size);
-        var letters = new Shape(font.GetTextPath(text, SKPoint.Empty));
+        SKPoint[] pens = [.. font.GetGlyphPositions(text).Select((pen, i) => new SKPoint(pen.X + i * spacing * size, 0))];
+        var letters = new Shape(font.GetTextPath(text, pens));
         return letters.Moved(x - letters.Bounds.MidX, y - letters.Bounds.MidY);
     }
 

@@ -3,10 +3,20 @@ namespace RustbowlRally.Game;
 /// <summary>Keeps a driver's name over the car, turned to the viewer.</summary>
 public sealed class DriverInfoDisplay : Component
 {
+    /// <summary>Metres from a roof to the name, with room for a duel's life bar between.</summary>
+    const float RoofClearance = 0.95f;
+
     public Transform? mFollowingObject;
 
     /// <summary>In metres.</summary>
     public float mOffsetY = 2;
+
+    // A bus or a van would swallow its name at the usual height.
+    protected override void OnFirstFrame()
+    {
+        if (mFollowingObject?.Object.Child("Collider")?.Get<BoxCollider>() is { } hull)
+            mOffsetY = MathF.Max(mOffsetY, hull.Centre.Y + hull.Size.Y / 2 + RoofClearance);
+    }
 
     protected override void OnFrame()
     {

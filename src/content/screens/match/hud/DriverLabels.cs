@@ -5,7 +5,7 @@ namespace RustbowlRally.Content.Screens;
 /// <summary>The names and life bars that float over the computer cars.</summary>
 static class DriverLabels
 {
-    const float MetresToAUnit = 0.0055f, BarHeight = 40, BarRim = 10;
+    const float MetresToAUnit = 0.0068f, BarHeight = 44, BarRim = 10;
 
     /// <summary>The object that they all stand under.</summary>
     public static SceneObject Holder()
@@ -24,5 +24,5 @@ static class DriverLabels
 
     public static void LifeBar(SceneObject root) => root.Add(new Widget()).With(
         Image(Plates.Blank, DriverBloodDisplay.OriginalLength + 2 * BarRim, BarHeight + 2 * BarRim).Tinted(Palette.Ink.Faded(0.8f)),
-        Image(Plates.Blank, DriverBloodDisplay.OriginalLength, BarHeight).Named("Blood").Tinted(Palette.Red.Lighter(0.1f)));
+        Image(Plates.Blank, DriverBloodDisplay.OriginalLength, BarHeight).Named("Blood").Tinted(Colour.Hex(0xFF4A32)));
 }

@@ -21,14 +21,18 @@ static class DrivingControls
             .With(Icon(null, 66).Named("Weapon").Pulsing(1.05f).Out(out var icon), KeyCap("E").At(-31, -31))
             .Having(new WeaponController { weapon = icon }, new PropUsageCondition(), new ButtonKey { control = Control.Weapon });
 
-    public static Sprite View(float side) =>
-        IconButton(ControlSprites.View, ButtonType.View, side).With(KeyCap("V").At(0, -side / 2 - 6)).Having(new ButtonKey { control = Control.View });
+    public static Sprite Pause() => Small(Icons.Pause, ButtonType.GamePause, "Esc");
+
+    public static Sprite View() => Small(ControlSprites.View, ButtonType.View, "V").Having(new ButtonKey { control = Control.View });
 
     /// <summary>What all the keys do, for the screens on which there is time to read.</summary>
     public static Widget Legend() => Row(18,
         Keys("Drive", "W", "A", "S", "D"), Keys("Handbrake", "Space"), Keys("Weapon", "E"), Keys("View", "V"), Keys("Pause", "Esc"));
 
-    static Widget Keys(string action, params string[] keys) => Column(3, Row(2, [.. keys.Select(KeyCap)]), Text(action, 13).Outlined());
+    static Sprite Small(string icon, ButtonType type, string key) =>
+        FaceButton(Faces.Steel, 42, 58, type, Column(2, Icon(icon, 24), KeyCap(key).Out(out var cap).Sized(cap.Width, 21)));
+
+    static Widget Keys(string action, params string[] keys) => Column(3, Row(2, [.. keys.Select(KeyCap)]), Text(action, 13));
 
     static Widget Driving(Direction direction, Control control, string sprite)
     {

@@ -6,22 +6,22 @@ namespace RustbowlRally.Content.Screens;
 static class KillNews
 {
     const int FeedRows = 3;
-    const float RowWidth = 174, SplashHeight = 138;
+    const float RowWidth = 128, SplashHeight = 142;
 
     public static Widget Build()
     {
         Label[] rows = [.. Enumerable.Range(0, FeedRows).Select(_ => FeedRow())];
         return Sheet("KillNews",
-                Group(0, 0, rows).Named("Feed").Pin(Spot.Left, Margin + Gap + RowWidth / 2 - CommonGameInfo.RowX, 14),
-                Image(CallOutSprites.KillStreak).At(0, SplashHeight).Hidden().Out(out var streak),
-                Image(CallOutSprites.KillBadge).At(0, SplashHeight).Hidden().Out(out var badge).Having(
+                Group(0, 0, rows).Named("Feed").Pin(Spot.Left, Margin + 11 + RowWidth / 2 - CommonGameInfo.RowX, 14),
+                Image(CallOutSprites.KillStreak, 266, 50).At(0, SplashHeight).Hidden().Out(out var streak),
+                Image(CallOutSprites.KillBadge, 222, 57).At(0, SplashHeight).Hidden().Out(out var badge).Having(
                     new ScaleTween { From = new(2.4f), Duration = 0.25f, Ease = Ease.Overshoot, Enabled = false },
                     new AlphaTween { From = 0, Duration = 0.1f, Enabled = false }))
             .Having(new KillDisplay { otherKill = rows, blood = streak, killLogo = badge });
     }
 
     static Label FeedRow() =>
-        Text("", 15, RowWidth, Align.Left).Outlined().Tinted(Palette.Cream.Faded(0)).At(CommonGameInfo.RowX, 0)
+        Text("", 15, RowWidth, Align.Left).Tinted(Palette.Plate.Faded(0)).At(CommonGameInfo.RowX, 0)
             .With(Image(GaugeSprites.FeedStrip).AtDepth(-1))
             .Having(new PositionTween { Ease = Ease.Out, Enabled = false }, new AlphaTween { Enabled = false });
 }

@@ -26,12 +26,14 @@ static class MiniMap
                 .With(Image(null, MapPictures.Side, MapPictures.Side).Named("Arena").Out(out var picture))
                 .With(rivals)
                 .With(
-                    Icon(GaugeSprites.Destination, 24).Out(out var destination),
-                    Icon(GaugeSprites.Crown, 22).Named("CrownToCome").Tinted(new(1, 1, 1, 0.6f)).Pulsing(1.25f).Out(out var announced),
-                    player,
-                    Icon(GaugeSprites.Crown, 24).Out(out var crown)),
+                    Icon(GaugeSprites.Destination, 26).Named("Destination").Out(out var destination),
+                    Icon(UIUtils.Mode_KindomSprite, 22).Named("CrownToCome").Tinted(new(1, 1, 1, 0.6f)).Pulsing(1.25f).Out(out var announced),
+                    Icon(UIUtils.Mode_KindomSprite, 26).Named("Crown").Out(out var crown),
+                    player),
             Image(Plates.Glass, Frame, 28).Named("Life").At(0, -Frame / 2 - 19).Having(life)
-                .With(Image(Faces.BarFill, UIDriverBlood.OriginalLength, 18).Named("Blood").Tinted(Palette.Green)));
+                .With(
+                    Image(Faces.BarFill, UIDriverBlood.OriginalLength, 18).Named("Blood").Tinted(Palette.Green),
+                    Icon(Icons.Life, 36).At(-Frame / 2 - 6, 0)));
         controller = new()
         {
             scene = scenery,

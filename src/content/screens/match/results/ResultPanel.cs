@@ -8,7 +8,7 @@ static class ResultPanel
     /// <summary>Above the pause panel.</summary>
     public const int Depth = DialogDepth + 2;
 
-    const float RowHeight = 35, PlateHeight = 268, PlateY = -4, CrestY = 162, ButtonsY = -178;
+    const float RowHeight = 35, PlateHeight = 268, PlateY = -4, CrestY = 163, ButtonsY = -178;
 
     public static void Won(SceneObject root) => Build(root, 456, 380, ResultSprites.Victory, UIUtils.GetRankValue(1)!,
         behind: Sheet("Celebration",
@@ -36,15 +36,15 @@ static class ResultPanel
             Group(width, PlateHeight, Image(Plates.Steel).Covering().Out(out var plate)).At(0, PlateY),
             Entry("Score", isRace ? Icons.Timer : Icons.Star, "Score", Colour.White, out var scoreTitle, out var score, out _).Out(out var scoreRow),
             Entry("Kills", GaugeSprites.Skull, "Cars wrecked", Colour.White, out _, out var kills, out _).Out(out var killRow),
-            Entry("Coins", Icons.Coin, "Coins earned", Palette.Yellow, out _, out var coins, out var coin).Out(out var coinRow),
+            Entry("Coins", Icons.Coin, "Coins earned", Palette.Yellow.Lighter(0.3f), out _, out var coins, out var coin).Out(out var coinRow),
             Entry("Gems", Icons.Gem, "Level task done", Palette.Cyan, out _, out var gems, out _).Out(out var taskRow),
             Strip(Icons.Experience, out _,
                 Row(3, Caption("LV"), Heading("1", 20, 26, Align.Left).Named("Level").Out(out var level)).Pin(Spot.Left, 46),
                 Bar(rowWidth - 168, Palette.Green, out var bar).At(12, 0),
-                Value("Experience", Palette.Green, 56).Out(out var experience)).Out(out var experienceRow),
+                Value("Experience", Palette.Green.Lighter(0.2f), 56).Out(out var experience)).Out(out var experienceRow),
             Sheet("Actions", beside, Row([VideoPieces.Button(), .. buttons]).At(0, ButtonsY)).Out(out var actions),
             Image(crest).Named("Crest").At(0, CrestY).Out(out var ribbon),
-            Image(badge).Named("Badge").At(0, CrestY + ResultSprites.BadgeRise).Out(out var rank),
+            Icon(badge, 94).Named("Badge").At(0, CrestY + ResultSprites.BadgeRise).Out(out var rank),
             VideoPieces.ResultDialog().AtDepth(Depth + 1).Out(out var video));
 
         var (inX, inY) = ((int)width / 2 - 40, (int)PlateHeight / 2 - 40);

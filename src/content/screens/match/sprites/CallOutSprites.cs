@@ -40,6 +40,6 @@ public static class CallOutSprites
     static void Badge(Easel art)
     {
         art.Place(MatchEmblems.SelfDestruct, 35, 35, 70, -10);
-        art.Chunky("WRECKED!", 168, 36, 36, Palette.Yellow);
+        art.Chunky("WRECKED!", 169, 36, 34, Palette.Yellow);
     }
 }

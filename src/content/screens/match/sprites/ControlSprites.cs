@@ -59,11 +59,11 @@ public static class ControlSprites
         var outline = Traced("M8 9 Q38 5 68 9 L63 57 Q38 60 13 57 Z").Grown(7);
         var pad = outline.Grown(-5.5f).Moved(0, -1.5f);
         Halo(art, outline, lit, Palette.Red);
-        Faces.Button(art, outline, MatchEmblems.Chrome * 0.85f, shine: 0.7f);
+        Faces.Button(art, outline, lit ? Palette.Red.Lighter(0.45f) : MatchEmblems.Chrome * 0.85f, shine: 0.7f);
         art.Stroke(pad, 2, Palette.Ink);
-        art.Fill(pad, (lit ? Palette.Red : Palette.Red.Darker(0.45f)).Darker(0.35f), Palette.Plate);
+        art.Fill(pad, lit ? [Palette.Red, Palette.Red.Darker(0.25f)] : [Palette.Raised, Palette.Plate]);
         for (var x = 13f; x < 62; x += 9)
-            art.Shade(Block(x, 11, 5.5f, 23, 2.7f), lit ? Palette.Red.Lighter(0.3f) : Palette.Red.Darker(0.12f), bevel: 1);
+            art.Shade(Block(x, 11, 5.5f, 23, 2.7f), lit ? Palette.Cream : Palette.Red.Darker(0.12f), bevel: 1);
         Key(art, "S", 38, 47);
     }
 

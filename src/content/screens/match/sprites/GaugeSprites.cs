@@ -7,7 +7,7 @@ public static class GaugeSprites
 {
     public const string Dial = "dial", Needle = "dial-needle", DialLamp = "dial-lamp", RankPlate = "rank-plate", FeedStrip = "feed-strip";
     public const string MapFrame = "map-frame", MapArrow = "map-arrow", MapCar = "map-car";
-    public const string Crown = "match-crown", Destination = "match-destination", Skull = "match-skull", Wheel = "match-wheel";
+    public const string Destination = "match-destination", Skull = "match-skull", Wheel = "match-wheel";
 
     /// <summary>The dial's scale runs this many degrees to either side of straight up.</summary>
     public const float DialSweep = 112;
@@ -22,11 +22,10 @@ public static class GaugeSprites
         skin.Plain(Needle, 8, 30, NeedleBlade, bleed: 4);
         skin.Plain(DialLamp, 8, 7, art => art.Fill(Corners(0, 0, 8, 0, 7.3f, 7, 0.7f, 7), Colour.White, Colour.White * 0.8f), bleed: 1);
         skin.Plain(RankPlate, 98, 60, RankFace, bleed: 6);
-        skin.Plain(FeedStrip, 190, 24, art => art.FillAcross(Block(0, 0, 190, 24, 3), Palette.Ink.Faded(0.72f), Palette.Ink.Faded(0.5f), Colour.Clear));
+        skin.Plain(FeedStrip, 150, 24, Tape, bleed: 4);
         skin.Sliced(MapFrame, 120, 120, 24, MapWindow, bleed: 6);
         skin.Icon(MapArrow, art => art.Solid(Corners(32, 3, 56, 57, 32, 44, 8, 57), Colour.White, outline: 5));
         skin.Icon(MapCar, art => art.Solid(Disc(32, 30, 23), Palette.Red.Lighter(0.1f), outline: 7));
-        skin.Icon(Crown, MatchEmblems.Crown);
         skin.Icon(Destination, MatchEmblems.Destination);
         skin.Icon(Skull, MatchEmblems.Skull);
         skin.Icon(Wheel, MatchEmblems.Wheel);
@@ -94,5 +93,22 @@ public static class GaugeSprites
         art.Bevel(face, 1.2f);
     }
 
-    static void MapWindow(Easel art) => Housing(art, CutBlock(0, 0, art.Width, art.Height, 5), 5);
+    static void MapWindow(Easel art)
+    {
+        var outline = CutBlock(0, 0, art.Width, art.Height, 5);
+        var pane = outline.Grown(-5.5f);
+        art.Outside(pane, () => Housing(art, outline, 5));
+        art.Fill(pane, Palette.Plate.Faded(0.66f));
+        art.Hollow(pane, 3);
+    }
+
+    /// <summary>Pale, since the player's name on it is pure red.</summary>
+    static void Tape(Easel art)
+    {
+        var tape = Corners(0, 0, art.Width, 0, art.Width - 6, art.Height, 0, art.Height);
+        art.Shadow(tape, 1.3f);
+        art.Fill(tape, Colour.White.Faded(0.94f), (Palette.Cream * 0.9f).Faded(0.94f));
+        art.Fill(Block(0, 0, 4, art.Height), Palette.Rust);
+        art.Stroke(tape, 1, Palette.Ink);
+    }
 }

@@ -7,17 +7,6 @@ public static class MatchEmblems
 {
     public static readonly Colour Chrome = Colour.Hex(0xB7BFC9), Goal = Colour.Hex(0x52E05A);
 
-    public static void Crown(Easel art)
-    {
-        var (points, band) = (Corners(9, 47, 5, 18, 20, 31, 32, 11, 44, 31, 59, 18, 55, 47), Block(8, 45, 48, 10, 2.5f));
-        var pearls = Disc(6, 17, 4) + Disc(32, 10, 4.5f) + Disc(58, 17, 4);
-        art.Ink(points + band + pearls);
-        art.Shade(points, Palette.Yellow);
-        art.Shade(band, Palette.Yellow.Darker(0.18f), bevel: 1.4f);
-        art.Shade(pearls, Palette.Yellow.Lighter(0.5f), bevel: 1);
-        art.Solid(Shape.Star(32, 36, 6, 4.2f, 2), Palette.Red, outline: 1);
-    }
-
     public static void Destination(Easel art)
     {
         art.Solid(Oval(32, 48, 28, 11) - Oval(32, 47, 18, 5.5f), Goal.Darker(0.15f));

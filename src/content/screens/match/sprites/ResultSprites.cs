@@ -2,13 +2,13 @@ using static RustbowlRally.Content.Shape;
 
 namespace RustbowlRally.Content.Screens;
 
-/// <summary>The result panels' crests: a badge for the rank, over wings and a ribbon.</summary>
+/// <summary>The result panels' crests: a badge for the rank, over two flags and a ribbon.</summary>
 public static class ResultSprites
 {
     public const string Victory = "crest-victory", Defeat = "crest-defeat", Wreck = "badge-wreck", Rays = "rays";
 
     /// <summary>The badge's middle lies this far above the crest's.</summary>
-    public const float BadgeRise = 19;
+    public const float BadgeRise = 20;
 
     const float Width = 360, Height = 150, Middle = Width / 2, BadgeY = Height / 2 - BadgeRise, BadgeSide = 108;
 
@@ -18,10 +18,10 @@ public static class ResultSprites
     {
         foreach (var rank in Enumerable.Range(1, UIUtils.LowestRank))
             skin.Plain(UIUtils.GetRankValue(rank)!, BadgeSide, BadgeSide, art => Medal(art, rank), bleed: 5);
-        skin.Plain(Wreck, BadgeSide, BadgeSide, art => art.Place(MatchEmblems.Skull, 54, 56, 84, -9), bleed: 5);
-        skin.Plain(Victory, Width, Height, Winged, bleed: 6);
-        skin.Plain(UIUtils.ModeDeathSuccess, Width, Height, LastStanding, bleed: 6);
-        skin.Plain(Defeat, Width, Height, Spannered, bleed: 6);
+        skin.Plain(Wreck, BadgeSide, BadgeSide, art => art.Place(MatchEmblems.Skull, 54, 57, 112, -7), bleed: 5);
+        skin.Plain(Victory, Width, Height, art => Won(art, withCup: false), bleed: 6);
+        skin.Plain(UIUtils.ModeDeathSuccess, Width, Height, art => Won(art, withCup: true), bleed: 6);
+        skin.Plain(Defeat, Width, Height, Lost, bleed: 6);
         skin.Plain(Rays, 256, 256, art => art.FillRadial(
             Corners(128, 128, 112, 0, 144, 0).Around(12, 128, 128), 128, 128, 126, Colour.White, Colour.White.Faded(0.4f), Colour.White.Faded(0)));
     }
@@ -43,29 +43,22 @@ public static class ResultSprites
         art.Sparkle(24, 20, 11);
     }
 
-    static void Winged(Easel art)
+    static void Won(Easel art, bool withCup)
     {
-        Flags(art);
-        Ribbon(art, "VICTORY", Palette.Red, Palette.Yellow);
+        Flags(art, Palette.Yellow, Palette.Cream, Palette.Raised);
+        if (withCup)
+            art.Place(cup => Emblems.Trophy(cup, Palette.Yellow), Middle, BadgeY + 6, 108);
+        Ribbon(art, "VICTORY", Palette.Red, Palette.Yellow.Lighter(0.25f));
     }
 
-    static void LastStanding(Easel art)
+    static void Lost(Easel art)
     {
-        Flags(art);
-        art.Place(cup => Emblems.Trophy(cup, Palette.Yellow), Middle, BadgeY + 4, 122);
-        art.Sparkle(Middle - 24, 20, 12);
-        Ribbon(art, "VICTORY", Palette.Red, Palette.Yellow);
-    }
-
-    static void Spannered(Easel art)
-    {
-        foreach (var degrees in (float[])[18, -108])
-            art.Place(tool => tool.Solid(Symbols.Wrench, Palette.Quiet, outline: 1.2f), Middle, BadgeY + 8, 140, degrees);
-        Ribbon(art, "DEFEAT", Palette.Edge, Palette.Red.Lighter(0.1f));
+        Flags(art, Palette.Quiet, Palette.Red.Darker(0.35f), Palette.Plate);
+        Ribbon(art, "DEFEAT", Palette.Edge, Palette.Cream);
     }
 
     /// <summary>Two chequered flags, flying outwards from behind the badge.</summary>
-    static void Flags(Easel art)
+    static void Flags(Easel art, Colour pole, Colour light, Colour dark)
     {
         const int Columns = 7, Rows = 4;
         foreach (var side in (int[])[-1, 1])
@@ -75,11 +68,11 @@ public static class ResultSprites
                 art.Stroke(Cell(column, row), 5, Palette.Ink);
             foreach (var (column, row) in cells)
             {
-                var colour = ((column + row) % 2 == 0 ? Palette.Cream : Palette.Raised) * (0.86f + 0.14f * MathF.Cos(column * 1.15f));
+                var colour = ((column + row) % 2 == 0 ? light : dark) * (0.86f + 0.14f * MathF.Cos(column * 1.15f));
                 art.Stroke(Cell(column, row), 0.4f, colour);
                 art.Fill(Cell(column, row), colour);
             }
-            art.Solid(Line($"M{Middle} 140 L{Middle + side * 66} 18", 5) + Disc(Middle + side * 67, 16, 5.5f), Palette.Yellow, outline: 1.8f);
+            art.Solid(Line($"M{Middle + side * 16} 116 L{Middle + side * 66} 18", 5) + Disc(Middle + side * 67, 16, 5.5f), pole, outline: 1.8f);
 
             Shape Cell(int column, int row) => Corners([.. At(column, row), .. At(column + 1, row), .. At(column + 1, row + 1), .. At(column, row + 1)]);
 
@@ -96,6 +89,6 @@ public static class ResultSprites
         art.Solid(tail + tail.Mirrored(Middle), cloth.Darker(0.3f), outline: 1.8f);
         art.Fill(fold + fold.Mirrored(Middle), Palette.Ink);
         art.Solid(band, cloth.Darker(0.12f), outline: 1.8f);
-        art.Chunky(text, Middle, 119, 35, letters);
+        art.Chunky(text, Middle, 120, 31, letters);
     }
 }

@@ -9,6 +9,7 @@ sealed class MatchExhibit : IExhibit
     [
         new Shot("screen-loading-kingdom", run => run.Play(Kingdom).Seconds(1.6f)),
         new Shot("screen-loading-race", run => run.Play(Race).Seconds(1.6f)) { Size = (960, 720) },
+        new Shot("screen-loading-duel", run => run.Play(Duel).Seconds(1.6f)) { Size = (1680, 720) },
         new Shot("screen-match-countdown", run => run.StartMatch(Race).Seconds(0.6f)),
         new Shot("screen-match-go", run => run.StartMatch(Stadium).Seconds(3.6f)),
         new Shot("screen-match-combat", run => Drive(Scored(run.StartMatch(Combat).AwaitGo(), 1250), 3)),
