@@ -43,9 +43,9 @@ sealed class MeshView
         var share = facet.Weights(x, y) * depth;
         var colour = Colour.From(mesh.Colours[a].Vector * share.X + mesh.Colours[b].Vector * share.Y + mesh.Colours[c].Vector * share.Z);
         if (material.Texture is { } texture)
-            colour *= Texel(texture, mesh.Uvs[a] * share.X + mesh.Uvs[b] * share.Y + mesh.Uvs[c] * share.Z);
+            colour *= Texel(texture, mesh.Uvs[a] * share.X + mesh.Uvs[b] * share.Y + mesh.Uvs[c] * share.Z) with { A = 1 };
         Vector3 Blend(Vector3[] values) => values[a] * share.X + values[b] * share.Y + values[c] * share.Z;
-        return new(Blend(mesh.Positions), Blend(mesh.Normals), colour, depth, material.Shading == Shading.Ground);
+        return new(Blend(mesh.Positions), Blend(mesh.Normals), colour, depth, material.Shading);
     }
 
     static Colour Texel(Texture texture, Vector2 uv)
@@ -80,22 +80,39 @@ sealed class MeshView
         {
             var facet = facets[i];
             for (var y = Math.Max(firstRow, (int)facet.Min.Y); y <= lastRow && y <= facet.Max.Y; y++)
-                for (var x = (int)facet.Min.X; x <= facet.Max.X; x++)
-                {
-                    var weights = facet.Weights(x, y);
-                    if (weights is { X: >= 0, Y: >= 0, Z: >= 0 } && Vector3.Sum(weights) > nearness[y * width + x])
-                        (nearness[y * width + x], nearest[y * width + x]) = (Vector3.Sum(weights), i);
-                }
+            {
+                var (left, right) = facet.Span(y);
+                var plane = facet.A + facet.B + facet.C;
+                for (var x = left; x <= right; x++)
+                    if (plane.X * x + plane.Y * y + plane.Z is var near && near > nearness[y * width + x])
+                        (nearness[y * width + x], nearest[y * width + x]) = (near, i);
+            }
         }
     }
 
-    /// <param name="Colour">Its alpha is the vertices': less than 1 glows.</param>
-    public readonly record struct Hit(Vector3 Position, Vector3 Normal, Colour Colour, float Depth, bool IsGround);
+    /// <param name="Colour">Its alpha is the vertices', whose meaning depends on the shading.</param>
+    public readonly record struct Hit(Vector3 Position, Vector3 Normal, Colour Colour, float Depth, Shading Shading);
 
     /// <summary>A triangle that faces the eye, with the pixels that it may cover and the plane through the eye opposite each corner.</summary>
     sealed record Facet(int Part, int First, Vector2 Min, Vector2 Max, Vector3 A, Vector3 B, Vector3 C)
     {
         /// <summary>Each corner's share of a pixel, over the depth there.</summary>
         public Vector3 Weights(int x, int y) => new(A.X * x + A.Y * y + A.Z, B.X * x + B.Y * y + B.Z, C.X * x + C.Y * y + C.Z);
+
+        /// <summary>The pixels of a row in which no share is negative, and a hair more so that no crack shows between triangles.</summary>
+        public (int Left, int Right) Span(int y)
+        {
+            const float Hair = 0.02f;
+            var (left, right) = (Min.X, Max.X);
+            foreach (var plane in (ReadOnlySpan<Vector3>)[A, B, C])
+            {
+                var edge = -(plane.Y * y + plane.Z) / plane.X;
+                if (float.IsNegative(plane.X))
+                    right = float.MinNumber(right, edge);
+                else
+                    left = float.MaxNumber(left, edge);
+            }
+            return ((int)MathF.Ceiling(left - Hair), (int)MathF.Floor(right + Hair));
+        }
     }
 }

@@ -17,7 +17,7 @@ sealed class RoadPainter(Site site, Circuit circuit, Material paving)
 
     MeshBuilder Mesh => site.Surface(paving);
 
-    public void Band(float from, float to, float oneSide, float otherSide, Colour colour, int coat = 1) =>
+    public void Band(float from, float to, float oneSide, float otherSide, Colour colour, float coat = 1) =>
         Stripes(Circuit.Stations(from, to, Step), oneSide, otherSide, colour, colour, coat);
 
     public void Dashes(float from, float to, float right, float width, Colour colour, float dash = 3.5f, float every = 9)
@@ -38,6 +38,20 @@ sealed class RoadPainter(Site site, Circuit circuit, Material paving)
 
     public void Chevron(float metres, float halfWidth, Colour colour) => Shape(metres, 0, colour,
         new(-halfWidth, 0), new(-halfWidth, 1.4f), new(0, 4), new(halfWidth, 1.4f), new(halfWidth, 0), new(0, 2.6f));
+
+    /// <summary>Oblongs of newer surface, each sealed round with tar.</summary>
+    public void Patches(int count, float halfWidth, Colour fresh)
+    {
+        const float Seal = 0.09f;
+        var scatter = new Scatter(8);
+        foreach (var slot in Circuit.Stations(20, circuit.Length - 50, (circuit.Length - 70) / count))
+        {
+            var (from, length, width) = (slot + scatter.Range(0, 8), scatter.Range(2, 7), scatter.Range(1.2f, 2.4f));
+            var left = scatter.Pick(-1, 1) * scatter.Range(0.58f, 0.8f) * halfWidth - width / 2;
+            Band(from - Seal, from + length + Seal, left - Seal, left + width + Seal, Black * 1.5f, coat: 0.35f);
+            Band(from, from + length, left, left + width, scatter.Vary(fresh, 0.15f), coat: 0.7f);
+        }
+    }
 
     /// <summary>The chequered line, and a box for each car of the starting grid.</summary>
     public void Start(int arena, float halfWidth)
@@ -87,7 +101,7 @@ sealed class RoadPainter(Site site, Circuit circuit, Material paving)
     float RacingLine(float metres, float halfWidth) => 0.45f * halfWidth * circuit.Bends.Sum(bend =>
         bend.Side * Maths.Smooth((bend.To - bend.From) / 2 + 14, 0, MathF.Abs(metres - (bend.From + bend.To) / 2)));
 
-    void Stripes(float[] stations, float oneSide, float otherSide, Colour first, Colour second, int coat) => circuit.Sweep(
+    void Stripes(float[] stations, float oneSide, float otherSide, Colour first, Colour second, float coat) => circuit.Sweep(
         Mesh, stations, [new(MathF.Min(oneSide, otherSide), coat * Coat), new(MathF.Max(oneSide, otherSide), coat * Coat)],
         (metres, _) => Array.IndexOf(stations, metres) % 2 == 0 ? first : second);
 }

@@ -7,7 +7,7 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
 {
     public const float WallHeight = 1.15f;
 
-    const float BlockMetres = 3, BoardHeight = 1.45f;
+    const float BlockMetres = 4, BoardHeight = 1.45f;
 
     readonly Scatter scatter = new(6);
 
@@ -29,7 +29,8 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
     /// <summary>Sponsors' boards hung on the wall, each sponsor's a few times over.</summary>
     public void Boards(float from, float to, int side)
     {
-        var (line, first) = (BoardEnds(from, to, side, up: 0.1f), scatter.Index(100));
+        var line = circuit.Frontage(from, to, BoardHeight * Hoardings.Aspect, side * (halfWidth + 0.03f), up: 0.1f);
+        var first = scatter.Index(100);
         for (var i = 1; i < line.Length; i++)
             Hoardings.Board(site, line[i - 1], line[i], BoardHeight, first + (i - 1) / 3);
     }
@@ -67,7 +68,7 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
                 Hoardings.Board(site, face.Moved(i * Width, -1, 1), Width, sponsor + Math.Abs(i));
     }
 
-    /// <summary>The arch over the finish line, with the track's name and the starting lights.</summary>
+    /// <summary>The arch over the finish line, with the track's name and a row of lamps.</summary>
     public void StartGantry(Notice name, Colour steel)
     {
         var (at, mesh) = (Arch(4, steel).Moved(0, 0, 0, turn: 180), site.Scenery);
@@ -83,9 +84,9 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
             for (var light = -2; light <= 2; light++)
             {
                 mesh.Box(new(1.1f * light, -1.55f, 0.8f), new(0.9f, 1, 0.5f), Soot);
-                mesh.Ellipsoid(new(1.1f * light, -1.55f, 1.05f), new(0.32f, 0.32f, 0.12f), Colour.Hex(0x58F060, 0), sides: 8);
+                mesh.Ellipsoid(new(1.1f * light, -1.55f, 1.05f), new(0.32f, 0.32f, 0.12f), Yellow with { A = 0 }, sides: 8);
             }
-        site.Lamps.Add(new(circuit.At(-5, 0, 8), 24, new(0.8f, 0.8f, 0.75f)));
+        site.Lamps.Add(new(circuit.At(-5, 0, 8), 24, new(0.6f, 0.56f, 0.48f)));
     }
 
     /// <summary>Two lines of pennants that cross over the track.</summary>
@@ -136,7 +137,4 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
             });
         return at.Moved(0, Height, 0);
     }
-
-    Vector3[] BoardEnds(float from, float to, int side, float up) =>
-        circuit.Frontage(from, to, BoardHeight * Hoardings.Aspect, side * (halfWidth + 0.03f), up);
 }

@@ -14,7 +14,7 @@ public static class Hoardings
     const int Width = 512, Height = 128, Columns = 2, Rows = 12;
 
     /// <summary>Boards glow a little, so that they can be read against the sun and at night.</summary>
-    static readonly Colour Lit = Colour.White with { A = 0.7f };
+    static readonly Colour Lit = Colour.White with { A = 0.55f };
 
     static readonly Sponsor[] Sponsors =
     [

@@ -7,6 +7,11 @@ static class Countryside
 {
     static readonly Vector2 Middle = new(-10, -20);
 
+    static readonly Vector2[] Pine = [new(3.7f, 0.6f), new(1.5f, 6.4f), new(2.7f, 6), new(0, 15)];
+    static readonly Vector2[] Crown = [new(1.5f, 0), new(4.3f, 2.6f), new(4.4f, 5.4f), new(2.8f, 8), new(0, 9.2f)];
+    static readonly Colour[] Needles = [Colour.Hex(0x34703E), Colour.Hex(0x487C38), Colour.Hex(0x2C6446)];
+    static readonly Colour[] Leaves = [Colour.Hex(0x6A9A38), Colour.Hex(0x86A438), Colour.Hex(0x548C3C), Colour.Hex(0xD8902C)];
+
     public static void Model(Site site, SpeedwayLand land)
     {
         var scatter = new Scatter(13);
@@ -41,15 +46,28 @@ static class Countryside
     {
         var lap = Speedway.Lap;
         Vector2 NearTrack(float least, float most) => lap.At(scatter.Range(0, lap.Length), scatter.Pick(-1, 1) * scatter.Range(least, most)).Plan();
-        foreach (var place in scatter.Clusters(95, 6, 11, () => NearTrack(22, 52)).Where(place => land.IsFree(place, fromTrack: 19)))
-            if (Noise.Value(place / 50) > 0.5f)
+        foreach (var place in scatter.Clusters(30, 3, 6, () => NearTrack(20, 27)).Where(place => land.IsFree(place, fromTrack: 18)))
+            if (IsPineCountry(place))
                 Trees.Pine(site.Scenery, land.At(place), scatter.Range(10, 17), scatter);
             else
-                Trees.Broadleaf(site.Scenery, land.At(place), scatter.Range(8, 13), scatter);
-        foreach (var place in scatter.Clusters(60, 4, 4, () => NearTrack(16, 24)).Where(place => land.IsFree(place, fromTrack: 15.5f)))
-            Trees.Bush(site.Decoration, land.At(place), scatter.Range(1.6f, 3), scatter.Pick(SpeedwayLand.Turf * 0.8f, Green * 0.8f, Yellow * 0.75f), scatter);
-        foreach (var place in scatter.Clusters(95, 20, 24, () => Middle + scatter.InRing(130, 360)).Where(place => land.IsFree(place, fromTrack: 45)))
-            Trees.FarPine(site.Backdrop, land.At(place), scatter.Range(12, 21), scatter);
+                Trees.Broadleaf(site.Scenery, land.At(place), scatter.Range(8, 12), scatter);
+        foreach (var place in scatter.Clusters(80, 6, 11, () => NearTrack(34, 62)).Where(place => land.IsFree(place, fromTrack: 29)))
+            DistantTree(site.Decoration, land.At(place), IsPineCountry(place), scatter);
+        foreach (var place in scatter.Clusters(80, 18, 24, () => Middle + scatter.InRing(130, 340)).Where(place => land.IsFree(place, fromTrack: 55)))
+            DistantTree(site.Backdrop, land.At(place), isPine: true, scatter);
+    }
+
+    static bool IsPineCountry(Vector2 place) => Noise.Value(place / 50) > 0.48f;
+
+    /// <summary>A tree of two or three dozen vertices. The figure of eight has most of its woods in view at once.</summary>
+    static void DistantTree(MeshBuilder mesh, Vector3 foot, bool isPine, Scatter scatter)
+    {
+        var leaves = scatter.Vary(isPine ? scatter.Pick(Needles) : scatter.Pick(Leaves));
+        using var placement = mesh.At(foot, scatter.Turn(4), scatter.Range(0.75f, 1.3f));
+        if (isPine)
+            mesh.Lathe(Pine, (row, _) => leaves * (row % 2 == 0 ? 1 + 0.1f * row : 0.55f), sides: 5, Smoothing.All);
+        else
+            mesh.Lathe(Crown, (row, side) => leaves * (0.45f + 0.16f * row + 0.14f * (side % 2)), sides: 7, Smoothing.All);
     }
 
     static void Turbine(MeshBuilder mesh, Footing at, Scatter scatter)

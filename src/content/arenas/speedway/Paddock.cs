@@ -23,7 +23,7 @@ static class Paddock
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(52, -30), (63, -22), (55, -127), (68, 8)])
         {
             Fairground.Marquee(site.Scenery, land.At(x, z), 4.5f, Bright(scatter.Index(7)));
-            Wreck.Stack(site.Decoration, land.At(x + 6, z - 5).Position, scatter.Range(0, 180), cars: 3, scatter);
+            Wreck.Stack(site.Decoration, land.At(x + 6, z - 5).Position, scatter.Range(0, 180), cars: 2, scatter);
             land.Clear(new(x, 0, z), 10);
         }
         WaterTower.Build(site.Scenery, land.At(62, 72).Position, Red);
@@ -45,9 +45,13 @@ static class Paddock
             {
                 var open = i % 3 * 1.2f;
                 mesh.Box(new(0, 1.9f, 0), new(Bay - 1.4f, 3.8f, 0.1f), WindowGlow * 0.55f);
-                mesh.Box(new(0, 1.9f + open / 2, 0.1f), new(Bay - 1.4f, 3.8f - open, 0.1f), Bright(i));
+                Shutter.Hang(mesh, new(0, open, 0.12f), new(Bay - 1.4f, 3.8f - open), Bright(i));
                 mesh.Box(new(Bay / 2, 1.5f * Storey, -0.9f), new(0.4f, Storey, 0.5f), Cream);
-                mesh.Box(new(0, 1.5f * Storey + 0.3f, -1), new(Bay, 2.6f, 0.1f), i % 3 == 1 ? WindowGlow : Glass * 1.4f);
+                for (var pane = -1; pane <= 1; pane++)
+                {
+                    var glass = scatter.Odds(0.3f) ? WindowGlow * 0.9f : scatter.Vary(Glass * 1.8f, 0.2f);
+                    mesh.Sign(new(2 * pane, 1.5f * Storey + 0.3f, -0.9f), -Space.Right * 0.92f, Space.Up * 1.3f, Rect.Whole, glass);
+                }
             }
         }
         using (at.On(mesh))

@@ -9,9 +9,10 @@ static class SpeedwayRoad
     /// <summary>From the centre line to the asphalt's edge, and to the far side of a kerb.</summary>
     const float Edge = 8.6f, KerbEdge = 10;
 
+    const float StandFront = WallToCentre + 4.5f;
     const int Left = -1, Right = 1;
 
-    public static readonly Colour Asphalt = Colour.Hex(0x66666E);
+    public static readonly Colour Asphalt = Colour.Hex(0x6A686A);
 
     static readonly Colour Lawn = Colour.Hex(0x66A040), Sand = Colour.Hex(0xD2B078);
 
@@ -27,7 +28,7 @@ static class SpeedwayRoad
         (-26, 24,    Left,  12, Red,    true),
         (992, 1034,  Left,  8,  Blue,   true),
         (300, 342,   Right, 10, Teal,   true),
-        (484, 512,   Right, 6,  Orange, false),
+        (452, 486,   Right, 6,  Orange, false),
         (690, 730,   Left,  9,  Yellow, true),
         (812, 850,   Right, 7,  Blue,   false),
     ];
@@ -44,7 +45,7 @@ static class SpeedwayRoad
             trackside.Guard(bend, TyreWall.Red, TyreWall.White);
 
         trackside.StartGantry(Notice.Speedway, Red);
-        foreach (var (metres, steel) in (ReadOnlySpan<(float, Colour)>)[(284, Yellow), (446, Blue), (782, Orange), (918, Teal)])
+        foreach (var (metres, steel) in (ReadOnlySpan<(float, Colour)>)[(284, Yellow), (438, Blue), (782, Orange), (918, Teal)])
             trackside.Gantry(metres, steel);
         foreach (var metres in (ReadOnlySpan<float>)[42, 358, 672, 852])
             trackside.Bunting(metres);
@@ -73,7 +74,7 @@ static class SpeedwayRoad
             var verge = Circuit.OnSide(side, new(Edge, 0), new(WallToCentre + 0.1f, 0));
             Lap.Sweep(grass, Circuit.Stations(30, Flyover.From, 3), verge, (metres, _) => Verge(metres, side));
             Lap.Sweep(grass, Circuit.Stations(Flyover.To, Lap.Length - 28, 3), verge, (metres, _) => Verge(metres, side));
-            Lap.Sweep(asphalt, Circuit.Stations(-28, 30, 3), verge, (_, _) => Blue);
+            Lap.Sweep(asphalt, Circuit.Stations(-28, 30, 3), verge, (_, _) => Colour.Hex(0x3C70A0));
             Lap.Sweep(asphalt, Circuit.Stations(Flyover.From, Flyover.To, 3), verge, (_, _) => Teal * 0.85f);
         }
         foreach (var bend in Lap.Bends)
@@ -85,6 +86,7 @@ static class SpeedwayRoad
                     painter.Arrow(bend.From - 9, right, Yellow);
         }
         painter.Dashes(9, Lap.Length - 20, 0, 0.28f, RoadPainter.White);
+        painter.Patches(count: 34, Edge, Asphalt * 0.84f);
         painter.Start(Scene.Scene1Index, Edge);
         painter.Wear(Edge);
         asphalt.Tint(firstAsphalt, (at, _, colour) => Flyover.Shade(at, colour));
@@ -101,14 +103,27 @@ static class SpeedwayRoad
     {
         foreach (var (from, to, side, tiers, paint, roofed) in Stands)
         {
-            var front = Lap.Frontage(from, to, 7, side * (WallToCentre + 4.5f), up: -0.6f);
-            new Stand(tiers, paint, roofed, Plinth: 3.8f).Build(site, front);
+            var front = Lap.Frontage(from, to, 7, side * StandFront, up: -0.6f);
+            var stand = new Stand(tiers, paint, roofed, Plinth: 3.8f);
+            stand.Build(site, front);
+            Placard(site, stand, from, to, side);
             trackside.CatchFence(from - 3, to + 3, side);
             foreach (var place in Lap.Line(from, to, 7, side * (WallToCentre + 11)))
                 land.Clear(place, 15);
             var mast = land.Under(Lap.On(to + 7, side * (WallToCentre + 9))).Position;
             Floodlight.Mast(site, mast, 26, Lap.At((from + to) / 2), reach: 42);
         }
+    }
+
+    /// <summary>Boards on a stand's ends and back, which other parts of the lap look at.</summary>
+    static void Placard(Site site, Stand stand, float from, float to, int side)
+    {
+        var middle = side * (StandFront + stand.Depth / 2 + 0.5f);
+        Hoardings.Board(site, Lap.On(from - 0.5f, middle).Moved(0, 1.2f, 0, turn: 180), stand.Depth, sponsor: stand.Tiers);
+        Hoardings.Board(site, Lap.On(to + 0.5f, middle).Moved(0, 1.2f, 0), stand.Depth, sponsor: stand.Tiers + 1);
+        var back = Lap.Frontage(to, from, 18, side * (StandFront + stand.Depth + 2), up: stand.Top - 6);
+        for (var i = 1; i < back.Length; i++)
+            Hoardings.Board(site, back[i - 1], back[i], 4.5f, sponsor: stand.Tiers + 2 * i);
     }
 
     /// <summary>A billboard where the eye falls at each bend, and a warning before the tight ones.</summary>

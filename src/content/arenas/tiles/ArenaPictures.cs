@@ -9,6 +9,7 @@ public static class ArenaPictures
     public const int Width = 384, Height = 288;
 
     const int Looks = 3;
+    const float Spread = 0.46f;
 
     static readonly Lazy<Diorama>[] Models = Array.ConvertAll<Action<Site>, Lazy<Diorama>>(
         [Dioramas.Desert, Dioramas.Speedway, Dioramas.Rustbowl, Dioramas.FreightYard, Dioramas.Island], model => new(() => new(model)));
@@ -24,7 +25,7 @@ public static class ArenaPictures
         var light = new DioramaLight(diorama, ArenaContent.All[arena], look);
 
         // Each look is seen from another side, so that neighbouring tiles differ in more than colour.
-        var view = new DioramaView(diorama, from: new(2 * (look - 1), 2.9f, 0), at: new(3 * (1 - look), 7.6f, 45), 2 * Width, 2 * Height);
+        var view = new MeshView(diorama.Parts, from: new(2 * (look - 1), 2.9f, 0), at: new(3 * (1 - look), 7.6f, 45), Spread, 2 * Width, 2 * Height);
         return Pictures.Compute(Width, Height, uv =>
         {
             var (x, y) = (2 * (int)(uv.X * Width), 2 * (int)(uv.Y * Height));

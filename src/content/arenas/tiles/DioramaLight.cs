@@ -9,6 +9,9 @@ sealed class DioramaLight
     const float LowestSun = 20, SunOnLevel = 0.72f, Exposure = 1.08f, LampShare = 0.6f;
     const int ShadowCells = 512;
 
+    /// <summary>The cars get no highlights here, so they glow a little in their stead.</summary>
+    const float PaintGlow = 0.15f;
+
     static readonly Rect Shadowed = new(-110, -10, 170, 170);
 
     readonly Lamp[] lamps;
@@ -29,17 +32,18 @@ sealed class DioramaLight
     public Colour Sky(Vector3 direction) =>
         Skies.Numbered(preset.skyboxIndex).Seen(Space.Euler(0, Arenas.Sky.SunBearing - GlowBearing, 0).Rotate(direction));
 
-    public Colour On(DioramaView.Hit hit)
+    public Colour On(MeshView.Hit hit)
     {
-        var lifted = hit.Position + hit.Normal * (hit.IsGround ? 0.15f : 0.8f);
+        var isGround = hit.Shading == Shading.Ground;
+        var lifted = hit.Position + hit.Normal * (isGround ? 0.15f : 0.8f);
         var sunlit = Shadowed.Contains(RayThrough(lifted)) ? 1 - firstHit.ShareAbove(RayThrough(lifted), lifted.Y) : 1;
         var facing = Vector3.Dot(hit.Normal, toSun);
-        var sun = hit.IsGround ? SunOnLevel + facing - toSun.Y : facing;
+        var sun = isGround ? SunOnLevel + facing - toSun.Y : facing;
         var light = Colour.Lerp(mood.Bounce, mood.Sky, 0.5f + 0.5f * hit.Normal.Y) + mood.Sun * (sunlit * MathF.Max(0, sun));
         foreach (var lamp in lamps)
             if (1 - Vector3.DistanceSquared(lamp.Position with { Y = 0 }, hit.Position) / (lamp.Reach * lamp.Reach) is var nearness and > 0)
                 light += lamp.Colour * (nearness * nearness * nearness * mood.Lamps * LampShare);
-        var lit = hit.Colour * Colour.Lerp(Colour.White, light * Exposure, hit.Colour.A);
+        var lit = hit.Colour * Colour.Lerp(Colour.White, light * Exposure, hit.Shading == Shading.Glossy ? 1 - PaintGlow : hit.Colour.A);
         return Colour.Lerp(preset.fogColor, lit, MathF.Exp(-preset.fogDensity * hit.Depth));
     }
 

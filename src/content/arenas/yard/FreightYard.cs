@@ -23,9 +23,9 @@ public sealed class FreightYard() : RaceArena(Lap, WallToCentre)
 
     public override Mood[] Moods =>
     [
-        new(Sun: new(0.84f, 0.81f, 0.7f), Sky: new(0.52f, 0.59f, 0.74f), Bounce: new(0.52f, 0.48f, 0.44f)),
-        new(Sun: new(0.36f, 0.24f, 0.13f), Sky: new(0.3f, 0.32f, 0.54f), Bounce: new(0.58f, 0.43f, 0.32f), Lamps: 1),
-        new(Sun: new(0.9f, 0.48f, 0.2f), Sky: new(0.48f, 0.41f, 0.58f), Bounce: new(0.5f, 0.35f, 0.33f), Lamps: 0.4f),
+        new(Sun: new(0.8f, 0.74f, 0.58f), Sky: new(0.56f, 0.63f, 0.78f), Bounce: new(0.66f, 0.6f, 0.52f)),
+        new(Sun: new(0.36f, 0.24f, 0.13f), Sky: new(0.3f, 0.33f, 0.58f), Bounce: new(0.82f, 0.6f, 0.42f), Lamps: 0.62f),
+        new(Sun: new(0.95f, 0.52f, 0.18f), Sky: new(0.5f, 0.48f, 0.66f), Bounce: new(0.72f, 0.5f, 0.42f), Lamps: 0.4f),
     ];
 
     /// <summary>The last two drivers keep to the inside.</summary>

@@ -7,18 +7,18 @@ static class Railway
 {
     const float WagonLength = 12.4f, Bed = 1.4f;
 
-    static readonly Footing Head = new(new(-72, 0, -103), Yaw: -90);
+    static readonly Footing Head = new(new(-58, 0, -103), Yaw: -90);
 
     public static void Model(Site site)
     {
         var (mesh, scatter) = (site.Scenery, new Scatter(24));
         using (Head.On(mesh))
         {
-            mesh.Box(new(0, 0, -80), new(4.4f, 0.3f, 400), Colour.Hex(0x5E544C));
-            mesh.Mirror(() => mesh.Box(new(0.85f, 0.22f, -80), new(0.14f, 0.2f, 400), Rust));
+            mesh.Box(new(0, 0, -57), new(4.4f, 0.3f, 134), Colour.Hex(0x5E544C));
+            mesh.Mirror(() => mesh.Box(new(0.85f, 0.22f, -57), new(0.14f, 0.2f, 134), Rust));
             Locomotive(mesh);
         }
-        for (var i = 1; i <= 11; i++)
+        for (var i = 1; i <= 9; i++)
         {
             var at = Head.Moved(0, 0, -1.5f - i * WagonLength);
             using var placement = at.On(mesh);

@@ -32,14 +32,20 @@ static class Warehouses
         for (var x = DoorEvery / 2 - length / 2; x < length / 2; x += DoorEvery)
         {
             mesh.Box(new(x, 2.1f, 0), new(8.4f, 4.2f, 0.2f), Cream * 0.75f);
-            mesh.Box(new(x, 1.9f, 0.1f), new(7.4f, 3.8f, 0.2f), Bright((int)x + sponsor) * 0.85f);
+            Shutter.Hang(mesh, new(x, 0, 0.12f), new(7.4f, 3.8f), Bright((int)x + sponsor) * 0.9f);
             mesh.Box(new(x, 4.3f, 1.6f), new(1.6f, 0.2f, 0.5f), LampGlow);
             mesh.Box(new(x + 2, height + 1.6f, -Depth * 0.6f), new(1.4f, 2.6f, 1.4f), Rust);
             Truss.Strut(mesh, new(x + 5, 4.7f, 2.8f), new(x + 5, 7.4f, 0), 0.08f, Iron);
             for (var storey = 1; storey < storeys; storey++)
                 if (Noise.Hash((int)x, storey, sponsor) is var luck and < 0.6f)
-                    mesh.Box(new(x + (luck < 0.3f ? -2.5f : 2.5f), (storey + 0.45f) * Cladding.Brick.Tile.Y, 0), new(1.8f, 1.7f, 0.1f), WindowGlow);
+                    LitWindow(mesh, new(x + (luck < 0.3f ? -2.5f : 2.5f), (storey + 0.45f) * Cladding.Brick.Tile.Y, 0.06f));
         }
+    }
+
+    static void LitWindow(MeshBuilder mesh, Vector3 centre)
+    {
+        foreach (var pane in Outline.Rectangle(0.94f, 0.86f))
+            mesh.Sign(centre + new Vector3(pane, 0), -Space.Right * 0.41f, Space.Up * 0.37f, Rect.Whole, Colour.Hex(0xFFC060, 0.25f) * (0.85f + 0.25f * pane.Y));
     }
 
     /// <summary>A row of gabled tin sheds, each with a roller door.</summary>
@@ -56,9 +62,9 @@ static class Warehouses
             using (bay.On(mesh))
             {
                 mesh.Box(new(0, 3, 0), new(9, 6, 0.3f), Yellow);
-                mesh.Box(new(0, 1.4f, 0.1f), new(8, 2.8f, 0.3f), i % 2 == 0 ? WindowGlow * 0.7f : Steel);
-                for (var slat = 0; slat < 4; slat++)
-                    mesh.Box(new(0, 3.1f + 0.7f * slat, 0.1f), new(8, 0.62f, 0.34f), Steel * (slat % 2 == 0 ? 1.05f : 0.9f));
+                var raised = i % 2 == 0 ? 2.8f : 0;
+                mesh.Box(new(0, 1.4f, 0.05f), new(8, 2.8f, 0.3f), WindowGlow * 0.7f);
+                Shutter.Hang(mesh, new(0, raised, 0.3f), new(8, 5.6f - raised), Steel);
             }
         }
     }
@@ -69,6 +75,9 @@ static class Warehouses
         const float Bay = 7, Eaves = 10, Rise = 5, Half = WallToCentre + 2;
         const int Bays = 6;
         var mesh = site.Scenery;
+
+        // The lightmap takes the roof for a solid block, so the floor under it is brightened again.
+        site.Stain(canvas => canvas.Line([at[0, 0, -Bays * Bay / 2].Plan(), at[0, 0, Bays * Bay / 2].Plan()], 2 * Half, new(1, 1, 1, 0.75f)));
         for (var i = 0; i <= Bays; i++)
         {
             var frame = at.Moved(0, 0, (i - Bays / 2f) * Bay);

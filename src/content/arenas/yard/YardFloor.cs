@@ -9,9 +9,12 @@ static class YardFloor
 {
     const float Slab = 6.5f, Edge = 10.6f;
 
-    public static readonly Colour Concrete = Colour.Hex(0x99958E);
+    /// <summary>How many slabs lie each way from the origin.</summary>
+    const int SlabsOut = 16;
 
-    static readonly Colour Joint = new(0.2f, 0.19f, 0.19f, 0.6f), Damp = new(0.3f, 0.31f, 0.36f, 0.5f), RustStain = new(0.55f, 0.36f, 0.24f, 0.45f);
+    public static readonly Colour Concrete = Colour.Hex(0x958E84);
+
+    static readonly Colour Damp = new(0.3f, 0.31f, 0.36f, 0.5f), RustStain = new(0.55f, 0.36f, 0.24f, 0.45f);
 
     /// <summary>Metres round the lap at which an old siding crosses it, and how much askew.</summary>
     static readonly (float Metres, float Skew)[] Sidings = [(146, 0.5f), (258, -0.3f), (440, 0.2f)];
@@ -46,6 +49,7 @@ static class YardFloor
     {
         new Terrain(new(-130, -150, 270, 270), step: 15, _ => 0).Draw(site.Surface(Pavings.Concrete), _ => Concrete);
         site.Stain(Slabs);
+        Joints(site.Surface(Pavings.Concrete));
 
         var painter = new RoadPainter(site, Lap, Pavings.Concrete);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
@@ -64,6 +68,10 @@ static class YardFloor
             painter.Chevron(metres, 3, Orange);
         foreach (var (metres, skew) in Sidings)
             Siding(painter, metres, skew);
+        foreach (var metres in (ReadOnlySpan<float>)[122, 222, 468])
+            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+                Hatching(painter, metres, side);
+        painter.Patches(count: 14, Edge, Colour.Hex(0x6A686A));
         painter.Start(Scene.Scene3Index, Edge - 0.4f);
         painter.Wear(Edge);
     }
@@ -82,21 +90,31 @@ static class YardFloor
         }
     }
 
+    /// <summary>A keep-clear box in the outer lane.</summary>
+    static void Hatching(RoadPainter painter, float metres, int side)
+    {
+        const float Half = 2.6f;
+        for (var bar = 0; bar < 12; bar += 2)
+            painter.Shape(metres + bar, side * (Edge - Half - 0.8f), Yellow, new(-Half, 0), new(-Half, 0.7f), new(Half, 3.7f), new(Half, 3));
+    }
+
+    static void Joints(MeshBuilder mesh)
+    {
+        const float HalfWidth = 0.045f, Lift = 0.004f, Reach = SlabsOut * Slab;
+        foreach (var (along, across) in (ReadOnlySpan<(Vector3, Vector3)>)[(Space.Forward, Space.Right), (Space.Right, -Space.Forward)])
+            for (var line = -SlabsOut; line <= SlabsOut; line++)
+                mesh.Sign(across * line * Slab + Space.Up * Lift, across * HalfWidth, along * Reach, Rect.Whole, Concrete * 0.66f);
+    }
+
     static void Slabs(SKCanvas canvas)
     {
-        const int Reach = 23;
         var scatter = new Scatter(21);
-        for (var x = -Reach; x < Reach; x++)
-            for (var z = -Reach; z < Reach; z++)
+        for (var x = -SlabsOut; x < SlabsOut; x++)
+            for (var z = -SlabsOut; z < SlabsOut; z++)
             {
                 var tone = scatter.Odds(0.06f) ? 0.39f : scatter.Range(0.46f, 0.53f);
                 canvas.Fill(new Rect(x * Slab, z * Slab, Slab, Slab), new(tone, tone, tone * scatter.Range(0.97f, 1.04f)));
             }
-        for (var line = -Reach; line <= Reach; line++)
-        {
-            canvas.Line([new(line * Slab, -Reach * Slab), new(line * Slab, Reach * Slab)], 0.16f, Joint);
-            canvas.Line([new(-Reach * Slab, line * Slab), new(Reach * Slab, line * Slab)], 0.16f, Joint);
-        }
         for (var i = 0; i < 90; i++)
             canvas.Blot(Lap.At(scatter.Range(0, Lap.Length), scatter.Range(-24, 24)).Plan(), scatter.Range(1, 4), scatter.Pick(Damp, Damp, RustStain));
     }
