@@ -29,7 +29,8 @@ public sealed class ArenaModel
         var details = Task.Run(() => CutDetails(site.Details));
         var decoration = Task.Run(() => Cut(site.Decoration, Site.Plain, ChunkMetres));
         var backdrop = Task.Run(() => Cut(site.Backdrop, Site.Plain, BackdropChunkMetres));
-        Chunk[] surfaces = [.. site.Surfaces.AsParallel().AsOrdered().SelectMany(pair => Cut(pair.Value, pair.Key, ChunkMetres))];
+        Chunk[] surfaces = [.. site.Surfaces.AsParallel().AsOrdered().SelectMany(pair =>
+            Cut(pair.Value, pair.Key, ChunkMetres, site.DrawDistances.GetValueOrDefault(pair.Key, float.PositiveInfinity)))];
         Decoration = decoration.Result;
 
         var solid = surfaces.Concat(Decoration).Where(chunk => chunk.Material.Blend == Blend.Opaque)

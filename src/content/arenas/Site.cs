@@ -11,7 +11,12 @@ public sealed class Site
     /// <summary>The material of everything that is coloured by its vertices alone.</summary>
     public static Material Plain { get; } = new(Shading.Matte);
 
+    static readonly Material PlainFittings = Plain.Copy();
+
     public MeshBuilder Scenery => Surface(Plain);
+
+    /// <summary>Scenery too slight to be missed from across a large arena.</summary>
+    public MeshBuilder Fittings => Surface(PlainFittings);
 
     /// <summary>Scenery that a device short of memory goes without.</summary>
     public MeshBuilder Decoration { get; } = new();
@@ -30,6 +35,9 @@ public sealed class Site
 
     public List<Lamp> Lamps { get; } = [];
     public List<Glare> Glares { get; } = [];
+
+    /// <summary>The metres beyond which a material's shapes are not drawn.</summary>
+    public Dictionary<Material, float> DrawDistances { get; } = new() { [PlainFittings] = 85 };
 
     internal Dictionary<Material, MeshBuilder> Surfaces { get; } = [];
     internal List<Action<SKCanvas>> Stains { get; } = [];

@@ -65,6 +65,29 @@ public sealed class AuthoringToolTests : IDisposable
     }
 
     [Fact]
+    public void TheComputerCarsPosesArePrintedOnce()
+    {
+        var grid = new SceneObject("Grid").Add<LogCar>().Object;
+        grid.AddChild("Car", new(1, 0.5f, -3)).Add(new AICarController { Enabled = false }).Transform.EulerAngles = new(0, -90, 0);
+        grid.AddChild("Cone", new(9, 9, 9));
+        game.Frames(2);
+
+        Assert.Equal(["Log Car", "new Vector3(1f,0.5f,-3f),", "Log Car eulerAngles", "Quaternion.Euler(0f,270f,0f),"], game.Lines);
+    }
+
+    [Fact]
+    public void TheMoreGamesPageOpensAfterFifteenSecondsAndThenEverySeven()
+    {
+        new SceneObject("Bridge").Add<AndroidVornInteract>();
+        new SceneObject("Test").Add<TestMoreGame>();
+        foreach (var (seconds, opened) in new[] { (14.9f, 0), (0.2f, 1), (6.8f, 1), (0.3f, 2) })
+        {
+            game.Seconds(seconds);
+            Assert.Equal(opened, game.Lines.Count(line => line.Contains(nameof(AnalyticsType.More_Game_click))));
+        }
+    }
+
+    [Fact]
     public void TheFrameRateIsMeasuredInRealTimeAndRoundedDown()
     {
         var label = new SceneObject("Label").Add<Label>();

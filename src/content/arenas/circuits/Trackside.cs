@@ -7,7 +7,7 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
 {
     public const float WallHeight = 1.15f;
 
-    const float BlockMetres = 4, BoardHeight = 1.45f;
+    const float BlockMetres = 4, BoardHeight = 1.45f, TyreDrawDistance = 95;
 
     readonly Scatter scatter = new(6);
 
@@ -16,7 +16,7 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
     {
         var (mesh, stations) = (site.Scenery, Circuit.Stations(0, circuit.Length, BlockMetres));
         var section = Circuit.OnSide(side,
-            new(halfWidth, 0), new(halfWidth + 0.28f, 0.32f), new(halfWidth + 0.36f, WallHeight), new(halfWidth + 0.7f, WallHeight), new(halfWidth + 0.8f, -1.5f));
+            new(halfWidth + 0.16f, 0), new(halfWidth + 0.36f, 0.32f), new(halfWidth + 0.42f, WallHeight), new(halfWidth + 0.7f, WallHeight), new(halfWidth + 0.8f, -1.5f));
         var foot = side > 0 ? 0 : section.Length - 2;
         circuit.Sweep(mesh, stations, section, (metres, face) =>
         {
@@ -29,7 +29,7 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
     /// <summary>Sponsors' boards hung on the wall, each sponsor's a few times over.</summary>
     public void Boards(float from, float to, int side)
     {
-        var line = circuit.Frontage(from, to, BoardHeight * Hoardings.Aspect, side * (halfWidth + 0.03f), up: 0.1f);
+        var line = circuit.Frontage(from, to, BoardHeight * Hoardings.Aspect, side * (halfWidth + 0.08f), up: 0.1f);
         var first = scatter.Index(100);
         for (var i = 1; i < line.Length; i++)
             Hoardings.Board(site, line[i - 1], line[i], BoardHeight, first + (i - 1) / 3);
@@ -39,6 +39,7 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
     public void Guard(Circuit.Bend bend, params Colour[] paints)
     {
         var outside = -bend.Side;
+        site.DrawDistances[TyreWall.Material] = TyreDrawDistance;
         TyreWall.Along(site, circuit.Line(bend.From + 6, bend.To + 8, 3, outside * (halfWidth + 0.45f)), tyresHigh: 4, paints);
         Arrows(bend, up: 1.9f);
     }
@@ -51,7 +52,7 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
             var at = circuit.Beside(metres, -bend.Side * (halfWidth + 1.6f)).Moved(0, up, 0, turn: 16 * bend.Side);
             Hoardings.Board(site, at, Width, bend.Side > 0 ? Notice.TurnRight : Notice.TurnLeft);
             foreach (var x in (ReadOnlySpan<float>)[-2, 2])
-                Truss.Strut(site.Scenery, at[x, -up - 1, -0.15f], at[x, 1, -0.15f], 0.1f, Iron);
+                Truss.Strut(site.Fittings, at[x, -up - 1, -0.15f], at[x, 1, -0.15f], 0.1f, Iron);
         }
     }
 
@@ -96,9 +97,9 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
         Vector3 Top(float along, int side) => circuit.At(metres + along, side * (halfWidth + 1.3f), Height);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            Flags.Bunting(site.Decoration, Top(0, side), Top(Apart, -side));
+            Flags.Bunting(site.Fittings, Top(0, side), Top(Apart, -side));
             foreach (var along in (ReadOnlySpan<float>)[0, Apart])
-                Flags.Pole(site.Decoration, Top(along, side) - Space.Up * (Height + 1), Height + 3.5f, scatter);
+                Flags.Pole(site.Fittings, Top(along, side) - Space.Up * (Height + 1), Height + 3.5f, scatter);
         }
     }
 
@@ -106,7 +107,7 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
     public void Banners(float from, float to, int side)
     {
         Vector2[] cloth = [new(0, 2), new(0, 6.6f), new(0.8f, 6.4f), new(1.25f, 5.5f), new(1.2f, 2.5f)];
-        var (mesh, colour) = (site.Decoration, scatter.Index(7));
+        var (mesh, colour) = (site.Fittings, scatter.Index(7));
         foreach (var (i, metres) in Circuit.Stations(from, to, 6).Index())
             using (circuit.On(metres, side * (halfWidth + 2.6f)).Moved(0, 0, 0, scatter.Range(-20, 20)).On(mesh))
             {

@@ -13,7 +13,7 @@ public static class TyreWall
 
     public static readonly Colour Rubber = Colour.Hex(0x4A4A50), Red = Colour.Hex(0xD8442C), White = Colour.Hex(0xF0E6D0);
 
-    static Material Material => field ??= new(Shading.Matte) { Texture = Pictures.Compute(128, 256, Paint, repeats: true) };
+    public static Material Material => field ??= new(Shading.Matte) { Texture = Pictures.Compute(128, 256, Paint, repeats: true) };
 
     /// <summary>A wall through the points, painted in runs of the given colours.</summary>
     public static void Along(Site site, IReadOnlyList<Vector3> line, int tyresHigh = 3, params Colour[] paints)

@@ -8,7 +8,6 @@ static class Countryside
     static readonly Vector2 Middle = new(-10, -20);
 
     static readonly Vector2[] Pine = [new(3.7f, 0.6f), new(1.5f, 6.4f), new(2.7f, 6), new(0, 15)];
-    static readonly Vector2[] Crown = [new(1.5f, 0), new(4.3f, 2.6f), new(4.4f, 5.4f), new(2.8f, 8), new(0, 9.2f)];
     static readonly Colour[] Needles = [Colour.Hex(0x34703E), Colour.Hex(0x487C38), Colour.Hex(0x2C6446)];
     static readonly Colour[] Leaves = [Colour.Hex(0x6A9A38), Colour.Hex(0x86A438), Colour.Hex(0x548C3C), Colour.Hex(0xD8902C)];
 
@@ -52,14 +51,14 @@ static class Countryside
             else
                 Trees.Broadleaf(site.Scenery, land.At(place), scatter.Range(8, 12), scatter);
         foreach (var place in scatter.Clusters(80, 6, 11, () => NearTrack(34, 62)).Where(place => land.IsFree(place, fromTrack: 29)))
-            DistantTree(site.Decoration, land.At(place), IsPineCountry(place), scatter);
+            DistantTree(site.Decoration, land.At(place), IsPineCountry(place) || scatter.Odds(0.5f), scatter);
         foreach (var place in scatter.Clusters(80, 18, 24, () => Middle + scatter.InRing(130, 340)).Where(place => land.IsFree(place, fromTrack: 55)))
             DistantTree(site.Backdrop, land.At(place), isPine: true, scatter);
     }
 
     static bool IsPineCountry(Vector2 place) => Noise.Value(place / 50) > 0.48f;
 
-    /// <summary>A tree of two or three dozen vertices. The figure of eight has most of its woods in view at once.</summary>
+    /// <summary>A tree of few vertices. The figure of eight has most of its woods in view at once.</summary>
     static void DistantTree(MeshBuilder mesh, Vector3 foot, bool isPine, Scatter scatter)
     {
         var leaves = scatter.Vary(isPine ? scatter.Pick(Needles) : scatter.Pick(Leaves));
@@ -67,7 +66,11 @@ static class Countryside
         if (isPine)
             mesh.Lathe(Pine, (row, _) => leaves * (row % 2 == 0 ? 1 + 0.1f * row : 0.55f), sides: 5, Smoothing.All);
         else
-            mesh.Lathe(Crown, (row, side) => leaves * (0.45f + 0.16f * row + 0.14f * (side % 2)), sides: 7, Smoothing.All);
+        {
+            Truss.Strut(mesh, -Space.Up, Space.Up * 4, 0.5f, Rust * 0.6f);
+            mesh.Lump(new(0.6f, 7.4f, 0), new(3, 3, 3), leaves * 1.1f, scatter.Index(9), sides: 5);
+            mesh.Lump(new(0, 4.6f, 0), new(4.4f, 2.6f, 4), leaves * 0.85f, scatter.Index(9), sides: 5);
+        }
     }
 
     static void Turbine(MeshBuilder mesh, Footing at, Scatter scatter)

@@ -24,7 +24,7 @@ static class Fairground
         {
             var pitch = land.Under(Speedway.Lap.Beside(metres, -scatter.Range(19, 24))).Moved(0, 0, 0, scatter.Range(50, 130));
             if (scatter.Odds(0.6f))
-                Lorry.Camper(site.Decoration, pitch, Bright(scatter.Index(7)));
+                Lorry.Camper(site.Fittings, pitch, Bright(scatter.Index(7)));
             else
                 Marquee(site.Decoration, pitch, 3.2f, Bright(scatter.Index(7)));
             land.Clear(pitch.Position, 6);

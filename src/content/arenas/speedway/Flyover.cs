@@ -7,7 +7,7 @@ namespace RustbowlRally.Content.Arenas;
 static class Flyover
 {
     /// <summary>Metres round the lap at which the ramps begin and end.</summary>
-    public const float From = 520, To = 650;
+    public const float From = 496, To = 650;
 
     /// <summary>Where the centre lines cross, on the upper road.</summary>
     const float Crossing = 601;
@@ -15,10 +15,10 @@ static class Flyover
     /// <summary>The roads cross askew: along the deck, the lower road moves this far for each metre to the right.</summary>
     const float Skew = -0.55f;
 
-    const float HalfSpan = 17, Girder = 1.9f, WallDepth = 11, BowLength = 62, BowRise = 15;
+    const float HalfSpan = 19.5f, Girder = 1.9f, WallDepth = 11, BowLength = 62, BowRise = 15;
     const float Outside = WallToCentre + 0.9f;
 
-    static readonly Colour Gloom = new(0.34f, 0.4f, 0.52f);
+    static readonly Colour Gloom = new(0.55f, 0.58f, 0.68f);
 
     public static void Model(Site site)
     {
@@ -30,12 +30,12 @@ static class Flyover
             Fascia(site, side);
             Abutment(site, end: side);
         }
-        mesh.Face(Iron, Soffit(-1, -1), Soffit(-1, 1), Soffit(1, 1), Soffit(1, -1));
-        for (var along = -12; along <= 12; along += 6)
+        mesh.Face(Concrete * 0.6f, Soffit(-1, -1), Soffit(-1, 1), Soffit(1, 1), Soffit(1, -1));
+        for (var along = -15; along <= 15; along += 6)
         {
-            Vector3 Under(float right, float drop) => deck[right, -Girder - drop, along + Skew * right];
-            mesh.Beam(Under(-WallToCentre, 0), Under(WallToCentre, 0), 0.5f, 0.7f, Red * 0.7f);
-            mesh.Beam(Under(-3, 0.4f), Under(3, 0.4f), 0.25f, 0.12f, LampGlow);
+            Vector3 Under(float right, float drop) => Lap.At(Crossing + along + Skew * right, right, -Girder - drop);
+            mesh.Beam(Under(-WallToCentre, 0.5f), Under(WallToCentre, 0.5f), 0.6f, 1.1f, Red);
+            mesh.Beam(Under(-3, 1.1f), Under(3, 1.1f), 0.25f, 0.12f, LampGlow);
         }
         Bows(mesh, deck);
         site.Lamps.Add(new(deck[0, 10, 0], 34, new(0.9f, 0.75f, 0.5f)));

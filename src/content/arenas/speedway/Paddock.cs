@@ -23,7 +23,7 @@ static class Paddock
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(52, -30), (63, -22), (55, -127), (68, 8)])
         {
             Fairground.Marquee(site.Scenery, land.At(x, z), 4.5f, Bright(scatter.Index(7)));
-            Wreck.Stack(site.Decoration, land.At(x + 6, z - 5).Position, scatter.Range(0, 180), cars: 2, scatter);
+            Wreck.Stack(site.Fittings, land.At(x + 6, z - 5).Position, scatter.Range(0, 180), cars: 2, scatter);
             land.Clear(new(x, 0, z), 10);
         }
         WaterTower.Build(site.Scenery, land.At(62, 72).Position, Red);

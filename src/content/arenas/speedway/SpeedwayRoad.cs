@@ -12,14 +12,14 @@ static class SpeedwayRoad
     const float StandFront = WallToCentre + 4.5f;
     const int Left = -1, Right = 1;
 
-    public static readonly Colour Asphalt = Colour.Hex(0x6A686A);
+    public static readonly Colour Asphalt = Colour.Hex(0x5C5F6A);
 
     static readonly Colour Lawn = Colour.Hex(0x66A040), Sand = Colour.Hex(0xD2B078);
 
     static readonly (float From, float To, int Side)[] Boards =
     [
-        (-24, 52, Left), (-24, 52, Right), (172, 204, Left), (172, 204, Right), (225, 345, Left), (262, 292, Right), (356, 380, Right),
-        (436, 470, Left), (440, 470, Right), (486, 520, Left), (640, 730, Right), (748, 812, Left), (748, 800, Right), (850, 900, Left),
+        (-15, 52, Left), (-24, 52, Right), (172, 204, Left), (172, 204, Right), (225, 345, Left), (270, 294, Right), (360, 382, Right),
+        (436, 470, Left), (442, 472, Right), (486, 520, Left), (640, 730, Right), (748, 812, Left), (748, 800, Right), (850, 900, Left),
         (936, 1036, Right),
     ];
 
@@ -71,7 +71,7 @@ static class SpeedwayRoad
         foreach (var side in (ReadOnlySpan<int>)[Left, Right])
         {
             painter.Band(0, Lap.Length, side * (Edge - 0.55f), side * (Edge - 0.25f), RoadPainter.White);
-            var verge = Circuit.OnSide(side, new(Edge, 0), new(WallToCentre + 0.1f, 0));
+            var verge = Circuit.OnSide(side, new(Edge, 0), new(WallToCentre + 0.3f, 0));
             Lap.Sweep(grass, Circuit.Stations(30, Flyover.From, 3), verge, (metres, _) => Verge(metres, side));
             Lap.Sweep(grass, Circuit.Stations(Flyover.To, Lap.Length - 28, 3), verge, (metres, _) => Verge(metres, side));
             Lap.Sweep(asphalt, Circuit.Stations(-28, 30, 3), verge, (_, _) => Colour.Hex(0x3C70A0));

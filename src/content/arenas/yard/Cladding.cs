@@ -25,7 +25,7 @@ sealed record Cladding(Material Material, Vector2 Tile)
     /// <summary>One bay of one storey of a brick warehouse, with its arched window.</summary>
     public static Cladding Brick => field ??= Make(new(5, 4.6f), canvas =>
     {
-        var (scatter, brick) = (new Scatter(4), Colour.Hex(0xB4583A));
+        var (scatter, brick) = (new Scatter(4), Colour.Hex(0xA45A40));
         canvas.Clear(Colour.Hex(0x94705C).ToSkia());
         for (var course = 0; course < Size / 8; course++)
             for (var x = course % 2 * -8; x < Size; x += 16)

@@ -57,7 +57,7 @@ static class ContainerPark
     /// <summary>Drums, crates and cable reels behind the walls, high enough to be seen over them.</summary>
     static void Clutter(Site site, Scatter scatter)
     {
-        var mesh = site.Decoration;
+        var mesh = site.Fittings;
         for (var metres = 0f; metres < Lap.Length; metres += scatter.Range(5, 12))
         {
             var at = Lap.On(metres, scatter.Pick(-1, 1) * (WallToCentre + scatter.Range(2.6f, 3.4f)));

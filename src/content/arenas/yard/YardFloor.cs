@@ -54,7 +54,7 @@ static class YardFloor
         var painter = new RoadPainter(site, Lap, Pavings.Concrete);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            painter.Band(0, Lap.Length, side * Edge, side * WallToCentre, side < 0 ? Colour.Hex(0x3C78A0) : Colour.Hex(0x4A8C68));
+            painter.Band(0, Lap.Length, side * Edge, side * (WallToCentre + 0.3f), side < 0 ? Colour.Hex(0x3C78A0) : Colour.Hex(0x4A8C68));
             painter.Band(0, Lap.Length, side * (Edge - 0.4f), side * Edge, RoadPainter.White);
             painter.Dashes(8, Lap.Length - 26, side * 3.6f, 0.3f, Yellow);
         }
@@ -103,7 +103,7 @@ static class YardFloor
         const float HalfWidth = 0.045f, Lift = 0.004f, Reach = SlabsOut * Slab;
         foreach (var (along, across) in (ReadOnlySpan<(Vector3, Vector3)>)[(Space.Forward, Space.Right), (Space.Right, -Space.Forward)])
             for (var line = -SlabsOut; line <= SlabsOut; line++)
-                mesh.Sign(across * line * Slab + Space.Up * Lift, across * HalfWidth, along * Reach, Rect.Whole, Concrete * 0.66f);
+                mesh.Sign(across * line * Slab + Space.Up * Lift, across * HalfWidth, along * Reach, Rect.Whole, Concrete * 0.74f);
     }
 
     static void Slabs(SKCanvas canvas)
