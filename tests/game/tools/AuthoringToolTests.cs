@@ -68,7 +68,9 @@ public sealed class AuthoringToolTests : IDisposable
     public void TheComputerCarsPosesArePrintedOnce()
     {
         var grid = new SceneObject("Grid").Add<LogCar>().Object;
-        grid.AddChild("Car", new(1, 0.5f, -3)).Add(new AICarController { Enabled = false }).Transform.EulerAngles = new(0, -90, 0);
+        var car = Sparring.Rival(carType: 5, ground: default).Object.Add(new AICarController { Enabled = false }).Transform;
+        car.SetParent(grid.Transform);
+        (car.Position, car.EulerAngles) = (new(1, 0.5f, -3), new(0, -90, 0));
         grid.AddChild("Cone", new(9, 9, 9));
         game.Frames(2);
 

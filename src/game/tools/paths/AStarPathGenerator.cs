@@ -12,6 +12,9 @@ public sealed class AStarPathGenerator : Component
 
     AStar aStar = null!;
 
+    /// <summary>Has a computer car drive by this graph, to try it out.</summary>
+    public void setCarAStarPath(AICarController driver) => driver.setAStar(aStar);
+
     protected override void OnCreated() => aStar = new(all);
 
     protected override void OnFirstFrame()
