@@ -5,6 +5,7 @@ var workbench = new RootCommand("The designers' and testers' tools for Rustbowl 
 {
     new GalleryVerb(),
     new HandlingVerb(),
+    new PlayVerb(),
     new EditVerb(),
 };
 return workbench.Parse(args).Invoke();
