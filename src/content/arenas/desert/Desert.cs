@@ -20,8 +20,8 @@ public sealed class Desert : Arena
 
     public override Mood[] Moods =>
     [
-        new(Sun: new(1, 0.68f, 0.34f), Sky: new(0.54f, 0.54f, 0.76f), Bounce: new(0.6f, 0.42f, 0.3f), Lamps: 0.08f),
-        new(Sun: new(0.86f, 0.76f, 0.56f), Sky: new(0.56f, 0.64f, 0.88f), Bounce: new(0.6f, 0.5f, 0.4f)),
+        new(Sun: new(0.84f, 0.7f, 0.4f), Sky: new(0.64f, 0.56f, 0.74f), Bounce: new(0.6f, 0.42f, 0.3f), Lamps: 0.08f),
+        new(Sun: new(0.74f, 0.74f, 0.6f), Sky: new(0.68f, 0.66f, 0.8f), Bounce: new(0.6f, 0.5f, 0.4f)),
         new(Sun: new(0.42f, 0.22f, 0.14f), Sky: new(0.33f, 0.42f, 0.74f), Bounce: new(0.42f, 0.34f, 0.4f), Lamps: 0.8f),
     ];
 

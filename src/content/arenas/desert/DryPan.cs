@@ -32,9 +32,9 @@ static class DryPan
 
     static void Split(MeshBuilder mesh, Terrain terrain, Vector2 from, Vector2 to)
     {
-        Vector2 Half(Vector2 end) => new Vector2(to.Y - from.Y, from.X - to.X).Unit() * CrackMetres
-            * Maths.Smooth(Radius, 0.3f * Radius,
-                Vector2.Distance(end, Centre) + 12 * Noise.Value(end / 4) - 5) * (0.5f + Noise.Value(end * 2));
+        static float Dryness(Vector2 end) => Maths.Smooth(Radius, 0.3f * Radius, Vector2.Distance(end, Centre) + 12 * Noise.Value(end / 4) - 5);
+        var across = new Vector2(to.Y - from.Y, from.X - to.X).Unit();
+        Vector2 Half(Vector2 end) => across * CrackMetres * Dryness(end) * (0.5f + Noise.Value(end * 2));
         Vector3 On(Vector2 place) => terrain.At(place) + Space.Up * Lift;
         if (Half(from).Length() > 0.1f * CrackMetres && Desert.Rim.Beyond(from) < 0)
             mesh.Face(Crack, On(from - Half(from)), On(to - Half(to)), On(to + Half(to)), On(from + Half(from)));

@@ -7,8 +7,8 @@ static class OilField
 {
     const float PivotHeight = 7.2f, NodSeconds = 5, NodDegrees = 14;
 
-    static readonly (float Bearing, float Beyond, float Yaw, float Size)[] Pumps = [(187, 13, 75, 1.5f),
-        (68, 22, 340, 1.2f), (118, 14, 20, 1.1f)];
+    static readonly (float Bearing, float Beyond, float Yaw, float Size)[] Pumps =
+        [(187, 13, 75, 1.5f), (68, 22, 340, 1.2f), (118, 14, 20, 1.1f)];
     static readonly Colour Fire = new(1.5f, 0.8f, 0.25f);
 
     static Mesh WalkingBeam => field ??= MeshBuilder.Make(ModelWalkingBeam);

@@ -21,7 +21,7 @@ public sealed class Island : Arena
     const float HazardReach = 9;
 
     /// <summary>The top of the beach.</summary>
-    public static readonly Rim Rim = new(new(-20, 10), 98, 96, 98, 91, 93, 108, 94, 88, 85, 88, 96, 99);
+    public static readonly Rim Rim = new(new(-20, 10), 98, 96, 98, 91, 93, 108, 94, 88, 88, 96, 101, 99);
 
     public static readonly Vector2 Hilltop = new(-43, 2);
 
@@ -41,7 +41,7 @@ public sealed class Island : Arena
     public override Mood[] Moods =>
     [
         new(Sun: new(1, 0.82f, 0.54f), Sky: new(0.56f, 0.6f, 0.76f), Bounce: new(0.52f, 0.52f, 0.4f)),
-        new(Sun: new(1.1f, 0.7f, 0.34f), Sky: new(0.58f, 0.56f, 0.8f), Bounce: new(0.54f, 0.48f, 0.4f), Lamps: 0.12f),
+        new(Sun: new(1, 0.68f, 0.34f), Sky: new(0.58f, 0.56f, 0.8f), Bounce: new(0.54f, 0.48f, 0.4f), Lamps: 0.12f),
         new(Sun: new(0.5f, 0.26f, 0.16f), Sky: new(0.56f, 0.66f, 1.05f), Bounce: new(0.32f, 0.4f, 0.42f), Lamps: 0.8f),
     ];
 

@@ -32,7 +32,7 @@ static class IslandGround
     const float BankHeight = 0.7f;
 
     static readonly Colour Meadow = Colour.Hex(0x949848), Moss = Colour.Hex(0x44683C),
-        Beach = Colour.Hex(0xB8A47C), Slime = Colour.Hex(0x4C4428);
+        Beach = Colour.Hex(0x988460), Slime = Colour.Hex(0x4C4428);
     static readonly Colour Dirt = new(0.76f, 0.5f, 0.62f, 0.4f), Rut = new(0.42f, 0.27f, 0.36f, 0.4f),
         Flattened = new(0.5f, 0.36f, 0.42f, 0.3f);
 
@@ -61,7 +61,7 @@ static class IslandGround
 
     public static Terrain Model(Site site)
     {
-        var terrain = new Terrain(Rect.Between(new(-160, -150), new(122, 160)), step: 3.3f, Height);
+        var terrain = new Terrain(Rect.Between(new(-166.6f, -150), new(122, 160)), step: 3.3f, Height);
         terrain.Draw(site.Surface(GroundTextures.Grass), Paint, above: Island.WaterLevel - 0.2f);
         terrain.Lay(site.Floor, place => Island.Rim.Beyond(place) < Island.BuoyMetres + 4);
         site.Stain(Tracks);

@@ -9,7 +9,7 @@ static class Lake
     public static readonly Colour Poison = Colour.Hex(0x9CE820);
 
     static readonly Colour Deep = Colour.Hex(0x1C8C48), Distant = Colour.Hex(0x28806C);
-    static readonly Colour Scum = new(0.85f, 0.75f, 1, 0.5f), Glow = new(0.5f, 0.95f, 0.15f);
+    static readonly Colour Scum = new(0.85f, 0.75f, 1, 0.5f), Glow = new(0.34f, 0.56f, 0.06f);
 
     /// <summary>Metres beyond the rim.</summary>
     static readonly float[] Rings = [0, 7, 12, 18, 26, 36, 48, 62, 80, 120, 200, 400, 900];

@@ -7,7 +7,7 @@ static class Ruins
 
     const float Course = 1.15f;
 
-    static readonly Colour Stone = Colour.Hex(0xB4AC98), Ivy = Colour.Hex(0x4C7C38), Torchlight = new(1, 0.66f, 0.3f);
+    static readonly Colour Stone = Colour.Hex(0x989484), Ivy = Colour.Hex(0x4C7C38), Torchlight = new(1, 0.66f, 0.3f);
 
     public static void Model(Site site, Terrain terrain)
     {
@@ -23,6 +23,8 @@ static class Ruins
 
         // The fire inside, which shows through the windows.
         mesh.Cylinder(hilltop + Space.Up * 3.6f * Course, hilltop + Space.Up * 6 * Course, KeepRadius - 1, Paints.WindowGlow, sides: 14);
+        foreach (var place in scatter.Clusters(12, 4, 1, () => Island.Hilltop + scatter.InRing(KeepRadius, KeepRadius + 2)))
+            Rocks.Pebble(site.Details, terrain.At(place), scatter.Range(0.2f, 0.5f), Stone, scatter);
         Flags.Pole(mesh, hilltop + Space.Up * 7, 15, scatter);
         site.Post(hilltop, KeepRadius, 16);
         site.Lamps.Add(new(hilltop, 34, Torchlight));

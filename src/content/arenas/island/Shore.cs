@@ -16,9 +16,9 @@ static class Shore
     {
         var scatter = new Scatter(12);
         Vector3 At(float bearing, float beyond) => terrain.At(Island.Rim.At(bearing, beyond));
-        foreach (var bearing in Island.Rim.Bearings(From + 6, To - 6, 34))
+        foreach (var bearing in Island.Rim.Bearings(From + 6, To - 6, 34).Where(ClearOfJetty))
             Sign(site, new(At(bearing, 5), bearing + 180));
-        foreach (var bearing in Island.Rim.Bearings(From, To, 6))
+        foreach (var bearing in Island.Rim.Bearings(From, To, 6).Where(ClearOfJetty))
             MarkerPost(site.Scenery, At(bearing, 3.5f), scatter);
         foreach (var place in scatter.Clusters(26, 4, 2.2f, () => Island.Rim.At(scatter.Range(From, To), scatter.Range(7, 13))))
             Drum(site.Decoration, Afloat(terrain.At(place)), scatter);
@@ -44,6 +44,8 @@ static class Shore
             mesh.Mirror(() => mesh.Beam(new(0.8f, -1, -0.1f), new(0.8f, Middle, -0.1f), 0.16f, 0.16f, Timber * 0.6f));
         }
     }
+
+    static bool ClearOfJetty(float bearing) => MathF.Abs(bearing - JettyBearing) > 3.5f;
 
     static void MarkerPost(MeshBuilder mesh, Vector3 foot, Scatter scatter)
     {

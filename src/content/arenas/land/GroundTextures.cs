@@ -7,21 +7,21 @@ public static class GroundTextures
 
     /// <summary>Packed earth with clods and grit.</summary>
     public static Material Dirt => field ??= Make((5, 43), uv =>
-        Grey(0.22f * Signed(uv, 6, 6, seed: 1) + 0.13f * Signed(uv, 64, 3, seed: 2) + 0.1f * Stones(uv, 72, share: 0.4f)));
+        Grey(0.16f * Signed(uv, 6, 4, seed: 1) + 0.36f * Lumps(uv, 20, seed: 2) + 0.13f * Stones(uv, 64, share: 0.4f)));
 
     /// <summary>Sand with wind ripples.</summary>
     public static Material Sand => field ??= Make((6, 53), uv =>
     {
         var ripple = MathF.Sin((uv.X * 4 + uv.Y * 13 + 2.6f * Noise.Fractal(uv * 5, 2, seed: 3, period: 5)) * MathF.Tau);
         var rippled = Maths.Smooth(0.3f, 0.7f, Noise.Value(uv * 3, seed: 4, period: 3));
-        var grain = 0.09f * Signed(uv, 4, 5, seed: 5) + 0.08f * Signed(uv, 128, 2, seed: 6);
-        return Grey(0.035f * ripple * rippled + grain + 0.07f * Stones(uv, 80, share: 0.15f));
+        var grain = 0.09f * Signed(uv, 4, 5, seed: 5) + 0.15f * Lumps(uv, 40, seed: 6);
+        return Grey(0.04f * ripple * rippled + grain + 0.1f * Stones(uv, 80, share: 0.15f));
     });
 
     /// <summary>Turf: yellower where it is light, bluer where it is dark.</summary>
     public static Material Grass => field ??= Make((4.5f, 47), uv =>
     {
-        var light = 0.16f * Signed(uv, 5, 4, seed: 7) + 0.2f * Signed(uv, 48, 3, seed: 8) + 0.1f * Signed(uv, 256, 1, seed: 9);
+        var light = 0.16f * Signed(uv, 5, 4, seed: 7) + 0.34f * Lumps(uv, 36, seed: 8) + 0.1f * Signed(uv, 256, 1, seed: 9);
         return new(0.5f + 1.2f * light, 0.5f + light, 0.5f + 0.5f * light);
     });
 
@@ -31,6 +31,10 @@ public static class GroundTextures
     static Colour Grey(float light) => Colour.White * (0.5f + light);
 
     static float Signed(Vector2 uv, int features, int octaves, int seed) => Noise.Fractal(uv * features, octaves, seed, features) - 0.5f;
+
+    /// <summary>A rough surface lit from one side.</summary>
+    static float Lumps(Vector2 uv, int features, int seed) =>
+        Signed(uv, features, 3, seed) - Signed(uv + new Vector2(0.22f / features), features, 3, seed);
 
     /// <summary>Pale stones, each in a dark socket.</summary>
     static float Stones(Vector2 uv, int across, float share)

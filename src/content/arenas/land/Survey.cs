@@ -16,8 +16,10 @@ public sealed class Survey
     {
         const int AnyCar = 1;
         Vector3[] points =
-            [Scene.getPlayerCarPosition(arena, AnyCar), .. Scene.getCarPositions(arena),
-             .. Scene.getWeaponPosition(arena), .. Scene.getKingCupPosition(arena)];
+        [
+            Scene.getPlayerCarPosition(arena, AnyCar), .. Scene.getCarPositions(arena),
+            .. Scene.getWeaponPosition(arena), .. Scene.getKingCupPosition(arena),
+        ];
         level = Array.ConvertAll(points, Space.Plan);
 
         // A weighted mean falls short of its highs and lows, so each spot is pushed until the ground meets it.

@@ -68,7 +68,7 @@ public sealed class LightmapBaker
 
         // Slopes catch more or less of the sun than level ground, which is what shows the lie of the land.
         var facing = 1 + (Vector3.Dot(relief.NormalAt(point), toSun) - toSun.Y) / (0.25f + toSun.Y);
-        var light = mood.Sky * open + mood.Sun * (SunOnLevel * sun * Math.Clamp(facing, 0, 1.45f) * (0.5f + 0.5f * open));
+        var light = mood.Sky * open + mood.Sun * (SunOnLevel * sun * Math.Clamp(facing, 0, 1.25f) * (0.5f + 0.5f * open));
         foreach (var lamp in lampsNear)
             if (1 - Vector2.DistanceSquared(lamp.Position.Plan(), point) / (lamp.Reach * lamp.Reach) is var nearness and > 0)
                 light += lamp.Colour * (nearness * nearness * nearness * mood.Lamps * open);
