@@ -42,6 +42,9 @@ public sealed class ScrollView : Component
         MoveTo(IsVertical ? most : least);
     }
 
+    /// <summary>Springs back, if a change of size has left a gap.</summary>
+    public void Settle() => coasting = true;
+
     internal void Hold(bool down)
     {
         (held, coasting, springTarget) = (down, !down, null);

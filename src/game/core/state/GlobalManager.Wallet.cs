@@ -32,6 +32,14 @@ public static partial class GlobalManager
 
     public static void AnnounceGem() => new Message(Message.Msg_UpdatePearl, value1: Gem).Send();
 
+    public static void AnnounceBalance(bool gems)
+    {
+        if (gems)
+            AnnounceGem();
+        else
+            AnnounceCoin();
+    }
+
     /// <summary>Pays a reward of one of <see cref="DailyReward"/>'s kinds, and announces a balance that it changes.</summary>
     public static void PayReward(int kind, int amount)
     {

@@ -1,0 +1,99 @@
+namespace RustbowlRally.Game;
+
+/// <summary>
+/// Makes a few tiles look like the whole list: one that has scrolled out at one end is moved to the other, and its owner is told
+/// which level it now stands for. A tile's position counts in tiles from where the list opened.
+/// </summary>
+public sealed class LevelScrollViewWrapper : Component
+{
+    const int itemSize = LevelSelection.Width, ShownBefore = 3, ShownAfter = 1;
+    const float SpringStrength = 30;
+
+    public required OnInitializeItem onInitializeItem, onInitializeBar;
+
+    ScrollView mScroll = null!;
+    Transform[] mChildren = [];
+
+    /// <summary>The level - 1 at position 0.</summary>
+    int OffsetIndex;
+
+    float startOffset, fittedWidth;
+    bool mFirstTime = true;
+
+    /// <param name="wrapIndex">Which of the tiles.</param>
+    /// <param name="realIndex">The level - 1 that it stands for.</param>
+    public delegate void OnInitializeItem(SceneObject? go, int wrapIndex, int realIndex);
+
+    static int Levels => LevelDataContainer.getLevelNumber();
+    Panel mPanel => mScroll.Panel;
+
+    protected override void OnFirstFrame()
+    {
+        OffsetIndex = Math.Min(MainUIController.Start_LevelTransIndex, Levels - StartLevelSelection.LevelInScreen + 1);
+        (mScroll, mChildren) = (Object.GetInParents<ScrollView>()!, [.. Transform.Children]);
+        foreach (var (index, tile) in mChildren.Index())
+            tile.LocalPosition = new(index * itemSize, 0, 0);
+        mPanel.ClipMoved += _ => WrapContent();
+        (mScroll.springStrength, mScroll.constraintFactor, mScroll.restrictBound) = (SpringStrength, 1, true);
+        startOffset = mPanel.ClipOffset.X - mPanel.Width / 2;
+        Fit();
+        mFirstTime = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (fittedWidth == ScreenRoot.Size.X)
+            return;
+        Fit();
+        mScroll.Settle();
+    }
+
+    static int PositionOf(float x) => (int)MathF.Round(x / itemSize);
+
+    /// <summary>The tiles were counted for the window as it was. In one that has grown since, the list stays as wide as they reach.</summary>
+    void Fit()
+    {
+        fittedWidth = ScreenRoot.Size.X;
+        var spare = Math.Max(0, fittedWidth - (mChildren.Length - 2) * itemSize) / 2;
+        (mPanel.Left.Offset, mPanel.Right.Offset) = (spare, -spare);
+        mPanel.ApplyAnchors();
+        var atFirstLevel = startOffset + mPanel.Width / 2 - itemSize * OffsetIndex;
+        (mScroll.ScrollOffsetMin, mScroll.ScrollOffsetMax) = (atFirstLevel - Levels, atFirstLevel + itemSize * (Levels + 1) - mPanel.Width);
+        WrapContent();
+    }
+
+    void WrapContent()
+    {
+        var window = mPanel.RectIn(Transform);
+        var span = itemSize * mChildren.Length;
+        var (allWithin, smallest) = (true, Levels);
+        for (var i = 0; i < mChildren.Length; i++)
+        {
+            var tile = mChildren[i];
+            var wanted = tile.LocalPosition.X - span * MathF.Round((tile.LocalPosition.X - window.Centre.X) / span);
+            var level = OffsetIndex + PositionOf(wanted);
+            if (level >= 0 && level < Levels)
+                tile.LocalPosition = new(wanted, 0, 0);
+            else
+                allWithin = false;
+            if (WidgetCamera.IsPressed(tile.Object))
+                continue;
+            var x = tile.LocalPosition.X;
+            tile.Object.SetActive(x > window.Min.X - ShownBefore * itemSize && x < window.Max.X + ShownAfter * itemSize);
+            smallest = Math.Min(smallest, UpdateItem(tile, i));
+        }
+        onInitializeBar(null, smallest, smallest);
+
+        // Only at the two ends of the levels is there anything to spring back to.
+        mScroll.StaysWithinPanel = !allWithin;
+    }
+
+    int UpdateItem(Transform item, int index)
+    {
+        if (mFirstTime)
+            item.Object.Show();
+        var realIndex = OffsetIndex + PositionOf(item.LocalPosition.X);
+        onInitializeItem(item.Object, index, realIndex);
+        return realIndex;
+    }
+}
