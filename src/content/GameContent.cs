@@ -22,6 +22,7 @@ public static class GameContent
         CarContent.Register(library);
         EffectContent.Register(library);
         EquipmentContent.Register(library);
+        GarageContent.Register(library);
         Screens.MatchContent.Register(library);
         PickUpContent.Register(library);
         SoundContent.Register(library);

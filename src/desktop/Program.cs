@@ -4,10 +4,7 @@ using var log = new LogFile(Machine.SaveFolder, Console.Error);
 var world = World.Start(Machine.Host(log), GameContent.Library);
 
 // The first scene's content is made on other threads while the window opens.
-if (GameContent.Library.Scenes.ContainsKey(GameContent.FirstScene))
-    Scenes.LoadInBackground(GameContent.FirstScene);
-else
-    TitleCard.Show();
+Scenes.LoadInBackground(GameContent.FirstScene);
 
 using var playback = new Playback();
 using var signals = new QuitSignals(playback.Stop);

@@ -13,7 +13,7 @@ public static class Workshop
     static readonly Lazy<Task<Baked>> Room = new(() => Task.Run(Bake));
 
     /// <summary>The middle of the turntable's top, where the showroom puts its car.</summary>
-    public static Vector3 Stage => new(3.205237f, -2.5f, -1.294076f);
+    public static Vector3 Stage => CarSelection.Stand;
 
     internal static Vector3 Origin => Stage - Space.Up * Turntable.Height;
 

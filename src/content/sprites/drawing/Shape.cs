@@ -71,6 +71,9 @@ public sealed class Shape(SKPath path)
     /// <summary>Slanted like italics, by so many units to the right for each above the level line at <paramref name="y"/>.</summary>
     public Shape Leaning(float slant, float y) => Mapped(SKMatrix.CreateSkew(-slant, 0)).Moved(slant * y, 0);
 
+    /// <summary>About the origin.</summary>
+    public Shape Stretched(float across, float down) => Mapped(SKMatrix.CreateScale(across, down));
+
     /// <summary>Flipped about the upright line at <paramref name="x"/>.</summary>
     public Shape Mirrored(float x) => Mapped(SKMatrix.CreateScale(-1, 1, x, 0));
 

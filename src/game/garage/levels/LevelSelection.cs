@@ -41,7 +41,7 @@ public sealed class LevelSelection : Component
         lockLogo.Object.Show(!isUnlocked());
         passed.Show(IsDuel && isUnlocked());
         number.Text = StringUtils.GetCachedString(levelNo);
-        modeName.Text = Mode.GetModeName(GameMode);
+        modeName.Text = Mode.GetModeName(GameMode) ?? "";
         modeName.Transform.LocalPosition = IsDuel ? DuelModeNameLocalPosition : CommonModeNameLocalPosition;
 
         topDecoration.Colour = bottomDecoration.Colour = light;

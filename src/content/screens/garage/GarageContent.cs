@@ -1,0 +1,50 @@
+using RustbowlRally.Content.Arenas;
+using RustbowlRally.Content.Garage;
+using static RustbowlRally.Content.Screens.Kit;
+
+namespace RustbowlRally.Content.Screens;
+
+/// <summary>The garage scene, and the templates that its screens make at run time.</summary>
+public static class GarageContent
+{
+    public static void Register(ContentLibrary library)
+    {
+        library.Scenes[GameContent.FirstScene] = new(GarageScene.Build, Prepare);
+        library.AddTemplate("UI/UIShop", Shop.Furnish);
+        library.AddTemplate("UI/ExitGame", QuitDialog.Furnish);
+        library.AddTemplate("UI/MoreGameHint", QuitDialog.FurnishHint);
+        library.AddTemplate("UI/UIDailyRewardButton", LoginReward.FurnishButton);
+        library.AddTemplate("UI/UIDailyRewardDialog", LoginReward.FurnishDialog);
+        library.AddTemplate("UI/LimitedTimeOfferButton", Offer.FurnishButton);
+        library.AddTemplate("UI/LimitedTimeOfferDialog", Offer.FurnishDialog);
+        library.AddTemplate("UI/UIPropLock", EquipmentShelf.FurnishLock);
+        library.AddTemplate("UI/UIPropName", EquipmentShelf.FurnishLevel);
+        library.AddTemplate("UI/UIPropBuyNowCoin", EquipmentShelf.FurnishCoinPrice);
+        library.AddTemplate("UI/UIPropBuyNowGem", EquipmentShelf.FurnishGemPrice);
+        GarageSprites.Register(library.Skin);
+        LevelSprites.Register(library.Skin);
+    }
+
+    /// <summary>The scene waits only for what its first frame shows and plays.</summary>
+    static Task Prepare()
+    {
+        var library = World.Current.Content;
+        string[] first = [$"Common/car{PersistenceHelper.GetCarType()}", "Sound/gbgm"];
+        var ready = Task.WhenAll([Workshop.Prepare(), .. first.Select(path => Task.Run(() => library.Load(path)))]);
+        if (!App.Host.WaitsForLoads)
+            ready.ContinueWith(_ => PrepareTheRest(library));
+        return ready;
+    }
+
+    /// <summary>Made while the player looks at the main screen, so that no arrow and no level tile stalls a frame.</summary>
+    static void PrepareTheRest(ContentLibrary library)
+    {
+        for (var level = 1; level <= LevelDataContainer.getLevelNumber(); level++)
+        {
+            var (arena, look) = Math.DivRem(LevelDataContainer.getSceneIndex(level), 10);
+            ArenaPictures.Tile(arena, look);
+            if (level <= CarInfos.CarKindNumber)
+                library.Load($"Common/car{CarInfos.TransformDisplayOrderToCarType(level)}");
+        }
+    }
+}

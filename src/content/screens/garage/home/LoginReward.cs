@@ -1,0 +1,64 @@
+using static RustbowlRally.Content.Screens.GaragePieces;
+using static RustbowlRally.Content.Screens.Kit;
+
+namespace RustbowlRally.Content.Screens;
+
+/// <summary>The templates of the seven-day login reward.</summary>
+static class LoginReward
+{
+    const float CellWidth = 96, CellHeight = 176, Pitch = 102, CellsY = 2;
+
+    public static void FurnishButton(SceneObject root) =>
+        root.Holding(SideButton(Icons.Gift, "DAILY", ButtonType.OpenDailyReward).Named("Button").With(AlertDot().Named("Hint")));
+
+    public static void FurnishDialog(SceneObject root)
+    {
+        Widget[] cells = [.. Enumerable.Range(1, DailyReward.RewardTypeInfo.Length).Select(Cell)];
+        var room = Group(cells.Length * Pitch - 6, CellHeight + 30);
+        var window = Framed("DAILY REWARD", room, CloseButton(ButtonType.HideDailyReward));
+        var rewards = Group(0, 0, [
+            .. cells,
+            Caption("Come back every day: the seventh pays best.").At(0, CellsY - CellHeight / 2 - 20),
+            CollectButton()]).Named("Rewards");
+        var noClock = Column(Margin, Icon(Icons.Timer, 64), Paragraph("The date is not known yet. Please try again later.", 420)).Named("Dialog");
+        var opening = window.Require<RustbowlDialogAnimation>();
+        opening.layers = [.. opening.layers, rewards.Object, noClock.Object];
+
+        DialogLayer(root)
+            .With(Group(0, 0, window, rewards, noClock).Named("Container").Spanning().Having(new Scale7DaysReward()))
+            .Having(new DailyRewardCollection { buttonType = ButtonType.DailyRewardCollection, SevenDays = cells });
+    }
+
+    /// <summary>The game lays it over today's cell.</summary>
+    static Widget CollectButton() => Group(CellWidth, CellHeight,
+            Image(Plates.Highlight).Covering(),
+            MainButton("COLLECT", width: CellWidth + 6, height: 36).Pin(Spot.Bottom, y: -2).Pulsing(1.04f))
+        .Named("CollectButton").Sends(ButtonType.DailyRewardCollection);
+
+    static Widget Cell(int day)
+    {
+        var light = DailyReward.RewardTypeInfo[day - 1] switch
+        {
+            DailyReward.REWARD_TYPE_COIN => Palette.Yellow,
+            DailyReward.REWARD_TYPE_GEM => Palette.Cyan,
+            _ => Palette.Green,
+        };
+        var kind = DailyReward.RewardTypeInfo[day - 1] switch
+        {
+            DailyReward.REWARD_TYPE_COIN => "COINS",
+            DailyReward.REWARD_TYPE_GEM => "GEMS",
+            _ => "XP",
+        };
+        var cell = Image(Plates.Card, CellWidth, CellHeight).Named($"Day{day}").At(0, CellsY).With(
+            Image(Plates.Well, 0, 24).Spanning(6).Pin(Spot.Top, y: 7).With(Text($"DAY {day}", 15)),
+            Image(Plates.Glow, 100, 100).Tinted(light.Darker(0.35f)).At(0, 16),
+            Icon(null, 76).At(0, 18).Out(out var picture),
+            Heading("", 22, 80).At(0, -38).Out(out var number),
+            Caption(kind).At(0, -62),
+            Image(GarageSprites.Veil).Named("Got").Covering(1).With(Icon(Icons.Tick, 56).At(0, 16)).Out(out var got));
+        var middle = (day - 4) * Pitch;
+        cell.Left.Set(null, 0.5f, middle - CellWidth / 2);
+        cell.Right.Set(null, 0.5f, middle + CellWidth / 2);
+        return cell.Having(new DailyRewardUnit { day = day, number = number, rewardType = picture, got = got.Object });
+    }
+}

@@ -1,0 +1,69 @@
+using static RustbowlRally.Content.Screens.GaragePieces;
+using static RustbowlRally.Content.Screens.Kit;
+
+namespace RustbowlRally.Content.Screens;
+
+/// <summary>Level selection: the row of tiles, the chosen level's task and the play button.</summary>
+sealed class LevelPage
+{
+    const int Depth = 2, ListDepth = 3, GuideDepth = 5;
+    const float ListY = 22, ListHeight = 250, TrackWidth = 400;
+
+    public readonly Panel Screen, PlayLayer, PlayGuide;
+    public readonly Widget TileGuide;
+    public readonly Sprite Back, PlayButton;
+
+    public LevelPage(Wallets wallets)
+    {
+        var bar = Image(Faces.BarFill).Tinted(Palette.Yellow).Named("ScrollBar");
+        var track = Group(TrackWidth, 9, Image(Plates.Well, TrackWidth + 18, 13).At(6, -1), bar);
+        var chooser = track.Object.Add(new SelectLevel { buttonType = ButtonType.SelectLevel, levelTask = TaskLine(out var line), scrollBar = bar });
+
+        // As wide as a tile, it gives the list a start before there are any.
+        var tiles = Group(LevelSelection.Width, ListHeight).Named("Tiles");
+        var list = ScrollList(0, ListHeight, ListDepth, tiles).Named("Levels").Spanning().At(0, ListY);
+        TileGuide = Group(0, 0).Named("FirstGameStep2");
+        chooser.startLevelSelection = new()
+        {
+            selectedPrefab = LevelTile.Frame,
+            levelSelection = LevelTile.Tile,
+            levelScrollView = list.Require<ScrollView>(),
+            selectLevel = chooser,
+        };
+        tiles.Having(new WidgetGrid { Cell = new(LevelSelection.Width, 0) }, chooser.startLevelSelection);
+        list.With(TileGuide).Having(new UIScrollViewAdjust { updateGuide = true, startLevelSeletion = chooser.startLevelSelection });
+
+        Screen = Layer("LevelSelect", Depth,
+            Backdrop(),
+            Image(GarageSprites.Shelf, 0, ListHeight + 30).Spanning(-40).At(0, ListY - 9),
+            BackButton(ButtonType.HideStart).Out(out Back),
+            Group(0, TopRow, Heading("CHOOSE A LEVEL", 26).Pin(Spot.Left, 0)).Pin(Spot.TopLeft, 76),
+            TopRight(wallets.InRow()),
+            list,
+            track.At(-6, ListY - ListHeight / 2 - 6),
+            line,
+            Layer("FirstGameStep3", GuideDepth).Out(out PlayGuide),
+            Layer("PlayPanel", GuideController.PlayPanelDepth,
+                MainButton("PLAY", ButtonType.GameBegin, Icons.Play, 190, 64).Pin(Spot.BottomRight, y: 24)
+                    .Having(new Play { buttonType = ButtonType.GameBegin }).Out(out PlayButton)).Out(out PlayLayer)).Hidden();
+    }
+
+    static LevelTask TaskLine(out Widget line)
+    {
+        var sentence = Text("", 17, 300, Align.Left).Named("LevelTask").Pin(Spot.Left, 66, -10);
+        var plate = Image(Plates.Glass, 390, 64).With(
+            Icon(Icons.Star, 42).Pin(Spot.Left, 14),
+            Row(6, Caption("BONUS TASK").Tinted(Palette.Yellow), Price(Icons.Gem, $"+{LevelReward.TaskGems}", out _, 13)).Pin(Spot.Left, 66, 13));
+        line = Group(plate.Width, plate.Height, plate, sentence).Pin(Spot.BottomLeft, y: 24).Having(new ShownWithText { Text = sentence, Trim = plate });
+        return line.Object.Add(new LevelTask { taskDesc = sentence });
+    }
+
+    /// <summary>A duel has no task, and so no plate for one.</summary>
+    sealed class ShownWithText : Component
+    {
+        public required Label Text;
+        public required Widget Trim;
+
+        protected override void OnAfterFrame() => Trim.Alpha = Text.Text.Length > 0 ? 1 : 0;
+    }
+}

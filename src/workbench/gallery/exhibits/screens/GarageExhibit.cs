@@ -1,0 +1,60 @@
+namespace RustbowlRally.Workbench;
+
+/// <summary>Every screen and dialog of the garage, and the main ones in the narrowest and the widest window too.</summary>
+sealed class GarageExhibit : IExhibit
+{
+    const string PitLane = "GotoPropScreen", Next = "MainNextCar";
+
+    static readonly Shot[] Screens =
+    [
+        Shot("main"),
+        Shot("pitlane", run => run.Visit(PitLane, Next, "BuyCar", "Confirm", "Prop21", "Confirm")),
+        Shot("levels", run => run.Visit("StartDialog").Drag("Levels", new(330, 0))),
+        Shot("shop-coins", run => run.Visit("BuyCoins")),
+        Shot("daily-reward", run => AfterThreeDays(run).Visit("UIDailyRewardButton")),
+    ];
+
+    public IEnumerable<Piece> Pieces() =>
+    [
+        .. Screens,
+        .. Screens.Select(shot => shot with { Name = shot.Name + "-4x3", Size = (960, 720) }),
+        .. Screens.Select(shot => shot with { Name = shot.Name + "-21x9", Size = (1680, 720) }),
+        Shot("shop-gems", run => run.Visit("BuyGems")),
+        Shot("pitlane-for-sale", run => run.Visit(PitLane, Next, Next, Next)),
+        Shot("pitlane-locked", run => run.Visit([PitLane, .. Enumerable.Repeat(Next, 10), "Prop14"])),
+        Shot("purchase", run => run.Visit(PitLane, Next, "BuyCar")),
+        Shot("not-enough-coins", run => run.Visit(PitLane, "Prop12", "Confirm", "Prop10")),
+        Shot("not-enough-gems", run => run.Visit(PitLane, Next, Next, Next, "BuyCar")),
+        Shot("unlock-level", run => run.Visit(PitLane, "Prop14", "PropLock")),
+        Shot("settings", run => run.Visit("OpenSettingDialog", "Music")),
+        Shot("daily-tasks", run => AfterAMatch(run).Visit("OpenDailyTaskDialog")),
+        Shot("offer", run => run.Visit("LimitedTimeOfferButton")),
+        Shot("video-reward", run => run.Visit("ClickRewardVideo").Seconds(6)),
+        Shot("quit", run => run.Press(Control.Back)),
+    ];
+
+    static Shot Shot(string name, Action<GameRun>? then = null) => new($"screen-garage-{name}", run =>
+    {
+        PersistenceHelper.SetInt(PersistenceHelper.PlayerExperience, 85);
+        run.OpenGarage(coins: 12400, gems: 85, playerLevel: 10, passed: 6);
+        then?.Invoke(run);
+        run.Seconds(1.5f);
+    });
+
+    static GameRun AfterAMatch(GameRun run)
+    {
+        DailyTask.addTaskValue(DailyTask.TaskType[0], DailyTask.Requirements[0]);
+        DailyTask.addTaskValue(DailyTask.TaskType[1], 1);
+        return run;
+    }
+
+    static GameRun AfterThreeDays(GameRun run)
+    {
+        for (var day = 0; day < 3; day++)
+        {
+            AndroidVornInteract.SetDailyLogin();
+            run.Calendar.Now += TimeSpan.FromDays(1);
+        }
+        return run;
+    }
+}
