@@ -3,6 +3,7 @@ using RustbowlRally.Content.Cars;
 using RustbowlRally.Content.Effects;
 using RustbowlRally.Content.Equipment;
 using RustbowlRally.Content.PickUps;
+using RustbowlRally.Content.Screens;
 using RustbowlRally.Content.Sounds;
 
 namespace RustbowlRally.Content;

@@ -7,10 +7,7 @@ public static class EquipmentIcons
 {
     public const float Width = 96, Height = 72;
 
-    /// <summary>Seen from far off through a narrow lens, the models keep their proportions.</summary>
-    const float Distance = 12;
-
-    static readonly Vector3 ToEye = new Vector3(-0.55f, 0.5f, 0.8f).Unit(), ToLight = new Vector3(-0.2f, 0.8f, 0.55f).Unit();
+    static readonly Vector3 ToEye = new(-0.55f, 0.5f, 0.8f);
 
     /// <summary>The sprite's name.</summary>
     public static string Of(int propType) => Of(Weapons.transfer(propType));
@@ -18,10 +15,13 @@ public static class EquipmentIcons
     public static void Register(Skin skin)
     {
         foreach (var (_, kind) in EquipmentContent.All)
-            skin.Sprites.Add(Of(kind), new(new(Width, Height), (pixels, _) => Portrait(Model(kind), (int)pixels.X, (int)pixels.Y)));
+            skin.Sprites.Add(Of(kind), new(new(Width, Height), (pixels, _) => Portrait(kind, pixels)));
     }
 
     static string Of(WeaponType kind) => $"Equipment{kind}";
+
+    static Texture Portrait(WeaponType kind, Vector2 pixels) =>
+        Portraits.Take([(Model(kind), new(Shading.Glossy))], ToEye, (int)pixels.X, (int)pixels.Y);
 
     /// <summary>The copy is gone again before any of its hooks could run.</summary>
     static Mesh Model(WeaponType kind) => MeshBuilder.Make(mesh =>
@@ -36,27 +36,4 @@ public static class EquipmentIcons
                 mesh.Add(part.Mesh);
         piece.DestroyNow();
     });
-
-    static Texture Portrait(Mesh model, int width, int height)
-    {
-        const int Samples = 3;
-        const float Margin = 1.06f;
-        var turn = Space.Facing(-ToEye);
-        var seen = Bounds.Of(Array.ConvertAll(model.Positions, point => Quaternion.Conjugate(turn).Rotate(point)));
-        var (centre, spread) = (turn.Rotate(seen.Centre), Margin * MathF.Max(seen.Extents.Y, seen.Extents.X * height / width) / Distance);
-        var view = new MeshView([(model, new(Shading.Glossy))], centre + ToEye * Distance, centre, spread, Samples * width, Samples * height);
-        return Pictures.Compute(width, height, uv =>
-        {
-            var (sum, hits) = (Colour.Black, 0);
-            for (var i = 0; i < Samples * Samples; i++)
-                if (view.Seen(Samples * (int)(uv.X * width) + i % Samples, Samples * (int)(uv.Y * height) + i / Samples) is { } hit)
-                    (sum, hits) = (sum + Lit(hit.Colour, hit.Normal.Unit()), hits + 1);
-            return (sum * (1f / Math.Max(1, hits))) with { A = (float)hits / (Samples * Samples) };
-        });
-    }
-
-    /// <summary>Bright, with a cool edge, since the icons stand on dark plates.</summary>
-    static Colour Lit(Colour paint, Vector3 normal) =>
-        paint * (0.68f + 0.7f * MathF.Max(0, Vector3.Dot(normal, ToLight)))
-        + Colour.Hex(0x9DB8E8) * (0.06f + 0.3f * MathF.Pow(1 - MathF.Abs(Vector3.Dot(normal, ToEye)), 3));
 }

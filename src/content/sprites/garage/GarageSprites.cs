@@ -6,7 +6,7 @@ namespace RustbowlRally.Content;
 /// <summary>The sprites of the garage's own screens.</summary>
 public static class GarageSprites
 {
-    public const string Logo = "logo", Shade = "garage-shade", Shelf = "garage-shelf", Veil = "veil", Rays = "rays";
+    public const string Logo = "logo", Shade = "garage-shade", Shelf = "garage-shelf", Veil = "veil", Rays = "garage-rays";
     public const string Upgrade = "upgrade", OfferCar = "offer-car";
 
     public static void Register(Skin skin)

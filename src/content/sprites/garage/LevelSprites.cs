@@ -15,7 +15,7 @@ public static class LevelSprites
     {
         foreach (var arena in Enumerable.Range(0, Arenas))
             foreach (var look in Enumerable.Range(0, Looks))
-                Picture(UIUtils.getLevelSelectionSceneSpriteName(LevelDataContainer.Combat, arena * 10 + look), art => View(art, arena, look));
+                Picture(UIUtils.getLevelSelectionSceneSpriteName(Mode.Mode_Combat, arena * 10 + look), art => View(art, arena, look));
         foreach (var (frame, name) in UIUtils.LevelSelection_DeathModeAnimation.Index())
             Picture(name, art => Duel(art, rage: 1 - frame / 2f));
 

@@ -15,9 +15,9 @@ public sealed class DailyTaskRewardUnit : Component
 
     public static int transferDailyTaskTypeToModeType(int dailyTaskType) => dailyTaskType switch
     {
-        DailyTask.DailyTaskType_Race => LevelDataContainer.Race,
-        DailyTask.DailyTaskType_DeadFight => LevelDataContainer.Combat,
-        DailyTask.DailyTaskType_KingCup => LevelDataContainer.Kingdom,
+        DailyTask.DailyTaskType_Race => Mode.Mode_Race,
+        DailyTask.DailyTaskType_DeadFight => Mode.Mode_Combat,
+        DailyTask.DailyTaskType_KingCup => Mode.Mode_Cup,
         _ => NoMode,
     };
 

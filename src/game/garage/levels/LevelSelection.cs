@@ -24,7 +24,7 @@ public sealed class LevelSelection : Component
     UIAnimation? mDeathModeUIAnimation;
 
     int GameMode => LevelDataContainer.getModeIndex(levelNo);
-    bool IsDuel => GameMode == LevelDataContainer.Duel;
+    bool IsDuel => GameMode == Mode.Mode_Death;
 
     public bool isUnlocked() => LevelData.UnlockLevel >= levelNo;
 

@@ -53,7 +53,7 @@ sealed class LevelPage
         var sentence = Text("", 17, 300, Align.Left).Named("LevelTask").Pin(Spot.Left, 66, -10);
         var plate = Image(Plates.Glass, 390, 64).With(
             Icon(Icons.Star, 42).Pin(Spot.Left, 14),
-            Row(6, Caption("BONUS TASK").Tinted(Palette.Yellow), Price(Icons.Gem, $"+{LevelReward.TaskGems}", out _, 13)).Pin(Spot.Left, 66, 13));
+            Row(6, Caption("BONUS TASK").Tinted(Palette.Yellow), Price(Icons.Gem, $"+{LevelReward.LEVELTASKREWARDGEM}", out _, 13)).Pin(Spot.Left, 66, 13));
         line = Group(plate.Width, plate.Height, plate, sentence).Pin(Spot.BottomLeft, y: 24).Having(new ShownWithText { Text = sentence, Trim = plate });
         return line.Object.Add(new LevelTask { taskDesc = sentence });
     }
