@@ -25,6 +25,7 @@ public static class GameContent
         EquipmentContent.Register(library);
         GarageContent.Register(library);
         Screens.MatchContent.Register(library);
+        Screens.GuideContent.Register(library);
         PickUpContent.Register(library);
         SoundContent.Register(library);
         Garage.Workshop.Register(library);

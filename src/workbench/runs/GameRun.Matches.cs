@@ -45,6 +45,17 @@ public sealed partial class GameRun
         return this;
     }
 
+    /// <summary>The same for a player who has been through the earlier modes' tutorials, but not this level's.</summary>
+    public GameRun StartTutorial(int level)
+    {
+        Play(level);
+        var mode = GlobalManager.GameModeIndex;
+        (GlobalManager.GuideKillCar, GlobalManager.GuideKingCup) = (mode <= Mode.Mode_Combat, mode <= Mode.Mode_Cup);
+        (GlobalManager.GuideRace, GlobalManager.GuideDeath) = (mode <= Mode.Mode_Race, true);
+        GlobalManager.setLevelNo(level);
+        return AwaitArena();
+    }
+
     public GameRun AwaitGo()
     {
         Until(GameTime.IsGameBeginCountDownFinished);

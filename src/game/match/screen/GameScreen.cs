@@ -49,7 +49,7 @@ public sealed partial class GameScreen : Component
     {
         gameTimer.Enabled = dynamicObjectGenerator.Enabled = mapController.Enabled = true;
         gameTimer.Resume();
-        rankSetup.SetAllShowState(true);
+        ShowRankPanel(true);
         mapController.SetEnable();
         pauseController.SetActive(true);
     }
@@ -87,12 +87,19 @@ public sealed partial class GameScreen : Component
         mGuideKillCarFinishHandler?.remove();
     }
 
+    /// <summary>The score and the kills go with the rank, though they keep counting.</summary>
+    void ShowRankPanel(bool shown)
+    {
+        rankSetup.SetAllShowState(shown);
+        rankSetup.Require<Widget>().Alpha = shown ? 1 : 0;
+    }
+
     void BeginGuide()
     {
         gameTimer.Stop();
         gameTimer.Enabled = mapController.Enabled = false;
         dynamicObjectGenerator.Enabled = !GlobalManager.GuideKillCar;
-        rankSetup.SetAllShowState(false);
+        ShowRankPanel(false);
         mapController.SetDisEnable();
         pauseController.SetActive(false);
         mGuideKillCarFinishHandler = new GuideKillCarFinishHandler(this);
