@@ -7,7 +7,7 @@ public static class ArenaEditor
 {
     static readonly Colour CrownMarker = Colour.Hex(0xF4B223);
 
-    /// <summary>Runs the tools for one frame and then quiets them. They print the graph, the five routes, and the crown and pick-up points.</summary>
+    /// <summary>Has each tool print once: the graph, the five routes, and the crown and pick-up points.</summary>
     public static List<string> PrintTables(GameRun run, Arena arena)
     {
         var markers = arena.Layout.Place();
@@ -34,7 +34,8 @@ public static class ArenaEditor
         using var scope = World.Building();
         ArenaScene.Build(arena);
         var (start, facing) = (Scene.getPlayerCarPosition(arena.Index, carType: 1), Scene.getPlayerCarRotation(arena.Index));
-        Studio.Look(from: start + facing.Rotate(new(0, 22, -30)), at: start + facing.Rotate(Space.Forward * 20), fieldOfView: 60).Object.Add<FreeCamera>();
+        Studio.Look(from: start + facing.Rotate(new(0, 22, -30)), at: start + facing.Rotate(Space.Forward * 20),
+            fieldOfView: 60).Object.Add<FreeCamera>();
     }
 
     static TreasureGizmos[] Mark(SceneObject parent, Vector3[] points) =>

@@ -11,9 +11,12 @@ sealed class FreeCamera : Component
         {
             var angles = Transform.EulerAngles;
             var pitch = Space.DeltaAngle(0, angles.X) - DegreesPerAxis * Input.Axis("Mouse Y");
-            Transform.EulerAngles = new(Math.Clamp(pitch, -SteepestPitch, SteepestPitch), angles.Y + DegreesPerAxis * Input.Axis("Mouse X"), 0);
+            Transform.EulerAngles = new(Math.Clamp(pitch, -SteepestPitch, SteepestPitch),
+                angles.Y + DegreesPerAxis * Input.Axis("Mouse X"), 0);
         }
-        var way = Transform.Forward * (Input.Value(Control.Throttle) - Input.Value(Control.Brake)) + Transform.Right * Input.Axis("Horizontal");
-        Transform.Position += way * (Input.IsHeld(Control.Handbrake) ? FastSpeed : Speed) * Clock.RealDelta + Space.Up * Input.Wheel * MetresPerNotch;
+        var way = Transform.Forward * (Input.Value(Control.Throttle) - Input.Value(Control.Brake))
+            + Transform.Right * Input.Axis("Horizontal");
+        Transform.Position += way * (Input.IsHeld(Control.Handbrake) ? FastSpeed : Speed) * Clock.RealDelta
+            + Space.Up * Input.Wheel * MetresPerNotch;
     }
 }

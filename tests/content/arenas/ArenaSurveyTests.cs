@@ -26,7 +26,8 @@ public sealed class ArenaSurveyTests
         var arena = ArenaContent.All[index];
         var scenery = ArenaScene.Build(arena);
         Vector3[] starts = [Scene.getPlayerCarPosition(index, carType: 1), .. Scene.getCarPositions(index)];
-        Vector3[] points = [.. starts, .. Scene.getWeaponPosition(index), .. arena is RaceArena ? [] : Scene.getKingCupPosition(index), .. tutorialPoints];
+        Vector3[] points =
+            [.. starts, .. Scene.getWeaponPosition(index), .. arena is RaceArena ? [] : Scene.getKingCupPosition(index), .. tutorialPoints];
 
         var water = scenery.Child(Island.WaterName)?.Transform.Position.Y + 9;
         Assert.Equal(index == Scene.Scene4Index ? Island.WaterLevel : null, water);
@@ -66,8 +67,10 @@ public sealed class ArenaSurveyTests
     void SurveyPoints(Vector3[] points, Reachable reachable)
     {
         static bool IsGentle(Vector3 ground) => Outline.Circle(2, 6).All(spoke =>
-            Probe.GroundAt(ground + spoke.AtHeight(0)) is { } near && MathF.Abs(Probe.Slope(ground, near)) < GentleDegrees && !Probe.WallBetween(ground, near, 1));
-        Expect("the ground is not just under the point", points.Where(point => point.Y - Probe.GroundAt(point)?.Y is not (>= 0.1f and <= 1.8f)));
+            Probe.GroundAt(ground + spoke.AtHeight(0)) is { } near
+                && MathF.Abs(Probe.Slope(ground, near)) < GentleDegrees && !Probe.WallBetween(ground, near, 1));
+        Expect("the ground is not just under the point", points
+            .Where(point => point.Y - Probe.GroundAt(point)?.Y is not (>= 0.1f and <= 1.8f)));
         Expect("the ground is not gentle and clear", points.Where(point => Probe.GroundAt(point) is { } ground && !IsGentle(ground)));
         Expect("no car can get there", points.Where(point => !reachable.Covers(point)));
     }
@@ -75,7 +78,8 @@ public sealed class ArenaSurveyTests
     void SurveyPaths(Arena arena, float water)
     {
         var (routes, nodes) = (AIPathInfo.scenePatrol[arena.Index], arena.Layout.Nodes);
-        var edges = Scene.getSceneAStarEdge(arena.Index).Where(edge => edge.x != edge.y).Select(edge => (From: nodes[edge.x], To: nodes[edge.y]));
+        var edges = Scene.getSceneAStarEdge(arena.Index)
+            .Where(edge => edge.x != edge.y).Select(edge => (From: nodes[edge.x], To: nodes[edge.y]));
         var ways = routes.SelectMany(Legs).Distinct().Concat(edges).ToList();
         Expect("a bus can't drive it", ways.Where(way => !Probe.CanDrive(way.From, way.To)));
         Expect("it runs through the water", ways.Where(way => Probe.GroundAt((way.From + way.To) / 2)?.Y < water));
@@ -89,7 +93,8 @@ public sealed class ArenaSurveyTests
         var route = Scene.getScenePatrol(race.Index, 0);
         var lap = race.Circuit.Line(0, race.Circuit.Length, 2, up: 1);
         static Vector3 Right((Vector3 From, Vector3 To) leg) => Vector3.Cross(Space.Up, leg.To - leg.From);
-        Expect("the track is too narrow", Legs(route).Where(leg => Probe.WallDistance(leg.From, Right(leg)) + Probe.WallDistance(leg.From, -Right(leg)) < LeastWidth));
+        Expect("the track is too narrow", Legs(route)
+            .Where(leg => Probe.WallDistance(leg.From, Right(leg)) + Probe.WallDistance(leg.From, -Right(leg)) < LeastWidth));
         Expect("the camera has no room", lap.Where(point => !Probe.InSight(point, point + Space.Up * CameraRoom)));
         Assert.Equal(race.Index == Scene.Scene1Index, lap.Any(point => !Probe.InSight(point, point + Space.Up * ThrownHeight)));
 
@@ -107,7 +112,8 @@ public sealed class ArenaSurveyTests
         var nearEdge = finish.Centre.Z - finish.Size.Z / 2;
         Expect("the route does not begin just ahead", grid.Where(car => line.ToLocalDirection(route[0] - car).Z is < 5 or > 30));
         Expect("a car starts on the line", grid.Where(car => line.ToLocalPoint(car).Z + BusNose > nearEdge));
-        Assert.True(Vector3.Distance(line.ToWorldPoint(new(race.HalfWidth - 1, 0, nearEdge - BusNose)), route[^1]) < 15, "The last waypoint may not have counted.");
+        Assert.True(Vector3.Distance(line.ToWorldPoint(new(race.HalfWidth - 1, 0, nearEdge - BusNose)), route[^1]) < 15,
+            "The last waypoint may not have counted.");
         Assert.All([line.Right, -line.Right], side => Assert.True(Probe.WallDistance(line.Position + Space.Up, side) < finish.Size.X / 2));
         Assert.Equal((Layers.Named("FinishLine"), true), (finish.Object.Layer, finish.IsTrigger));
     }

@@ -20,7 +20,8 @@ static class Probe
     public static bool WallBetween(Vector3 from, Vector3 to, float height) =>
         float.IsFinite(WallDistance(from + Space.Up * height, to - from, Vector3.Distance(from, to)));
 
-    public static bool InSight(Vector3 from, Vector3 to) => !Physics.CastRay(from, (to - from).Unit(), Vector3.Distance(from, to), out _, Ground | Walls);
+    public static bool InSight(Vector3 from, Vector3 to) =>
+        !Physics.CastRay(from, (to - from).Unit(), Vector3.Distance(from, to), out _, Ground | Walls);
 
     /// <summary>Whether a bus gets from one place to the other in a straight line, with room to spare and no steep slope.</summary>
     public static bool CanDrive(Vector3 from, Vector3 to)

@@ -107,7 +107,8 @@ public sealed class AuthoringToolTests : IDisposable
     {
         var car = new SceneObject("Car");
         car.AddChild("Bomb").Add(new Weapon { weaponType = WeaponType.Bomb });
-        car.AddChild("Bumper", new(0, 0.5f, 2)).Add(new Weapon { weaponType = WeaponType.BounceForward2 }).Transform.LocalEulerAngles = new(0, 0, -90);
+        var bumper = car.AddChild("Bumper", new(0, 0.5f, 2)).Add(new Weapon { weaponType = WeaponType.BounceForward2 });
+        bumper.Transform.LocalEulerAngles = new(0, 0, -90);
         var saw = car.AddChild("Saw", new(1, 0, 0)).Add(new Weapon { weaponType = WeaponType.SmallElectricSaw }).Object;
         saw.Add(new BoxCollider { Size = new(2, 2, 2) });
         saw.AddChild("wing", new(5, 0, 0));
@@ -132,5 +133,6 @@ public sealed class AuthoringToolTests : IDisposable
         Assert.Equal(expected, Assert.Single(game.Lines));
     }
 
-    static SceneObject Place(Vector3[] route) => new MarkerLayout([route], [new(1.5f, 9, -2), new(4.5f, 9, 2), new(7, 9, 7)], [(1, 0)]).Place();
+    static SceneObject Place(Vector3[] route) =>
+        new MarkerLayout([route], [new(1.5f, 9, -2), new(4.5f, 9, 2), new(7, 9, 7)], [(1, 0)]).Place();
 }

@@ -97,7 +97,8 @@ public sealed class Circuit
 
     /// <summary>Draws a cross-section along the track. Give it as (right, up) from left to right, over the top.</summary>
     /// <param name="colour">By metres round the lap and point of the section.</param>
-    public void Sweep(MeshBuilder mesh, float[] stations, Vector2[] section, Func<float, int, Colour> colour, Smoothing smoothing = Smoothing.Facets) =>
+    public void Sweep(MeshBuilder mesh, float[] stations, Vector2[] section, Func<float, int, Colour> colour,
+        Smoothing smoothing = Smoothing.Facets) =>
         mesh.Skin(
             Array.ConvertAll(stations, metres => Array.ConvertAll(section, point => At(metres, point.X, point.Y))),
             (row, column) => colour(stations[row], column), smoothing);

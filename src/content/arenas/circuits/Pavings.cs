@@ -11,8 +11,11 @@ public static class Pavings
     public static Material Concrete => field ??= Make((5.5f, 49), uv =>
         0.17f * Signed(uv, 4, 6, seed: 24) + 0.09f * Signed(uv, 128, 2, seed: 25) - 0.07f * Cracks(uv));
 
-    static Material Make((float Fine, float Coarse) tileMetres, Func<Vector2, float> light) =>
-        new(Shading.Ground) { TileMetres = tileMetres, Texture = Pictures.Compute(Size, Size, uv => Colour.White * (0.5f + light(uv)), repeats: true) };
+    static Material Make((float Fine, float Coarse) tileMetres, Func<Vector2, float> light) => new(Shading.Ground)
+    {
+        TileMetres = tileMetres,
+        Texture = Pictures.Compute(Size, Size, uv => Colour.White * (0.5f + light(uv)), repeats: true),
+    };
 
     static float Signed(Vector2 uv, int features, int octaves, int seed) => Noise.Fractal(uv * features, octaves, seed, features) - 0.5f;
 

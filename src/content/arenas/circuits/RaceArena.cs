@@ -24,7 +24,8 @@ public abstract class RaceArena(Circuit circuit, float halfWidth) : Arena
         return pen.GetFillPath(line);
     }
 
-    public override void MarkMap(SKCanvas canvas) => canvas.Line([circuit.At(0, -halfWidth).Plan(), circuit.At(0, halfWidth).Plan()], 4, Paints.Red);
+    public override void MarkMap(SKCanvas canvas) =>
+        canvas.Line([circuit.At(0, -halfWidth).Plan(), circuit.At(0, halfWidth).Plan()], 4, Paints.Red);
 
     public override void Furnish(SceneObject scenery)
     {
@@ -42,7 +43,8 @@ public abstract class RaceArena(Circuit circuit, float halfWidth) : Arena
         {
             var line = circuit.Line(0, circuit.Length, WallStep, side * halfWidth, up: -1);
             Vector3[] feet = [.. line.Zip(line[1..], WallFeet).SelectMany(feet => feet)];
-            site.Walls.Skin([feet, Array.ConvertAll(feet, foot => foot with { Y = DeckOver(foot) ?? foot.Y + WallHeight })], (_, _) => Colour.White, closed: true);
+            var tops = Array.ConvertAll(feet, foot => foot with { Y = DeckOver(foot) ?? foot.Y + WallHeight });
+            site.Walls.Skin([feet, tops], (_, _) => Colour.White, closed: true);
         }
     }
 
@@ -54,7 +56,8 @@ public abstract class RaceArena(Circuit circuit, float halfWidth) : Arena
     }
 
     /// <summary>Nodes evenly round the lap.</summary>
-    protected Vector3[] Nodes(int count) => [.. Enumerable.Range(0, count).Select(i => circuit.At(circuit.Length * i / count, 0, RouteHeight))];
+    protected Vector3[] Nodes(int count) =>
+        [.. Enumerable.Range(0, count).Select(i => circuit.At(circuit.Length * i / count, 0, RouteHeight))];
 
     /// <summary>Edges from each node to the next, and from some to the next but one.</summary>
     protected static (int, int)[] Ring(int nodes, params int[] skipFrom) =>

@@ -61,10 +61,15 @@ sealed class RoadPainter(Site site, Circuit circuit, Material paving)
         for (var column = 0; column < Columns; column++)
         {
             var (first, second) = column % 2 == 0 ? (White, Black) : (Black, White);
-            Stripes(Circuit.Stations(0, Rows * square, square), column * square - halfWidth, (column + 1) * square - halfWidth, first, second, coat: 2);
+            Stripes(Circuit.Stations(0, Rows * square, square), column * square - halfWidth,
+                (column + 1) * square - halfWidth, first, second, coat: 2);
         }
 
-        Vector2[] box = [new(-1.6f, 0.8f), new(-1.6f, 3), new(1.6f, 3), new(1.6f, 0.8f), new(1.4f, 0.8f), new(1.4f, 2.7f), new(-1.4f, 2.7f), new(-1.4f, 0.8f)];
+        Vector2[] box =
+        [
+            new(-1.6f, 0.8f), new(-1.6f, 3), new(1.6f, 3), new(1.6f, 0.8f),
+            new(1.4f, 0.8f), new(1.4f, 2.7f), new(-1.4f, 2.7f), new(-1.4f, 0.8f),
+        ];
         var toLine = Quaternion.Conjugate(Space.Euler(0, circuit.Heading(0), 0));
         foreach (var car in Scene.getCarPositions(arena).Append(Scene.getPlayerCarPosition(arena, carType: 1)))
         {

@@ -16,7 +16,8 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
     {
         var (mesh, stations) = (site.Scenery, Circuit.Stations(0, circuit.Length, BlockMetres));
         var section = Circuit.OnSide(side,
-            new(halfWidth + 0.16f, 0), new(halfWidth + 0.36f, 0.32f), new(halfWidth + 0.42f, WallHeight), new(halfWidth + 0.7f, WallHeight), new(halfWidth + 0.8f, -1.5f));
+            new(halfWidth + 0.16f, 0), new(halfWidth + 0.36f, 0.32f), new(halfWidth + 0.42f, WallHeight),
+            new(halfWidth + 0.7f, WallHeight), new(halfWidth + 0.8f, -1.5f));
         var foot = side > 0 ? 0 : section.Length - 2;
         circuit.Sweep(mesh, stations, section, (metres, face) =>
         {

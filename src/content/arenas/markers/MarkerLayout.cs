@@ -34,7 +34,8 @@ public sealed record MarkerLayout(Vector3[][] Routes, Vector3[] Nodes, (int From
 
     void PlaceGraph(SceneObject graph)
     {
-        AStarPoint[] nodes = [.. Nodes.Select((node, i) => graph.AddChild($"Node {i}", node).Add(new AStarPoint { index = i, cube = NodeCube }))];
+        AStarPoint[] nodes =
+            [.. Nodes.Select((node, i) => graph.AddChild($"Node {i}", node).Add(new AStarPoint { index = i, cube = NodeCube }))];
         foreach (var (from, to) in Edges)
             nodes[from].Object.Add(new AStarLine { prePoint = nodes[to].Transform });
         graph.Add(new AStarPathGenerator { all = nodes.Length });

@@ -31,7 +31,8 @@ public static class Container
     {
         var mesh = site.Surface(Material.Value);
         var row = livery % Liveries.Length;
-        Rect Part(float x, float width) => new((x + 2) / AllPixels, (row + 0.02f) / Liveries.Length, (width - 4) / AllPixels, 0.96f / Liveries.Length);
+        Rect Part(float x, float width) =>
+            new((x + 2) / AllPixels, (row + 0.02f) / Liveries.Length, (width - 4) / AllPixels, 0.96f / Liveries.Length);
         var (plain, colour) = (Part(SidePixels, SidePixels), Colour.White * shade);
         var (across, up, along) = (Space.Right * Width / 2, Space.Up * Height / 2, Space.Forward * Length / 2);
         using (at.On(mesh))

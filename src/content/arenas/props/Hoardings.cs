@@ -69,7 +69,8 @@ public static class Hoardings
     {
         const float Margin = 3;
         var (size, up) = (new Vector2(Width * Columns, Height * Rows), Space.Up * height);
-        var uv = Rect.Between((Corner(cell) + new Vector2(Margin)) / size, (Corner(cell) + new Vector2(Width - Margin, Height - Margin)) / size);
+        var uv = Rect.Between((Corner(cell) + new Vector2(Margin)) / size,
+            (Corner(cell) + new Vector2(Width - Margin, Height - Margin)) / size);
         site.Surface(Material.Value).Sign((left + right + up) / 2, (right - left) / 2, up / 2, uv, Lit);
         site.Scenery.Face(Steel * 0.7f, left, right, right + up, left + up);
     }

@@ -10,7 +10,8 @@ public static class Paints
         Soot = Colour.Hex(0x1F2126), Rust = Colour.Hex(0x8A4526), Timber = Colour.Hex(0xB98A52), Glass = Colour.Hex(0x2F5470);
 
     /// <summary>These shine in their own colour.</summary>
-    public static readonly Colour LampGlow = Colour.Hex(0xFFF4D2, 0), WindowGlow = Colour.Hex(0xFFD488, 0.25f), Beacon = Colour.Hex(0xFF3A24, 0);
+    public static readonly Colour LampGlow = Colour.Hex(0xFFF4D2, 0), WindowGlow = Colour.Hex(0xFFD488, 0.25f),
+        Beacon = Colour.Hex(0xFF3A24, 0);
 
     static readonly Colour[] Brights = [Red, Teal, Yellow, Blue, Orange, Green, Plum];
 

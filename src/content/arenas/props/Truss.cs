@@ -10,7 +10,8 @@ public static class Truss
         var bays = Math.Max(2, (int)MathF.Round(length / width / 1.5f));
         var thickness = 0.05f + 0.045f * width;
         var corners = Outline.Rectangle(1, 1);
-        Vector3 Joint(int chord, int bay) => new(corners[chord % 4] * float.Lerp(width, endWidth ?? width, (float)bay / bays), length * bay / bays);
+        Vector3 Joint(int chord, int bay) =>
+            new(corners[chord % 4] * float.Lerp(width, endWidth ?? width, (float)bay / bays), length * bay / bays);
         using (mesh.Along(from, to))
             for (var chord = 0; chord < 4; chord++)
             {

@@ -16,16 +16,20 @@ static class Countryside
         var scatter = new Scatter(13);
         Woods(site, land, scatter);
         Horizon(site.Backdrop);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-20, 290), (45, 320), (115, 300), (-300, 40), (-320, -40), (150, -310), (70, -340)])
+        (float X, float Z)[] turbines = [(-20, 290), (45, 320), (115, 300), (-300, 40), (-320, -40), (150, -310), (70, -340)];
+        foreach (var (x, z) in turbines)
             Turbine(site.Backdrop, Footing.Facing(land.At(new(x, z)), new(0, 0, 0)), scatter);
 
         (Vector3 Place, Colour Paint)[] balloons =
-            [(new(70, 12, 175), Orange), (new(-165, 0, 150), Plum), (new(-190, 22, -70), Red), (new(120, 4, -225), Teal), (new(205, 25, 50), Blue)];
+        [
+            (new(70, 12, 175), Orange), (new(-165, 0, 150), Plum), (new(-190, 22, -70), Red),
+            (new(120, 4, -225), Teal), (new(205, 25, 50), Blue),
+        ];
         foreach (var (place, paint) in balloons)
             Balloon(site.Backdrop, place, paint);
     }
 
-    public static void Horizon(MeshBuilder mesh)
+    static void Horizon(MeshBuilder mesh)
     {
         var centre = Middle.AtHeight(SpeedwayLand.Level);
         Hills.Ring(mesh, centre, radius: 620, height: 95, foot: Colour.Hex(0x4C7440), crest: Colour.Hex(0x7C8A58), seed: 4);
@@ -36,7 +40,8 @@ static class Countryside
     {
         Vector2[] envelope = [new(1.2f, 3), new(4, 6.5f), new(7, 11), new(7.8f, 14.5f), new(6.6f, 18), new(3.8f, 20.4f), new(0, 21.2f)];
         using var placement = mesh.At(basket);
-        mesh.Lathe(envelope, (row, side) => (row == 2 ? Cream : side % 2 == 0 ? paint : Yellow) with { A = 0.65f }, sides: 14, Smoothing.Facets);
+        Colour Panel(int row, int side) => (row == 2 ? Cream : side % 2 == 0 ? paint : Yellow) with { A = 0.65f };
+        mesh.Lathe(envelope, Panel, sides: 14, Smoothing.Facets);
         mesh.Box(default, new(1.7f, 1.3f, 1.7f), Timber);
         mesh.Around(3, _ => Truss.Strut(mesh, new(0.7f, 0, 0), new(1.2f, 3, 0), 0.08f, Soot));
     }
@@ -44,7 +49,8 @@ static class Countryside
     static void Woods(Site site, SpeedwayLand land, Scatter scatter)
     {
         var lap = Speedway.Lap;
-        Vector2 NearTrack(float least, float most) => lap.At(scatter.Range(0, lap.Length), scatter.Pick(-1, 1) * scatter.Range(least, most)).Plan();
+        Vector2 NearTrack(float least, float most) =>
+            lap.At(scatter.Range(0, lap.Length), scatter.Pick(-1, 1) * scatter.Range(least, most)).Plan();
         foreach (var place in scatter.Clusters(30, 3, 6, () => NearTrack(20, 27)).Where(place => land.IsFree(place, fromTrack: 18)))
             if (IsPineCountry(place))
                 Trees.Pine(site.Scenery, land.At(place), scatter.Range(10, 17), scatter);
@@ -52,7 +58,8 @@ static class Countryside
                 Trees.Broadleaf(site.Scenery, land.At(place), scatter.Range(8, 12), scatter);
         foreach (var place in scatter.Clusters(80, 6, 11, () => NearTrack(34, 62)).Where(place => land.IsFree(place, fromTrack: 29)))
             DistantTree(site.Decoration, land.At(place), IsPineCountry(place) || scatter.Odds(0.5f), scatter);
-        foreach (var place in scatter.Clusters(80, 18, 24, () => Middle + scatter.InRing(130, 340)).Where(place => land.IsFree(place, fromTrack: 55)))
+        foreach (var place in scatter.Clusters(80, 18, 24, () => Middle + scatter.InRing(130, 340))
+            .Where(place => land.IsFree(place, fromTrack: 55)))
             DistantTree(site.Backdrop, land.At(place), isPine: true, scatter);
     }
 

@@ -45,7 +45,8 @@ static class Fairground
     {
         const int Spokes = 16;
         const float Radius = 20, Hub = 24, HalfWidth = 1.5f;
-        static Vector3 Rim(int spoke, float share, float z) => new(Outline.Spoke(360f * spoke / Spokes) * Radius * share + new Vector2(0, Hub), z);
+        static Vector3 Rim(int spoke, float share, float z) =>
+            new(Outline.Spoke(360f * spoke / Spokes) * Radius * share + new Vector2(0, Hub), z);
 
         using var placement = at.On(mesh);
         mesh.Cylinder(new(0, Hub, -2.6f), new(0, Hub, 2.6f), 1.7f, Yellow with { A = 0.5f }, sides: 10);
@@ -70,7 +71,8 @@ static class Fairground
         const float Height = 17;
         const int Steps = 30;
         using var placement = at.On(mesh);
-        Vector2[] profile = [new(3.6f, -1), new(2, Height), new(2.6f, Height), new(2.6f, Height + 2.2f), new(3.1f, Height + 2.2f), new(0, Height + 6)];
+        Vector2[] profile =
+            [new(3.6f, -1), new(2, Height), new(2.6f, Height), new(2.6f, Height + 2.2f), new(3.1f, Height + 2.2f), new(0, Height + 6)];
         mesh.Lathe(profile, (row, side) => row == 2 ? WindowGlow : side % 2 == 0 ? Teal : Cream, sides: 12, Smoothing.Facets);
         Vector3 Slide(int step) => (Outline.Spoke(36 * step) * float.Lerp(4.4f, 2.7f, (float)step / Steps)).AtHeight(Height * step / Steps);
         mesh.Tube([.. Enumerable.Range(0, Steps + 1).Select(Slide)], 0.75f, Yellow, sides: 4);

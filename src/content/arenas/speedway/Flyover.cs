@@ -71,7 +71,8 @@ static class Flyover
         site.Scenery.Beam(left - Space.Up * 4, right - Space.Up * 4, 0.6f, 11, Concrete * 0.9f);
         var front = Vector3.Cross(Space.Up, right - left).Unit() * 0.4f - Space.Up * 5;
         for (var i = 0; i < 2; i++)
-            Hoardings.Board(site, Vector3.Lerp(left, right, 0.04f + 0.48f * i) + front, Vector3.Lerp(left, right, 0.48f + 0.48f * i) + front, 3.2f, 4 + end + 3 * i);
+            Hoardings.Board(site, Vector3.Lerp(left, right, 0.04f + 0.48f * i) + front,
+                Vector3.Lerp(left, right, 0.48f + 0.48f * i) + front, 3.2f, 4 + end + 3 * i);
     }
 
     static void Fascia(Site site, int side)

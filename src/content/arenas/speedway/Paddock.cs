@@ -14,7 +14,8 @@ static class Paddock
         var pits = new Footing(new(35, SpeedwayLand.Level, -92), Yaw: -90);
         Pits(site, pits, scatter);
         Tower(site, pits.Moved(36, 0, -4));
-        site.Stain(canvas => canvas.Line([new(33, -116), new(33, -56), new(62, -48), new(66, -112), new(46, -122)], 13, new(0.6f, 0.46f, 0.9f, 0.8f)));
+        site.Stain(canvas =>
+            canvas.Line([new(33, -116), new(33, -56), new(62, -48), new(66, -112), new(46, -122)], 13, new(0.6f, 0.46f, 0.9f, 0.8f)));
         for (var team = 0; team < 7; team++)
         {
             Lorry.Transporter(site, land.At(64 + scatter.Range(-2, 2), -118 + 10.5f * team, yaw: 70 + scatter.Range(-8, 8)), team);
@@ -63,9 +64,13 @@ static class Paddock
         }
     }
 
-    public static void Tower(Site site, Footing at)
+    static void Tower(Site site, Footing at)
     {
-        Vector2[] profile = [new(3, -6), new(2.6f, 5), new(2.6f, 7), new(2.6f, 9), new(2.6f, 11), new(2.6f, 14), new(5, 15.5f), new(5, 16.4f), new(5.7f, 19), new(6.5f, 19), new(6.5f, 19.8f), new(0, 21)];
+        Vector2[] profile =
+        [
+            new(3, -6), new(2.6f, 5), new(2.6f, 7), new(2.6f, 9), new(2.6f, 11), new(2.6f, 14),
+            new(5, 15.5f), new(5, 16.4f), new(5.7f, 19), new(6.5f, 19), new(6.5f, 19.8f), new(0, 21),
+        ];
         Colour[] bands = [Cream, Red, Cream, Red, Cream, Concrete, Red, Glass * 1.5f, Concrete, Cream, Red, Red];
         var mesh = site.Scenery;
         using (at.On(mesh))

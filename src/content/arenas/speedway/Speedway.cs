@@ -34,7 +34,7 @@ public sealed class Speedway() : RaceArena(Lap, WallToCentre)
 
     public override Mood[] Moods =>
     [
-        new(Sun: new(0.92f, 0.5f, 0.2f), Sky: new(0.54f, 0.5f, 0.66f), Bounce: new(0.62f, 0.44f, 0.38f), Lamps: 0.65f),
+        new(Sun: new(0.92f, 0.5f, 0.2f), Sky: new(0.54f, 0.5f, 0.66f), Bounce: new(0.62f, 0.44f, 0.38f), Lamps: 0.5f),
         new(Sun: new(0.8f, 0.76f, 0.6f), Sky: new(0.62f, 0.68f, 0.82f), Bounce: new(0.58f, 0.58f, 0.48f)),
         new(Sun: new(1, 0.7f, 0.34f), Sky: new(0.68f, 0.66f, 0.78f), Bounce: new(0.68f, 0.56f, 0.46f), Lamps: 0.2f),
     ];

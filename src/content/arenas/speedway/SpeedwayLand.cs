@@ -28,19 +28,22 @@ sealed class SpeedwayLand
     public void Clear(Vector3 centre, float radius) => clearings.Add((centre.Plan(), radius));
 
     public bool IsFree(Vector2 place, float fromTrack) =>
-        !clearings.Exists(clearing => Vector2.Distance(clearing.Centre, place) < clearing.Radius) && Speedway.Lap.DistanceTo(place) > fromTrack;
+        !clearings.Exists(clearing => Vector2.Distance(clearing.Centre, place) < clearing.Radius)
+            && Speedway.Lap.DistanceTo(place) > fromTrack;
 
     public void Draw(Site site) => terrain.Draw(site.Surface(GroundTextures.Grass), at =>
     {
         var patches = Noise.Fractal(at.Plan() / 46, 3, seed: 2);
-        return Flyover.Shade(at, Colour.Lerp(Colour.Lerp(Turf, Hay, Maths.Smooth(0.5f, 0.72f, patches)), Moss, Maths.Smooth(0.45f, 0.25f, patches)));
+        var dried = Colour.Lerp(Turf, Hay, Maths.Smooth(0.5f, 0.72f, patches));
+        return Flyover.Shade(at, Colour.Lerp(dried, Moss, Maths.Smooth(0.45f, 0.25f, patches)));
     });
 
     static float Height(Vector2 place)
     {
         var passes = Speedway.Lap.Passes(place).ToList();
         var (distance, road) = passes.Min();
-        var hills = Speedway.Lap.Encloses(place) ? 0 : Maths.Smooth(24, 150, distance) * (2 + 40 * MathF.Pow(Noise.Fractal(place / 130, 3, seed: 7), 1.6f));
+        var outlying = Speedway.Lap.Encloses(place) ? 0 : Maths.Smooth(24, 150, distance);
+        var hills = outlying * (2 + 40 * MathF.Pow(Noise.Fractal(place / 130, 3, seed: 7), 1.6f));
         var natural = float.Lerp(road - UnderRoad, Level, Maths.Smooth(Shelf - 3, Shelf + 13, distance)) + hills;
         return passes.Select(pass => pass.Level - UnderRoad + BankSlope * MathF.Max(0, pass.Distance - Shelf)).Append(natural).Min();
     }

@@ -49,7 +49,8 @@ static class SpeedwayRoad
             trackside.Gantry(metres, steel);
         foreach (var metres in (ReadOnlySpan<float>)[42, 358, 672, 852])
             trackside.Bunting(metres);
-        foreach (var (from, to, side) in (ReadOnlySpan<(float, float, int)>)[(196, 240, Left), (392, 430, Left), (742, 776, Left), (946, 1000, Right)])
+        (float From, float To, int Side)[] banners = [(196, 240, Left), (392, 430, Left), (742, 776, Left), (946, 1000, Right)];
+        foreach (var (from, to, side) in banners)
             trackside.Banners(from, to, side);
         trackside.LampPosts(64, 136, every: 24);
         trackside.LampPosts(196, 566, every: 31);
@@ -59,13 +60,14 @@ static class SpeedwayRoad
         Signs(site, land);
     }
 
-    /// <summary>The road alone.</summary>
-    public static void Pave(Site site)
+    /// <summary>The asphalt, its markings and its verges.</summary>
+    static void Pave(Site site)
     {
         var (asphalt, grass) = (site.Surface(Pavings.Asphalt), site.Surface(GroundTextures.Grass));
         var (firstAsphalt, firstGrass) = (asphalt.VertexCount, grass.VertexCount);
         Vector2[] section = [.. Circuit.Stations(-Edge, Edge, 6).Select(right => new Vector2(right, 0))];
-        Lap.Sweep(asphalt, Circuit.Stations(0, Lap.Length, 3), section, (metres, _) => Asphalt * (0.92f + 0.16f * Noise.Value(new Vector2(metres / 40))), Smoothing.All);
+        static Colour Faded(float metres, int _) => Asphalt * (0.92f + 0.16f * Noise.Value(new Vector2(metres / 40)));
+        Lap.Sweep(asphalt, Circuit.Stations(0, Lap.Length, 3), section, Faded, Smoothing.All);
 
         var painter = new RoadPainter(site, Lap, Pavings.Asphalt);
         foreach (var side in (ReadOnlySpan<int>)[Left, Right])
@@ -129,7 +131,8 @@ static class SpeedwayRoad
     /// <summary>A billboard where the eye falls at each bend, and a warning before the tight ones.</summary>
     static void Signs(Site site, SpeedwayLand land)
     {
-        (float Metres, float Right)[] billboards = [(118, 26), (140, 25), (236, 24), (258, 23), (404, 23), (426, 22), (648, -23), (670, -23), (884, -22), (952, -22), (974, -22)];
+        (float Metres, float Right)[] billboards =
+            [(118, 26), (140, 25), (236, 24), (258, 23), (404, 23), (426, 22), (648, -23), (670, -23), (884, -22), (952, -22), (974, -22)];
         foreach (var (i, (metres, right)) in billboards.Index())
         {
             var at = Footing.Facing(land.At(Lap.At(metres, right).Plan()), Lap.At(metres - 32));

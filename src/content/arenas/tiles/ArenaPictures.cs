@@ -14,7 +14,8 @@ public static class ArenaPictures
     static readonly Lazy<Diorama>[] Models = Array.ConvertAll<Action<Site>, Lazy<Diorama>>(
         [Dioramas.Desert, Dioramas.Speedway, Dioramas.Rustbowl, Dioramas.FreightYard, Dioramas.Island], model => new(() => new(model)));
 
-    static readonly Lazy<Texture>[] Tiles = [.. Enumerable.Range(0, Models.Length * Looks).Select(i => new Lazy<Texture>(() => Paint(i / Looks, i % Looks)))];
+    static readonly Lazy<Texture>[] Tiles =
+        [.. Enumerable.Range(0, Models.Length * Looks).Select(i => new Lazy<Texture>(() => Paint(i / Looks, i % Looks)))];
 
     /// <summary>An opaque picture, made on first use, on whichever thread asks.</summary>
     public static Texture Tile(int arena, int look) => Tiles[arena * Looks + look].Value;
@@ -25,7 +26,8 @@ public static class ArenaPictures
         var light = new DioramaLight(diorama, ArenaContent.All[arena], look);
 
         // Each look is seen from another side, so that neighbouring tiles differ in more than colour.
-        var view = new MeshView(diorama.Parts, from: new(2 * (look - 1), 2.9f, 0), at: new(3 * (1 - look), 7.6f, 45), Spread, 2 * Width, 2 * Height);
+        var view = new MeshView(diorama.Parts, from: new(2 * (look - 1), 2.9f, 0), at: new(3 * (1 - look), 7.6f, 45),
+            Spread, 2 * Width, 2 * Height);
         return Pictures.Compute(Width, Height, uv =>
         {
             var (x, y) = (2 * (int)(uv.X * Width), 2 * (int)(uv.Y * Height));

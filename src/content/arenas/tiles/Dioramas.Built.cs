@@ -34,7 +34,12 @@ static partial class Dioramas
         foreach (var metres in (ReadOnlySpan<float>)[6, 12, 18])
             painter.Chevron(metres, 2.6f, Orange);
         Cranes.Gantry(site, new(new(4, 0, 60), Yaw: 12), halfSpan: 20, trolley: 1, Orange, sponsor: 1);
-        foreach (var (x, z, yaw, high) in (ReadOnlySpan<(float, float, float, int)>)[(-14, 30, 0, 2), (-17, 31, 0, 4), (-13, 42, 8, 3), (-14, 76, 10, 4), (-6, 104, 60, 3), (18, 76, 5, 4), (17, 34, 15, 2), (20, 33, 15, 3)])
+        (float X, float Z, float Yaw, int High)[] stacks =
+        [
+            (-14, 30, 0, 2), (-17, 31, 0, 4), (-13, 42, 8, 3), (-14, 76, 10, 4),
+            (-6, 104, 60, 3), (18, 76, 5, 4), (17, 34, 15, 2), (20, 33, 15, 3),
+        ];
+        foreach (var (x, z, yaw, high) in stacks)
             Container.Stack(site, new(new(x, 0, z), yaw), high, scatter);
         Crates.Pile(site, new(new(6, 0, 20), Yaw: 70), scatter);
         Car(site, Saloon, new(-1.2f, 0.05f, 11), new(0, 152, 0));

@@ -36,13 +36,15 @@ static partial class Dioramas
         var land = Land(site, IslandGround.Turf, Colour.Hex(0x8CA844), Height);
         site.Surface(Diorama.Ground).Tint(0, (at, _, turf) => Colour.Lerp(Colour.Hex(0xC8B484), turf, Maths.Smooth(0.1f, 0.9f, at.Y)));
         new Terrain(Near, step: 2, _ => 0).Draw(site.Surface(Diorama.Ground), at =>
-            Colour.Lerp(Lake.Poison, Colour.Hex(0x2CA058), Noise.Fractal(at.Plan() / new Vector2(9, 3), 2) - Height(at.Plan()) - 0.75f) with { A = 0.6f });
+            Colour.Lerp(Lake.Poison, Colour.Hex(0x2CA058),
+                Noise.Fractal(at.Plan() / new Vector2(9, 3), 2) - Height(at.Plan()) - 0.75f) with { A = 0.6f });
         using (mesh.At(land.At(hill) - Space.Up))
             Ruins.Keep(mesh, scatter);
         using (mesh.At(new(27, 2, 88)))
             FarShore.Lighthouse(mesh);
         Rocks.Boulder(mesh, new(27, 0, 88), 8, Concrete * 0.7f, scatter);
-        foreach (var (x, z, height) in (ReadOnlySpan<(float, float, float)>)[(-19, 38, 14), (-23, 46, 17), (-15, 32, 8), (1, 54, 13), (6, 58, 10), (-28, 40, 11)])
+        (float X, float Z, float Height)[] pines = [(-19, 38, 14), (-23, 46, 17), (-15, 32, 8), (1, 54, 13), (6, 58, 10), (-28, 40, 11)];
+        foreach (var (x, z, height) in pines)
             Trees.Pine(mesh, land.At(new(x, z)), height, scatter);
         foreach (var place in scatter.Clusters(9, 3, 2, () => hill + Outline.Spoke(scatter.Range(230, 370)) * scatter.Range(20, 29)))
             Rocks.Boulder(mesh, land.At(place), scatter.Range(0.5f, 1.5f), Concrete * 0.8f, scatter);

@@ -42,7 +42,7 @@ static class ContainerPark
     }
 
     /// <summary>Stacks in rows, leaving out those that would stand too near the track.</summary>
-    public static void Block(Site site, Footing corner, int rows, int bays, int highest, Scatter scatter)
+    static void Block(Site site, Footing corner, int rows, int bays, int highest, Scatter scatter)
     {
         for (var row = 0; row < rows; row++)
             for (var bay = 0; bay < bays; bay++)

@@ -10,7 +10,8 @@ static class Crates
     const int Pixels = 128;
 
     /// <summary>Each is a pyramid across the track, so many crates wide at the foot. None stands on the drivers' routes.</summary>
-    static readonly (float Metres, float Right, int Wide)[] Pyramids = [(104, -7, 3), (150, 8, 2), (246, -6.5f, 3), (376, 7.5f, 3), (384, -7, 2)];
+    static readonly (float Metres, float Right, int Wide)[] Pyramids =
+        [(104, -7, 3), (150, 8, 2), (246, -6.5f, 3), (376, 7.5f, 3), (384, -7, 2)];
 
     static Material Planks => field ??= new(Shading.Matte) { Texture = Pictures.Draw(Pixels, Pixels, Paint) };
     static Mesh Model => field ??= MeshBuilder.Make(Cube);

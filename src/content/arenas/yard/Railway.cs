@@ -38,7 +38,11 @@ static class Railway
 
     static void Tanker(MeshBuilder mesh, Colour paint)
     {
-        Vector2[] barrel = [new(0, -5.5f), new(1.1f, -5.2f), new(1.55f, -4.6f), new(1.55f, -0.9f), new(1.55f, 0.9f), new(1.55f, 4.6f), new(1.1f, 5.2f), new(0, 5.5f)];
+        Vector2[] barrel =
+        [
+            new(0, -5.5f), new(1.1f, -5.2f), new(1.55f, -4.6f), new(1.55f, -0.9f),
+            new(1.55f, 0.9f), new(1.55f, 4.6f), new(1.1f, 5.2f), new(0, 5.5f),
+        ];
         using (mesh.At(new(0, Bed + 1.6f, 0), new(90, 0, 0)))
             mesh.Lathe(barrel, (row, _) => row == 3 ? Orange : paint, sides: 10);
         mesh.Cylinder(new(0, Bed + 3, 0), new(0, Bed + 3.7f, 0), 0.6f, Iron, sides: 6);

@@ -20,7 +20,7 @@ static class Warehouses
     }
 
     /// <summary>A mill with loading doors under a canopy, and a sign on its roof. It faces along the footing's z axis.</summary>
-    public static void Brick(Site site, Footing at, float length, int storeys, int sponsor)
+    static void Brick(Site site, Footing at, float length, int storeys, int sponsor)
     {
         const float Depth = 18, DoorEvery = 10;
         var (mesh, height) = (site.Scenery, storeys * Cladding.Brick.Tile.Y);
@@ -45,11 +45,12 @@ static class Warehouses
     static void LitWindow(MeshBuilder mesh, Vector3 centre)
     {
         foreach (var pane in Outline.Rectangle(0.94f, 0.86f))
-            mesh.Sign(centre + new Vector3(pane, 0), -Space.Right * 0.41f, Space.Up * 0.37f, Rect.Whole, Colour.Hex(0xFFC060, 0.25f) * (0.85f + 0.25f * pane.Y));
+            mesh.Sign(centre + new Vector3(pane, 0), -Space.Right * 0.41f, Space.Up * 0.37f, Rect.Whole,
+                Colour.Hex(0xFFC060, 0.25f) * (0.85f + 0.25f * pane.Y));
     }
 
     /// <summary>A row of gabled tin sheds, each with a roller door.</summary>
-    public static void Tin(Site site, Footing at, int bays, Colour paint, int sponsor)
+    static void Tin(Site site, Footing at, int bays, Colour paint, int sponsor)
     {
         const float Bay = 14, Depth = 24, Eaves = 9, Rise = 3.6f;
         var mesh = site.Scenery;
@@ -88,7 +89,8 @@ static class Warehouses
             foreach (var face in (ReadOnlySpan<Footing>)[frame.Moved(0, 0, Bay / 2), frame.Moved(0, 0, Bay / 2, turn: 180)])
             {
                 const float Sheeted = 0.34f * Bay;
-                var (near, far, slope) = (face[Half + 1, Eaves, -Sheeted], face[Half + 1, Eaves, Sheeted], face[0, Eaves + Rise + 0.4f, 0] - face[Half + 1, Eaves, 0]);
+                var (near, far, slope) = (face[Half + 1, Eaves, -Sheeted], face[Half + 1, Eaves, Sheeted],
+                    face[0, Eaves + Rise + 0.4f, 0] - face[Half + 1, Eaves, 0]);
                 Cladding.Tin.Sheet(site, near, far, slope, Rust * 1.4f);
                 Cladding.Tin.Sheet(site, far, near, slope, Cream with { A = 0.8f });
                 Cladding.Tin.Wall(site, face[Half + 0.5f, 5.5f, -Bay / 2], face[Half + 0.5f, 5.5f, Bay / 2], Eaves - 5.5f, Red);
@@ -98,7 +100,8 @@ static class Warehouses
         foreach (var end in (ReadOnlySpan<Footing>)[at.Moved(0, 0, Bays * Bay / 2 + 0.5f), at.Moved(0, 0, -Bays * Bay / 2 - 0.5f, turn: 180)])
         {
             using (end.On(mesh))
-                mesh.Extrude([new(-Half - 1, Eaves - 1), new(Half + 1, Eaves - 1), new(Half + 1, Eaves + 0.3f), new(0, Eaves + Rise + 0.8f), new(-Half - 1, Eaves + 0.3f)], 0.3f, Red);
+                mesh.Extrude([new(-Half - 1, Eaves - 1), new(Half + 1, Eaves - 1), new(Half + 1, Eaves + 0.3f),
+                    new(0, Eaves + Rise + 0.8f), new(-Half - 1, Eaves + 0.3f)], 0.3f, Red);
             Hoardings.Board(site, end.Moved(0, Eaves - 0.5f, 0.25f), 13, Notice.Shed);
             for (var x = -3; x <= 3; x++)
                 Hoardings.Board(site, end.Moved(4.4f * x, Eaves - 2, 0.25f), 4.4f, Notice.Hazard);
@@ -116,7 +119,8 @@ static class Warehouses
             mesh.Beam(new(half, eaves - 0.2f, 0), new(0, eaves + rise - 0.2f, 0), 0.4f, 0.6f, Teal);
             mesh.Beam(new(half, eaves - 0.5f, 0), new(0, eaves - 0.5f, 0), 0.3f, 0.35f, Teal);
             for (var i = 0; i < Panels; i++)
-                Truss.Strut(mesh, new(half * i / Panels, eaves - 0.5f, 0), new(half * (i + 0.5f) / Panels, eaves + rise * (1 - (i + 0.5f) / Panels), 0), 0.13f, Teal);
+                Truss.Strut(mesh, new(half * i / Panels, eaves - 0.5f, 0),
+                    new(half * (i + 0.5f) / Panels, eaves + rise * (1 - (i + 0.5f) / Panels), 0), 0.13f, Teal);
             mesh.Box(new(half * 0.4f, eaves - 0.9f, 0), new(2.6f, 0.22f, 0.5f), LampGlow);
         });
     }

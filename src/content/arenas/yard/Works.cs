@@ -24,7 +24,11 @@ static class Works
     {
         const int Steps = 12;
         var mesh = site.Scenery;
-        Vector2[] profile = [new(radius, 0), new(radius, 0.3f * height), new(radius, 0.72f * height), new(radius, 0.88f * height), new(radius, height), new(0, height + 2)];
+        Vector2[] profile =
+        [
+            new(radius, 0), new(radius, 0.3f * height), new(radius, 0.72f * height),
+            new(radius, 0.88f * height), new(radius, height), new(0, height + 2),
+        ];
         Hoardings.Board(site, at.Moved(0, 0.42f * height, radius + 0.1f), radius, sponsor);
         using var placement = at.On(mesh);
         var first = mesh.VertexCount;
@@ -40,7 +44,8 @@ static class Works
     {
         const float Radius = 5, Height = 26;
         var mesh = site.Scenery;
-        Vector2[] profile = [new(Radius, 0), new(Radius, 4), new(Radius, 12), new(Radius, 19), new(Radius, 21.5f), new(Radius, Height), new(0, Height + 2)];
+        Vector2[] profile =
+            [new(Radius, 0), new(Radius, 4), new(Radius, 12), new(Radius, 19), new(Radius, 21.5f), new(Radius, Height), new(0, Height + 2)];
         Cladding.Tin.Walls(site, at.Moved(-25, 0, 4), new(9, Height + 12, 9), Yellow);
         Cladding.Tin.Walls(site, at.Moved(0, Height + 0.8f, 2), new(42, 3.6f, 4), Red);
         Hoardings.Board(site, at.Moved(0, 13, Radius + 0.1f), 20, sponsor: 6);
@@ -64,12 +69,14 @@ static class Works
         using var placement = at.On(mesh);
         mesh.Box(new(0, Height - 1.1f, 0), new(2 * Reach, 0.4f, 4.4f), Iron);
         mesh.Mirror(() => Truss.Between(mesh, new(Reach - 1, 0, 0), new(Reach - 1, Height - 1.2f, 0), 2, Iron));
-        (float Z, float Y, float Radius, Colour Paint)[] pipes = [(-1.5f, 0, 0.65f, Teal), (0.2f, 0.3f, 0.95f, Steel * 1.15f), (1.7f, -0.2f, 0.45f, Red), (-0.9f, 1.7f, 0.4f, Yellow)];
+        (float Z, float Y, float Radius, Colour Paint)[] pipes =
+            [(-1.5f, 0, 0.65f, Teal), (0.2f, 0.3f, 0.95f, Steel * 1.15f), (1.7f, -0.2f, 0.45f, Red), (-0.9f, 1.7f, 0.4f, Yellow)];
         foreach (var (z, y, radius, paint) in pipes)
             mesh.Mirror(() =>
             {
                 var (top, outer) = (Height + y, Reach + 2 + y);
-                mesh.Tube([new(0, top, z), new(outer - 2, top, z), new(outer - 0.6f, top - 0.6f, z), new(outer, top - 2, z), new(outer, 0, z)], radius, paint, sides: 8);
+                mesh.Tube([new(0, top, z), new(outer - 2, top, z), new(outer - 0.6f, top - 0.6f, z),
+                    new(outer, top - 2, z), new(outer, 0, z)], radius, paint, sides: 8);
                 foreach (var x in (ReadOnlySpan<float>)[4, 12])
                     mesh.Cylinder(new(x, top, z), new(x + 0.3f, top, z), radius + 0.14f, paint * 0.6f);
             });

@@ -44,8 +44,7 @@ static class YardFloor
         Weeds(site.Details);
     }
 
-    /// <summary>The ground alone.</summary>
-    public static void Pave(Site site)
+    static void Pave(Site site)
     {
         new Terrain(new(-130, -150, 270, 270), step: 15, _ => 0).Draw(site.Surface(Pavings.Concrete), _ => Concrete);
         site.Stain(Slabs);
@@ -116,13 +115,15 @@ static class YardFloor
                 canvas.Fill(new Rect(x * Slab, z * Slab, Slab, Slab), new(tone, tone, tone * scatter.Range(0.97f, 1.04f)));
             }
         for (var i = 0; i < 90; i++)
-            canvas.Blot(Lap.At(scatter.Range(0, Lap.Length), scatter.Range(-24, 24)).Plan(), scatter.Range(1, 4), scatter.Pick(Damp, Damp, RustStain));
+            canvas.Blot(Lap.At(scatter.Range(0, Lap.Length), scatter.Range(-24, 24)).Plan(), scatter.Range(1, 4),
+                scatter.Pick(Damp, Damp, RustStain));
     }
 
     static void Weeds(MeshBuilder details)
     {
         var scatter = new Scatter(22);
-        foreach (var place in scatter.Clusters(130, 4, 0.4f, () => Lap.At(scatter.Range(0, Lap.Length), scatter.Pick(-1, 1) * (WallToCentre - 0.2f)).Plan()))
+        Vector2 AtAWall() => Lap.At(scatter.Range(0, Lap.Length), scatter.Pick(-1, 1) * (WallToCentre - 0.2f)).Plan();
+        foreach (var place in scatter.Clusters(130, 4, 0.4f, AtAWall))
             Trees.Tuft(details, place.AtHeight(0), scatter.Range(0.3f, 0.65f), Green * 0.6f, Colour.Hex(0xC0C060), scatter);
     }
 }
