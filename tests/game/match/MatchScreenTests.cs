@@ -160,6 +160,25 @@ public class MatchScreenTests : MatchFixture
         Assert.Equal(0, Vector3.Distance(new(keptX, keptY, 0), KingCupController.ClampPosition(new(x, y, 5))), 0.001);
 
     [Fact]
+    public void ATutorialHoldsTheClockAndHidesTheInstrumentsUntilItEnds()
+    {
+        string[] instruments = ["Clock", "Rank", "Arrow", "GamePause"];
+        game.Play(Combat);
+        GlobalManager.GuideInGame = GlobalManager.GuideKillCar = true;
+        game.AwaitArena().Seconds(6);
+        game.Press(Control.Back);
+        Assert.DoesNotContain(instruments, game.IsShown);
+        Assert.Equal((0, 1), (Mode.INSTANCE!.timer, Clock.Scale));
+        Assert.Empty(SceneObject.Find("PickUps")!.Transform.Children);
+
+        new Message(Message.Msg_GuideKillCarFinish).Send();
+        game.Frames(2);
+        Assert.All(instruments, name => Assert.True(game.IsShown(name), name));
+        Assert.Equal(("StartCount3", false), (SpriteOf(game.Widget("CountDown")), game.IsShown("Life")));
+        Assert.False(GlobalManager.GuideInGame || PersistenceHelper.GetGuideKillCar());
+    }
+
+    [Fact]
     public void DrivingAllocatesNextToNothing()
     {
         const int Frames = 600;

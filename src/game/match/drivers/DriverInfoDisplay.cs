@@ -11,6 +11,11 @@ public sealed class DriverInfoDisplay : Component
     /// <summary>In metres.</summary>
     public float mOffsetY = 2;
 
+    public void SetFollowingObject(Transform followed) => mFollowingObject = followed;
+    public void SetOffsetY(float offset) => mOffsetY = offset;
+    public float GetOffsetY() => mOffsetY;
+    public void SetLabelScale(float scale) => Transform.LocalScale = new(scale);
+
     // A bus or a van would swallow its name at the usual height.
     protected override void OnFirstFrame()
     {

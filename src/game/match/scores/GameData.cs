@@ -58,6 +58,10 @@ public static class GameData
         return rank;
     }
 
+    public static Dictionary<string, int> getAllScoreNumber() => sAllScore;
+    public static int getKillCount() => KillCount;
+    public static int getDeadCount() => DeadCount;
+
     public static int addKillCount() => ++KillCount;
 
     public static int addDeadCount() => ++DeadCount;

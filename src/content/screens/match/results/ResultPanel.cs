@@ -8,22 +8,22 @@ static class ResultPanel
     /// <summary>Above the pause panel.</summary>
     public const int Depth = DialogDepth + 2;
 
-    const float RowHeight = 35, PlateHeight = 268, PlateY = -4, CrestY = 163, ButtonsY = -178;
+    const float RowHeight = 35, PlateHeight = 268, CrestY = 164;
 
     public static void Won(SceneObject root) => Build(root, 456, 380, ResultSprites.Victory, UIUtils.GetRankValue(1)!,
         behind: Sheet("Celebration",
             Image(ResultSprites.Rays, 520, 520).Tinted(Palette.Yellow.Faded(0.6f)).At(0, CrestY).Having(new Spin { DegreesASecond = 14 }),
             Confetti.Build()),
         beside: null,
-        PlainButton("HOME", ButtonType.Home, Icons.Home, 124, 52),
-        PlainButton("REPLAY", ButtonType.GameRestart, Icons.Restart, 140, 52),
+        PlainButton("HOME", ButtonType.Home, Icons.Home, 124),
+        PlainButton("REPLAY", ButtonType.GameRestart, Icons.Restart, 140),
         MainButton("CONTINUE", ButtonType.GameContinue, width: 176));
 
     public static void Lost(SceneObject root) => Build(root, 612, 326, ResultSprites.Defeat, ResultSprites.Wreck,
         behind: null,
-        beside: UpgradeAdvice().At(170, -13),
-        PlainButton("HOME", ButtonType.Home, Icons.Home, 124, 52),
-        PlainButton("LEVELS", ButtonType.GameContinue, Icons.Trophy, 140, 52),
+        beside: UpgradeAdvice().At(170, 0),
+        PlainButton("HOME", ButtonType.Home, Icons.Home, 124),
+        PlainButton("LEVELS", ButtonType.GameContinue, Icons.Trophy, 140),
         MainButton("RETRY", ButtonType.GameRestart, Icons.Restart, 176));
 
     static void Build(
@@ -33,7 +33,7 @@ static class ResultPanel
         var panel = root.Add(new Panel { Depth = Depth }).With(
             Backdrop(),
             behind,
-            Group(width, PlateHeight, Image(Plates.Steel).Covering().Out(out var plate)).At(0, PlateY),
+            Group(width, PlateHeight, Image(Plates.Steel).Covering().Out(out var plate)).Out(out var frame),
             Entry("Score", isRace ? Icons.Timer : Icons.Star, "Score", Colour.White, out var scoreTitle, out var score, out _).Out(out var scoreRow),
             Entry("Kills", GaugeSprites.Skull, "Cars wrecked", Colour.White, out _, out var kills, out _).Out(out var killRow),
             Entry("Coins", Icons.Coin, "Coins earned", Palette.Yellow.Lighter(0.3f), out _, out var coins, out var coin).Out(out var coinRow),
@@ -42,10 +42,15 @@ static class ResultPanel
                 Row(3, Caption("LV"), Heading("1", 20, 26, Align.Left).Named("Level").Out(out var level)).Pin(Spot.Left, 46),
                 Bar(rowWidth - 168, Palette.Green, out var bar).At(12, 0),
                 Value("Experience", Palette.Green.Lighter(0.2f), 56).Out(out var experience)).Out(out var experienceRow),
-            Sheet("Actions", beside, Row([VideoPieces.Button(), .. buttons]).At(0, ButtonsY)).Out(out var actions),
+            Sheet("Actions", beside, Row([VideoPieces.Button(), .. buttons]).Out(out var buttonRow)).Out(out var actions),
             Image(crest).Named("Crest").At(0, CrestY).Out(out var ribbon),
             Icon(badge, 94).Named("Badge").At(0, CrestY + ResultSprites.BadgeRise).Out(out var rank),
             VideoPieces.ResultDialog().AtDepth(Depth + 1).Out(out var video));
+
+        // There are four rows or five, and all else follows them.
+        Follow(frame, above: 42, below: 24);
+        Follow(beside, above: -2.5f, below: -2.5f);
+        buttonRow.Top.Set(frame.Object, 0, -14);
 
         var (inX, inY) = ((int)width / 2 - 40, (int)PlateHeight / 2 - 40);
         panel.Having(
@@ -81,6 +86,12 @@ static class ResultPanel
                 ContainerEXP = experienceRow,
             });
 
+        void Follow(WidgetBox? box, float above, float below)
+        {
+            box?.Top.Set(scoreRow.Object, 1, above);
+            box?.Bottom.Set(experienceRow.Object, 0, -below);
+        }
+
         Widget Entry(string name, string icon, string title, Colour colour, out Label titleLabel, out Label value, out Sprite picture) => Strip(
             icon, out picture, Text(title, 17, 170, Align.Left).Named(name + "Title").Pin(Spot.Left, 46).Out(out titleLabel), Value(name, colour, 110).Out(out value));
 
@@ -95,10 +106,10 @@ static class ResultPanel
     static Sprite UpgradeAdvice()
     {
         var (icon, face) = GlobalManager.GuidePurchaseCar ? (Icons.Lock, Faces.Unavailable) : (Icons.Wrench, Faces.Green);
-        return Card(Column(10,
+        return Card(Column(6,
             Heading("Outgunned?", 20),
-            Row(10, Icon(Icons.Speed, 40), Icon(Icons.Life, 40), Icon(Icons.Attack, 40)),
+            Row(10, Icon(Icons.Speed, 32), Icon(Icons.Life, 32), Icon(Icons.Attack, 32)),
             Paragraph("A tuned car is faster, tougher and hits harder.", 176, size: 14),
-            PlainButton("UPGRADE", ButtonType.LossGuide, icon, 176, 44, face)));
+            PlainButton("UPGRADE", ButtonType.LossGuide, icon, 176, 42, face)));
     }
 }

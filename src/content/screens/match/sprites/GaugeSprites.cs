@@ -98,7 +98,7 @@ public static class GaugeSprites
         var outline = CutBlock(0, 0, art.Width, art.Height, 5);
         var pane = outline.Grown(-5.5f);
         art.Outside(pane, () => Housing(art, outline, 5));
-        art.Fill(pane, Palette.Plate.Faded(0.66f));
+        art.Fill(pane, Palette.Plate.Faded(0.88f));
         art.Hollow(pane, 3);
     }
 

@@ -83,8 +83,8 @@ public static class ResultSprites
 
     static void Ribbon(Easel art, string text, Colour cloth, Colour letters)
     {
-        var tail = Corners(34, 114, 84, 114, 84, 149, 34, 149, 47, 131);
-        var fold = Corners(66, 141, 84, 141, 84, 149);
+        var tail = Corners(34, 112, 84, 112, 84, 147, 34, 147, 47, 129.5f);
+        var fold = Corners(66, 141, 84, 141, 84, 147);
         var band = Traced("M66 103 Q180 95 294 103 V142 Q180 134 66 142 Z");
         art.Solid(tail + tail.Mirrored(Middle), cloth.Darker(0.3f), outline: 1.8f);
         art.Fill(fold + fold.Mirrored(Middle), Palette.Ink);
