@@ -5,11 +5,13 @@ namespace RustbowlRally.Content.Arenas;
 /// <summary>Turns an empty arena into a match: the rules, the cars, the hazards and the screen.</summary>
 public static class MatchScene
 {
-    /// <summary>Starts making the level's cars and the sounds on other threads, so that neither the scene nor the first crash waits for them.</summary>
+    /// <summary>Starts making the level's cars and the sounds on other threads, so that the match never waits for them.</summary>
     public static Task Prepare(ContentLibrary library)
     {
-        var cars = LevelDataContainer.getAICars(GlobalManager.LevelNo).Select(car => car.CarType).Append(GlobalManager.sPlayerCarSetupProperties.mCarType);
-        var paths = cars.Select(type => $"Common/car{type}").Concat(library.Paths.Where(path => path.StartsWith("Sound/", StringComparison.Ordinal)));
+        var cars = LevelDataContainer.getAICars(GlobalManager.LevelNo).Select(car => car.CarType)
+            .Append(GlobalManager.sPlayerCarSetupProperties.mCarType);
+        var paths = cars.Select(type => $"Common/car{type}")
+            .Concat(library.Paths.Where(path => path.StartsWith("Sound/", StringComparison.Ordinal)));
         return Task.WhenAll(paths.Select(path => Task.Run(() => library.Load(path))));
     }
 

@@ -18,7 +18,8 @@ public static class Staging
     public static void Wreck(this GameCarFightData car, GameCarFightData? by = null) =>
         car.suffer(by?.Object, WeaponType.None, GameCarFightData.CarBody, GameCarFightData.LethalDamage, 1);
 
-    public static void Score(this GameCarFightData car, int points) => new Message(Message.Msg_AddScore, value1: points, str1: car.DriverName).Send();
+    public static void Score(this GameCarFightData car, int points) =>
+        new Message(Message.Msg_AddScore, value1: points, str1: car.DriverName).Send();
 
     /// <summary>Sets the car down at rest. Its respawn pose stays what it was.</summary>
     public static void MoveTo(this GameCarFightData car, Vector3 place, float yaw = 0)

@@ -9,7 +9,8 @@ public class CrownTests : MatchFixture
 
     static Vector3 CrownPlace => Crown.trigger.Transform.Position;
 
-    static Vector3 InTheWater => new(-150, SceneObject.Find(Content.Arenas.Island.WaterName)!.Transform.Position.Y + PoisonedWater.Reach - 0.1f, 0);
+    static Vector3 InTheWater =>
+        new(-150, SceneObject.Find(Content.Arenas.Island.WaterName)!.Transform.Position.Y + PoisonedWater.Reach - 0.1f, 0);
 
     [Fact]
     public void TheCrownIsAnnouncedTakenCarriedAndDelivered()

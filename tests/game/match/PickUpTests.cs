@@ -9,7 +9,8 @@ public class PickUpTests : MatchFixture
     public void OneComesEveryFiveSecondsUntilAllPointsAreFullAndATakenOneReturnsATickLater()
     {
         Start(Duel);
-        var (points, listed) = (Scene.getWeaponPosition(Scene.Scene2Index), SceneObject.Find("PickUps")!.Require<DynamicObjectGenerator>().getContainer());
+        var points = Scene.getWeaponPosition(Scene.Scene2Index);
+        var listed = SceneObject.Find("PickUps")!.Require<DynamicObjectGenerator>().getContainer();
         game.Seconds(2);
         foreach (var expected in (int[])[1, 2, 3, 4, 5, 6, 6])
         {
@@ -17,7 +18,7 @@ public class PickUpTests : MatchFixture
             game.Seconds(5);
         }
         Assert.Equal(points.ToHashSet(), listed.Select(pickUp => pickUp.Position).ToHashSet());
-        Assert.Subset(new HashSet<WeaponType> { WeaponType.TrackRocket, WeaponType.Invincible }, Lying.Select(pickUp => pickUp.weaponType).ToHashSet());
+        Assert.All(Lying, pickUp => Assert.True(pickUp.weaponType is WeaponType.TrackRocket or WeaponType.Invincible));
 
         Visit(game.Rivals[0], points[0]);
         Assert.False(game.IsShown("Go"));

@@ -39,7 +39,8 @@ public sealed partial class KingCup
             return;
         }
         var (from, ground) = (trigger.Transform.Position, Layers.Mask(GlobalManager.getSceneLayer(), GlobalManager.getWallLayer()));
-        var hasLanded = Physics.CastRay(from, -Space.Up, RayLength, out var hit, ground) || Physics.CastRay(from, Space.Up, RayLength, out hit, ground);
+        var hasLanded = Physics.CastRay(from, -Space.Up, RayLength, out var hit, ground)
+            || Physics.CastRay(from, Space.Up, RayLength, out hit, ground);
         trigger.Transform.Position = hasLanded ? hit.Position + Space.Up * RestingHeight : from + Space.Up * LiftWithoutGround;
         SendKingCupGenerationMsg();
     }

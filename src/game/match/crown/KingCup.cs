@@ -91,7 +91,8 @@ public sealed partial class KingCup : Component
     }
 
     /// <summary>Tells every computer car that there is a crown to go after.</summary>
-    public void SendKingCupGenerationMsg(int sender = Nobody) => Tell(sender, AICarMessageDispatcher.ALLENTITY, MessageType.KingCup_Generation, this);
+    public void SendKingCupGenerationMsg(int sender = Nobody) =>
+        Tell(sender, AICarMessageDispatcher.ALLENTITY, MessageType.KingCup_Generation, this);
 
     protected override void OnFirstFrame()
     {

@@ -28,7 +28,7 @@ public class WeaponGenerationStrategy
     public WeaponGenerationStrategy(SceneObject parent, float weaponGenerationTime = 5) =>
         (weaponsContainer, WeaponGenerationTime, mWeapons) = (parent, weaponGenerationTime, new SceneObject?[mGenerationPositon.Length]);
 
-    /// <summary>The pick-ups that lay in the arena at the last refresh; one taken since is inactive. It is one list for the whole match.</summary>
+    /// <summary>The live list of the pick-ups in place at the last refresh. One taken since is inactive.</summary>
     public List<Transform> getContainer() => allVisibleWeapons;
 
     public void update(float deltaTime)

@@ -23,7 +23,8 @@ public sealed class ShowSettlement : Component
 
     public void updateUI(Settlement result)
     {
-        var (isRace, isWon, showTask) = (GlobalManager.GameModeIndex == Mode.Mode_Race, result.rank < GameScreen.LosingRank, result.levelTaskReward > 0);
+        var isRace = GlobalManager.GameModeIndex == Mode.Mode_Race;
+        var (isWon, showTask) = (result.rank < GameScreen.LosingRank, result.levelTaskReward > 0);
         if (isRace)
             scoreTitle.Text = "Time";
         if (result.success)

@@ -24,7 +24,8 @@ public sealed class RankSetup : Component
 
     protected override void OnFirstFrame()
     {
-        string[] names = [.. Enumerable.Range(1, GlobalManager.getMaxAICarNumber()).Select(CarInfos.getAICarDriverName), CarInfos.PlayerDriverName];
+        string[] names =
+            [.. Enumerable.Range(1, GlobalManager.getMaxAICarNumber()).Select(CarInfos.getAICarDriverName), CarInfos.PlayerDriverName];
         GameData.setAllCar(names);
         if (IsDuel)
         {

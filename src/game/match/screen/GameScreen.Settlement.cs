@@ -8,7 +8,8 @@ public sealed partial class GameScreen
     /// <summary>How far the result panel reaches beyond the screen.</summary>
     const int Overhang = 10;
 
-    static readonly AnalyticsType[] PodiumEvents = [AnalyticsType.stage_playtimes01, AnalyticsType.stage_playtimes02, AnalyticsType.stage_playtimes03];
+    static readonly AnalyticsType[] PodiumEvents =
+        [AnalyticsType.stage_playtimes01, AnalyticsType.stage_playtimes02, AnalyticsType.stage_playtimes03];
 
     /// <summary>Records the match, shows the result and pays for it, once.</summary>
     public void ShowGameOverUI(bool success)

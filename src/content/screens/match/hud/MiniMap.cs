@@ -44,7 +44,8 @@ static class MiniMap
             BG = frame.Object,
             driverBlood = life,
         };
-        map.Named("Map").Having(controller, new KingCupController { UItrigger = crown.Object, UIPre = announced.Object, UIDestination = destination.Object });
+        map.Named("Map").Having(
+            controller, new KingCupController { UItrigger = crown.Object, UIPre = announced.Object, UIDestination = destination.Object });
         map.Transform.LocalScale = new(Scale);
         return Group(Frame * Scale, Frame * Scale, map);
     }

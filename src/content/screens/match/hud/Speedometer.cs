@@ -7,6 +7,9 @@ sealed class Speedometer : Component
 {
     const float FullScaleKmh = 160, Eagerness = 9, LampRadius = 47, NeedleRadius = 40;
 
+    /// <summary>The lamps run from green to yellow at this share of the scale, and to red at twice that.</summary>
+    const float YellowAt = 0.4f;
+
     static readonly Colour Unlit = Colour.Hex(0x3A4049);
 
     public required CarSpeed speed;
@@ -35,7 +38,8 @@ sealed class Speedometer : Component
         for (var i = 0; i < lamps.Length; i++)
         {
             var along = (float)i / lamps.Length;
-            var lit = along < 0.4f ? Colour.Lerp(Palette.Green, Palette.Yellow, along / 0.4f) : Colour.Lerp(Palette.Yellow, Palette.Red, along / 0.4f - 1);
+            var heat = along / YellowAt;
+            var lit = Colour.Lerp(Colour.Lerp(Palette.Green, Palette.Yellow, heat), Palette.Red, heat - 1);
             lamps[i].Colour = Colour.Lerp(Unlit, lit, (reading - along) * lamps.Length);
         }
     }

@@ -27,14 +27,16 @@ static class ResultPanel
         MainButton("RETRY", ButtonType.GameRestart, Icons.Restart, 176));
 
     static void Build(
-        SceneObject root, float width, float rowWidth, string crest, string badge, WidgetBox? behind, WidgetBox? beside, params WidgetBox[] buttons)
+        SceneObject root, float width, float rowWidth, string crest, string badge,
+            WidgetBox? behind, WidgetBox? beside, params WidgetBox[] buttons)
     {
         var isRace = GlobalManager.GameModeIndex == Mode.Mode_Race;
         var panel = root.Add(new Panel { Depth = Depth }).With(
             Backdrop(),
             behind,
             Group(width, PlateHeight, Image(Plates.Steel).Covering().Out(out var plate)).Out(out var frame),
-            Entry("Score", isRace ? Icons.Timer : Icons.Star, "Score", Colour.White, out var scoreTitle, out var score, out _).Out(out var scoreRow),
+            Entry("Score", isRace ? Icons.Timer : Icons.Star, "Score", Colour.White, out var scoreTitle, out var score, out _)
+                .Out(out var scoreRow),
             Entry("Kills", GaugeSprites.Skull, "Cars wrecked", Colour.White, out _, out var kills, out _).Out(out var killRow),
             Entry("Coins", Icons.Coin, "Coins earned", Palette.Yellow.Lighter(0.3f), out _, out var coins, out var coin).Out(out var coinRow),
             Entry("Gems", Icons.Gem, "Level task done", Palette.Cyan, out _, out var gems, out _).Out(out var taskRow),
@@ -93,14 +95,17 @@ static class ResultPanel
         }
 
         Widget Entry(string name, string icon, string title, Colour colour, out Label titleLabel, out Label value, out Sprite picture) => Strip(
-            icon, out picture, Text(title, 17, 170, Align.Left).Named(name + "Title").Pin(Spot.Left, 46).Out(out titleLabel), Value(name, colour, 110).Out(out value));
+            icon, out picture,
+            Text(title, 17, 170, Align.Left).Named(name + "Title").Pin(Spot.Left, 46).Out(out titleLabel),
+            Value(name, colour, 110).Out(out value));
 
         // The row itself is stretched with the window, so what is seen of it is a strip of fixed width in its middle.
         Widget Strip(string icon, out Sprite picture, params WidgetBox[] contents) =>
             Group(0, 0, Image(Plates.Well, rowWidth, RowHeight).With(Icon(icon, 28).Pin(Spot.Left, 9).Out(out picture)).With(contents));
     }
 
-    static Label Value(string name, Colour colour, float width) => Heading("0", 22, width, Align.Right).Named(name).Tinted(colour).Pin(Spot.Right, 12);
+    static Label Value(string name, Colour colour, float width) =>
+        Heading("0", 22, width, Align.Right).Named(name).Tinted(colour).Pin(Spot.Right, 12);
 
     /// <summary>The way to the upgrades, which stays shut until the garage has taught buying.</summary>
     static Sprite UpgradeAdvice()

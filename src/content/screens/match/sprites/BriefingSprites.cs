@@ -25,14 +25,18 @@ public static class BriefingSprites
     {
         skin.Plain(Band, 128, 85, SteelBand);
         foreach (var (mode, (text, colour)) in Titles.Index())
-            skin.Plain(Title(mode), 290, 60, art => art.Chunky(text, Letters(text, 0, 0, TitleSize, Lettering.Spacing).Bounds.Right + 6, 30, TitleSize, colour), bleed: 6);
+            skin.Plain(Title(mode), 290, 60, art => FromTheLeft(art, text, colour), bleed: 6);
         foreach (var arena in ArenaContent.All)
             foreach (var look in Enumerable.Range(0, arena.Moods.Length))
             {
-                skin.Plain(Photo(arena.Index, look), 256 + 2 * Border, 192 + 2 * Border, art => Print(art, ArenaPictures.Tile(arena.Index, look)), bleed: 18);
+                skin.Plain(Photo(arena.Index, look), 256 + 2 * Border, 192 + 2 * Border,
+                    art => Print(art, ArenaPictures.Tile(arena.Index, look)), bleed: 18);
                 skin.Plain(Haze(arena.Index, look), 128, 72, art => OutOfFocus(art, ArenaPictures.Tile(arena.Index, look)));
             }
     }
+
+    static void FromTheLeft(Easel art, string text, Colour colour) =>
+        art.Chunky(text, Letters(text, 0, 0, TitleSize, Lettering.Spacing).Bounds.Right + 6, art.Height / 2, TitleSize, colour);
 
     static void SteelBand(Easel art)
     {

@@ -13,10 +13,15 @@ public static class CallOutSprites
     public static void Register(Skin skin)
     {
         foreach (var count in Enumerable.Range(0, UIUtils.HighestCount + 1))
-            skin.Plain(UIUtils.GetStartCount(count)!, FigureSize.X, FigureSize.Y, art => art.Chunky(
-                count == 0 ? "GO!" : $"{count}", art.Width / 2, art.Height / 2, count == 0 ? 124 : 150, count == 0 ? Palette.Green : Palette.Yellow));
+            skin.Plain(UIUtils.GetStartCount(count)!, FigureSize.X, FigureSize.Y, art => Figure(art, count));
         skin.Plain(KillStreak, 340, 62, Streak, bleed: 3);
         skin.Plain(KillBadge, 270, 70, Badge, bleed: 4);
+    }
+
+    static void Figure(Easel art, int count)
+    {
+        var (text, size, colour) = count == 0 ? ("GO!", 124, Palette.Green) : ($"{count}", 150, Palette.Yellow);
+        art.Chunky(text, art.Width / 2, art.Height / 2, size, colour);
     }
 
     /// <summary>A tyre's track in red paint, frayed at both ends.</summary>

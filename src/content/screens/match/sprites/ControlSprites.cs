@@ -2,7 +2,7 @@ using static RustbowlRally.Content.Shape;
 
 namespace RustbowlRally.Content.Screens;
 
-/// <summary>The driving buttons and the weapon button. A driving button is one sprite, key and all, since the tutorials raise and tint it.</summary>
+/// <summary>The buttons of a match. A driving button is one sprite, key and all, since the tutorials raise and tint it.</summary>
 public static class ControlSprites
 {
     public const string Left = "steer-left", Right = "steer-right", Brake = "pedal-brake", Throttle = "pedal-throttle";

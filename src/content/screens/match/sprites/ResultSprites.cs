@@ -23,7 +23,8 @@ public static class ResultSprites
         skin.Plain(UIUtils.ModeDeathSuccess, Width, Height, art => Won(art, withCup: true), bleed: 6);
         skin.Plain(Defeat, Width, Height, Lost, bleed: 6);
         skin.Plain(Rays, 256, 256, art => art.FillRadial(
-            Corners(128, 128, 112, 0, 144, 0).Around(12, 128, 128), 128, 128, 126, Colour.White, Colour.White.Faded(0.4f), Colour.White.Faded(0)));
+            Corners(128, 128, 112, 0, 144, 0).Around(12, 128, 128), 128, 128, 126,
+                Colour.White, Colour.White.Faded(0.4f), Colour.White.Faded(0)));
     }
 
     /// <summary>A cogwheel with the rank struck into it.</summary>
@@ -31,7 +32,8 @@ public static class ResultSprites
     {
         const float Centre = BadgeSide / 2;
         var metal = rank <= Metals.Length ? Metals[rank - 1] : Palette.Quiet;
-        var cog = Disc(Centre, Centre, 46) + Corners(Centre - 4.5f, 1, Centre + 4.5f, 1, Centre + 7, 10, Centre - 7, 10).Around(14, Centre, Centre);
+        var cog = Disc(Centre, Centre, 46)
+            + Corners(Centre - 4.5f, 1, Centre + 4.5f, 1, Centre + 7, 10, Centre - 7, 10).Around(14, Centre, Centre);
         var field = Disc(Centre, Centre, 36);
         art.Solid(cog, metal);
         art.Stroke(Disc(Centre, Centre, 41), 1.2f, metal.Darker(0.4f), metal.Lighter(0.5f));
@@ -74,7 +76,8 @@ public static class ResultSprites
             }
             art.Solid(Line($"M{Middle + side * 16} 116 L{Middle + side * 66} 18", 5) + Disc(Middle + side * 67, 16, 5.5f), pole, outline: 1.8f);
 
-            Shape Cell(int column, int row) => Corners([.. At(column, row), .. At(column + 1, row), .. At(column + 1, row + 1), .. At(column, row + 1)]);
+            Shape Cell(int column, int row) =>
+                Corners([.. At(column, row), .. At(column + 1, row), .. At(column + 1, row + 1), .. At(column, row + 1)]);
 
             float[] At(int column, int row) =>
                 [Middle + side * (64 + 15.5f * column - 7.4f * row), 25 + 14.5f * row + 4.2f * column - 5 * MathF.Sin(column * 1.15f)];

@@ -69,7 +69,7 @@ sealed class MatchExhibit : IExhibit
 
     static void LastSeconds(GameRun run)
     {
-        Scored(run.StartMatch(Stadium).AwaitGo(), 12480).RunClockDown(5.9f);
+        Scored(run.StartMatch(Stadium).AwaitGo(), 12480).RunClockDown(5.99f);
         run.Hold(Control.Brake);
         run.Hold(Control.Left);
     }
