@@ -59,6 +59,9 @@ public class LeavingTests : MatchFixture
         Assert.Equal((Scene.LoadingSceneIndex, Scene.GarageSceneIndex), (Scenes.Current, SceneSwitcher.nextVornScene));
         Assert.False(game.IsShown("Description"));
         Assert.Equal((screen, 1, false, 0), (MainUIController.ScreenIndex, Clock.Scale, GameData.GameOver, GameData.DeadCount));
+
+        game.Frames(4);
+        Assert.Equal((Scene.GarageSceneIndex, screen), (Scenes.Current, MainUIController.ScreenIndex));
     }
 
     [Fact]
