@@ -6,6 +6,7 @@ var workbench = new RootCommand("The designers' and testers' tools for Rustbowl 
     new GalleryVerb(),
     new HandlingVerb(),
     new PlayVerb(),
+    new MonkeyVerb(),
     new EditVerb(),
 };
 return workbench.Parse(args).Invoke();

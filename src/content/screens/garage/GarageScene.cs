@@ -18,7 +18,7 @@ static class GarageScene
         var wallets = new Wallets();
         var home = new HomePage(wallets);
         var pitLane = new PitLanePage(wallets);
-        root.With(home.Screen, pitLane.Screen);
+        root.With(Curtain(), home.Screen, pitLane.Screen);
 
         var showroom = AddShowroom(root.Object.AddChild("Showroom"), home, pitLane);
         var mainScreen = home.Wire(showroom);
@@ -33,16 +33,20 @@ static class GarageScene
             new ShopBack { buttonType = ButtonType.ShopBack });
     }
 
-    /// <summary>It starts level, so it is the shifted picture that looks down on the car. In the pit lane it leaves room for the stats.</summary>
+    /// <summary>The camera sets out from inside the car. The workshop stays dark until it is clear.</summary>
+    static Sprite Curtain() => Image(Plates.Blank).Named("Curtain").Tinted(Palette.Ink).Covering(-2)
+        .Having(new AlphaTween { To = 0, Delay = 0.15f, Duration = 0.4f });
+
     static CarSelectSceneCameraCtl OrbitCamera()
     {
-        var (onMainScreen, inPitLane) = (new Vector3(0, 0.9f, -6.3f), new Vector3(1.8f, 0.4f, -7.6f));
+        var (onMainScreen, inPitLane) = (new Vector3(0, 0.75f, -6.4f), new Vector3(0, 0.4f, -7.5f));
         var target = new SceneObject("Target").Transform;
         target.Position = CarSelection.Stand + Space.Up * 0.9f;
         var lamp = new SceneObject("Spot Light").Add(
             new Light { Kind = LightKind.Spot, Colour = Palette.Cream, Intensity = 0.45f, Range = 16, SpotAngle = 55 });
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
-        camera.Add(new Camera { FieldOfView = 48, Far = 60, Viewport = Rect.Whole with { Y = 0.16f } });
+        camera.Add(new Camera { Far = 60 });
+        camera.Add<CarFraming>();
         return camera.Add(new CarSelectSceneCameraCtl
         {
             target = target,

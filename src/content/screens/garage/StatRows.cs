@@ -23,12 +23,15 @@ sealed class StatRows
 
     public Widget Rows { get; }
 
+    /// <summary>Faint places for all the steps that any car has.</summary>
+    static Widget Sockets() => PipRow(MostSteps, 0, out _).Tinted(Colour.White.Faded(0.22f));
+
     Widget Stat(string name, string icon, ButtonType upgrade, out PropertyDisplay display)
     {
         var row = PipRow(MostSteps, 0, out var pips).Named(name);
         var button = upgradable ? IconButton(GarageSprites.Upgrade, upgrade, 36, Faces.Green) : null;
         display = row.Object.Add(new PropertyDisplay { propertyState = pips, purchase = button?.Object });
-        var track = Image(Plates.Well, row.Width + 6, row.Height + 5).With(row);
+        var track = Image(Plates.Well, row.Width + 6, row.Height + 5).With(Sockets(), row);
         return upgradable
             ? Row(6, Icon(icon, 28), Column(1, Align.Left, Caption(name.ToUpperInvariant()).Tinted(Palette.Cream), track), button)
             : Row(6, Icon(icon, 20), track);

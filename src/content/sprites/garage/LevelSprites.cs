@@ -34,7 +34,7 @@ public static class LevelSprites
     static void View(Easel art, int arena, int look)
     {
         art.Photo(Whole, ArenaPictures.Tile(arena, look));
-        art.Fill(Block(0, PictureHeight - 40, PictureWidth, 40), Palette.Ink.Faded(0), Palette.Ink.Faded(0.55f));
+        art.Fill(Block(0, PictureHeight - 40, PictureWidth, 40), Palette.Ink.Faded(0), Palette.Ink.Faded(0.6f), Palette.Ink.Faded(0.85f));
         art.Hollow(Whole, 3, 0.6f);
     }
 

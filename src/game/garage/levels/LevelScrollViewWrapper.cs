@@ -26,6 +26,7 @@ public sealed class LevelScrollViewWrapper : Component
 
     static int Levels => LevelDataContainer.getLevelNumber();
     Panel mPanel => mScroll.Panel;
+    float Room => mPanel.Object.Parent!.Require<WidgetBox>().Width;
 
     protected override void OnFirstFrame()
     {
@@ -42,7 +43,7 @@ public sealed class LevelScrollViewWrapper : Component
 
     protected override void OnFrame()
     {
-        if (fittedWidth == ScreenRoot.Size.X)
+        if (fittedWidth == Room)
             return;
         Fit();
         mScroll.Settle();
@@ -53,7 +54,7 @@ public sealed class LevelScrollViewWrapper : Component
     /// <summary>The tiles were counted for the window as it was. In one that has grown since, the list stays as wide as they reach.</summary>
     void Fit()
     {
-        fittedWidth = ScreenRoot.Size.X;
+        fittedWidth = Room;
         var spare = Math.Max(0, fittedWidth - (mChildren.Length - 2) * itemSize) / 2;
         (mPanel.Left.Offset, mPanel.Right.Offset) = (spare, -spare);
         mPanel.ApplyAnchors();

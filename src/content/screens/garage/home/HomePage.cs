@@ -9,9 +9,6 @@ sealed class HomePage
     /// <summary>The tutorials point at the two big buttons by these places.</summary>
     const float DockY = -180, StartX = 200;
 
-    /// <summary>The offer's button hangs from the top of the middle area, under the video button.</summary>
-    const float MiddleInset = 136;
-
     public readonly Widget Screen, Guide;
     public readonly Sprite Start, PitLane;
     public readonly PlayerInfo Player;
@@ -35,6 +32,7 @@ sealed class HomePage
         Screen = Sheet("MainScreen",
             Shade(),
             Sheet("Front",
+                Image(Plates.Glow, 460, 250).Tinted(Palette.Ink).Pin(Spot.Top, y: -50),
                 Image(GarageSprites.Logo).Named("Logo").Pin(Spot.Top, y: 6),
                 PlayerBadge(out Player).Pin(Spot.TopLeft),
                 SideButton(Icons.Gear, "SETUP", ButtonType.OpenSettingDialog).Pin(Spot.TopLeft, y: 74),
@@ -47,7 +45,6 @@ sealed class HomePage
             Sheet("Middle").Out(out middle),
             Sheet("FirstGame").Out(out Guide),
             Levels.Screen, settings, tasks, video);
-        middle.AnchorTo(Screen.Object, bottom: MiddleInset, top: -MiddleInset);
     }
 
     public CloseDialog CloseLevels { get; private set; } = null!;

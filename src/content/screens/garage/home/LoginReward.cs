@@ -37,17 +37,11 @@ static class LoginReward
 
     static Widget Cell(int day)
     {
-        var light = DailyReward.RewardTypeInfo[day - 1] switch
+        var (kind, light) = DailyReward.RewardTypeInfo[day - 1] switch
         {
-            DailyReward.REWARD_TYPE_COIN => Palette.Yellow,
-            DailyReward.REWARD_TYPE_GEM => Palette.Cyan,
-            _ => Palette.Green,
-        };
-        var kind = DailyReward.RewardTypeInfo[day - 1] switch
-        {
-            DailyReward.REWARD_TYPE_COIN => "COINS",
-            DailyReward.REWARD_TYPE_GEM => "GEMS",
-            _ => "XP",
+            DailyReward.REWARD_TYPE_COIN => ("COINS", Palette.Yellow),
+            DailyReward.REWARD_TYPE_GEM => ("GEMS", Palette.Cyan),
+            _ => ("XP", Palette.Green),
         };
         var cell = Image(Plates.Card, CellWidth, CellHeight).Named($"Day{day}").At(0, CellsY).With(
             Image(Plates.Well, 0, 24).Spanning(6).Pin(Spot.Top, y: 7).With(Text($"DAY {day}", 15)),

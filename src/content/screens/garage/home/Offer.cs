@@ -8,6 +8,9 @@ static class Offer
 {
     const float Width = 470;
 
+    /// <summary>The button hangs from this height of the screen, under the video button.</summary>
+    const float ButtonLevel = 0.715f;
+
     public static void FurnishButton(SceneObject root)
     {
         var face = Image(Faces.Red, 102, 59).With(
@@ -16,6 +19,8 @@ static class Offer
             Image(Plates.Well, 88, 19).At(0, -13),
             Countdown(14).At(0, -13));
         root.Holding(Pressable(face, ButtonType.OpenLimitedTimeOfferDialog).Named("Button"));
+        var place = root.Require<Widget>();
+        (place.Left.Fraction, place.Right.Fraction, place.Bottom.Fraction, place.Top.Fraction) = (1, 1, ButtonLevel, ButtonLevel);
         root.Add(new LimitedTimeOfferDialog { buttonType = ButtonType.OpenLimitedTimeOfferDialog });
     }
 

@@ -48,22 +48,21 @@ sealed class LevelPage
                     .Having(new Play { buttonType = ButtonType.GameBegin }).Out(out PlayButton)).Out(out PlayLayer)).Hidden();
     }
 
-    static LevelTask TaskLine(out Widget line)
-    {
-        var sentence = Text("", 17, 300, Align.Left).Named("LevelTask").Pin(Spot.Left, 66, -10);
-        var plate = Image(Plates.Glass, 390, 64).With(
-            Icon(Icons.Star, 42).Pin(Spot.Left, 14),
-            Row(6, Caption("BONUS TASK").Tinted(Palette.Yellow), Price(Icons.Gem, $"+{LevelReward.LEVELTASKREWARDGEM}", out _, 13)).Pin(Spot.Left, 66, 13));
-        line = Group(plate.Width, plate.Height, plate, sentence).Pin(Spot.BottomLeft, y: 24).Having(new ShownWithText { Text = sentence, Trim = plate });
-        return line.Object.Add(new LevelTask { taskDesc = sentence });
-    }
+    static bool IsDuel => GlobalManager.GameModeIndex == Mode.Mode_Death;
 
-    /// <summary>A duel has no task, and so no plate for one.</summary>
-    sealed class ShownWithText : Component
+    /// <summary>A duel has no task, so the plate says what a duel is.</summary>
+    static LevelTask TaskLine(out Sprite plate)
     {
-        public required Label Text;
-        public required Widget Trim;
-
-        protected override void OnAfterFrame() => Trim.Alpha = Text.Text.Length > 0 ? 1 : 0;
+        const float Indent = 66;
+        var reward = Row(6, Caption("BONUS TASK").Tinted(Palette.Yellow), Price(Icons.Gem, $"+{LevelReward.LEVELTASKREWARDGEM}", out _, 13));
+        var duel = Sheet("Duel",
+            Icon(Icons.Attack, 42).Pin(Spot.Left, 14),
+            Caption("NO SECOND CHANCES").Tinted(Palette.Red.Lighter(0.3f)).Pin(Spot.Left, Indent, 13),
+            Text("Destroy every opponent and survive.", 17).Pin(Spot.Left, Indent, -10));
+        plate = Image(Plates.Glass, 390, 64).Pin(Spot.BottomLeft, y: 24).With(
+            Sheet("Task", Icon(Icons.Star, 42).Pin(Spot.Left, 14), reward.Pin(Spot.Left, Indent, 13)).Having(new ShownWhile(() => !IsDuel)),
+            duel.Having(new ShownWhile(() => IsDuel)),
+            Text("", 17, 310, Align.Left).Named("LevelTask").Pin(Spot.Left, Indent, -10).Out(out var sentence));
+        return plate.Object.Add(new LevelTask { taskDesc = sentence });
     }
 }

@@ -25,7 +25,9 @@ sealed class CarTerms
                 Price(Icons.Coin, "", out var coins, 16, 68).Pin(Spot.Right, 12, 2)),
             FaceButton(Faces.Cyan, Width, 46, ButtonType.ShowPurchaseCarWithGemDialog,
                 Row(12, Heading("BUY NOW", 18), Price(Icons.Gem, "", out var gems, 20, 56))).Named("BuyCarNow"));
-        Area = Group(Width, Height, Choose, ForSale, Locked).Named("Terms");
+        var driven = Image(Plates.Glass, Width, 40).Pin(Spot.Top, y: 0).With(Row(Icon(Icons.Tick, 22), Heading("YOUR CAR", 17)))
+            .Having(new ShownWhile(() => MainUIController.ShownCarType == GlobalManager.sPlayerCarSetupProperties.mCarType));
+        Area = Group(Width, Height, driven, Choose, ForSale, Locked).Named("Terms");
         Info = Area.Object.Add(new CarUnlockInfo
         {
             unlockButton = Buy.Require<ButtonClickMsg>(),

@@ -9,6 +9,9 @@ sealed class PitLanePage
     /// <summary>The column of stats and prices.</summary>
     public const float SideWidth = 250;
 
+    /// <summary>The middle of the room that this column leaves to the car.</summary>
+    public const float CarX = -(SideWidth + Margin) / 2;
+
     const float ArrowsY = -92, ArrowSpread = 132;
 
     public readonly Widget Screen, Middle, Next, Previous;
@@ -23,7 +26,6 @@ sealed class PitLanePage
 
     public PitLanePage(Wallets wallets)
     {
-        const float CarX = -(SideWidth + Margin) / 2;
         Screen = Sheet("PropScreen",
             Shade(),
             BackButton(ButtonType.GotoMainScreen).Out(out Back),

@@ -9,6 +9,7 @@ sealed class GarageExhibit : IExhibit
     [
         Shot("main"),
         Shot("pitlane", run => run.Visit(PitLane, Next, "BuyCar", "Confirm", "Prop21", "Confirm")),
+        Shot("pitlane-locked", run => run.Visit([PitLane, .. Enumerable.Repeat(Next, 10), "Prop14"])),
         Shot("levels", run => run.Visit("StartDialog").Drag("Levels", new(330, 0))),
         Shot("shop-coins", run => run.Visit("BuyCoins")),
         Shot("daily-reward", run => AfterThreeDays(run).Visit("UIDailyRewardButton")),
@@ -19,9 +20,10 @@ sealed class GarageExhibit : IExhibit
         .. Screens,
         .. Screens.Select(shot => shot with { Name = shot.Name + "-4x3", Size = (960, 720) }),
         .. Screens.Select(shot => shot with { Name = shot.Name + "-21x9", Size = (1680, 720) }),
+        Shot("main-bus", DriveTheBus),
         Shot("shop-gems", run => run.Visit("BuyGems")),
         Shot("pitlane-for-sale", run => run.Visit(PitLane, Next, Next, Next)),
-        Shot("pitlane-locked", run => run.Visit([PitLane, .. Enumerable.Repeat(Next, 10), "Prop14"])),
+        Shot("levels-task", ChooseAnEarlierLevel),
         Shot("purchase", run => run.Visit(PitLane, Next, "BuyCar")),
         Shot("not-enough-coins", run => run.Visit(PitLane, "Prop12", "Confirm", "Prop10")),
         Shot("not-enough-gems", run => run.Visit(PitLane, Next, Next, Next, "BuyCar")),
@@ -36,10 +38,24 @@ sealed class GarageExhibit : IExhibit
     static Shot Shot(string name, Action<GameRun>? then = null) => new($"screen-garage-{name}", run =>
     {
         PersistenceHelper.SetInt(PersistenceHelper.PlayerExperience, 85);
-        run.OpenGarage(coins: 12400, gems: 85, playerLevel: 10, passed: 6);
+        run.OpenGarage(coins: 12400, gems: 85, playerLevel: 10, passed: 6).Seconds(1);
         then?.Invoke(run);
         run.Seconds(1.5f);
     });
+
+    static void DriveTheBus(GameRun run)
+    {
+        CarInfos.saveCar(CarInfos.CarTypeBus2, true);
+        PersistenceHelper.SaveCarType(CarInfos.CarTypeBus2);
+        PersistenceHelper.SavePropType(PlayerCareer.LTO_Prop);
+        run.Restart().Launch();
+    }
+
+    static void ChooseAnEarlierLevel(GameRun run)
+    {
+        run.Visit("StartDialog").Drag("Levels", new(825, 0));
+        run.Click("Levels");
+    }
 
     static GameRun AfterAMatch(GameRun run)
     {

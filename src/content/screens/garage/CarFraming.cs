@@ -1,0 +1,47 @@
+using RustbowlRally.Content.Cars;
+using static RustbowlRally.Content.Screens.Kit;
+
+namespace RustbowlRally.Content.Screens;
+
+/// <summary>Zooms and shifts the picture so that the car on show, compact or bus, fills the room that the screen's panels leave it.</summary>
+sealed class CarFraming : Component
+{
+    const float Rate = 6;
+
+    /// <summary>The camera starts level, so it is the picture that is shifted up to look down on the car.</summary>
+    const float Lift = 0.18f;
+
+    /// <summary>The tangent of half the field of view that suits a saloon, and how much a metre more of length or height adds.</summary>
+    const float SaloonSpread = 0.38f, PerLength = 0.03f, PerHeight = 0.07f, SaloonLength = 4.2f, SaloonHeight = 1.5f;
+
+    /// <summary>Metres: how far the car's near side is in the pit lane, and the room kept before and behind it, bare and equipped.</summary>
+    const float SideDistance = 7, BareMargin = 0.2f, EquippedMargin = 1;
+
+    bool inPitLane;
+
+    protected override void OnFirstFrame() => Approach(1);
+
+    protected override void OnAfterFrame() => Approach(Maths.Clamp01(Clock.RealDelta * Rate));
+
+    static float SpreadBesideTheStats(float carLength)
+    {
+        var length = carLength + 2 * (MainUIController.Start_PropIndex < 0 ? BareMargin : EquippedMargin);
+        var room = Math.Max(ScreenRoot.Height / 2, ScreenRoot.Size.X + 2 * PitLanePage.CarX);
+        return length / 2 / SideDistance * ScreenRoot.Height / room;
+    }
+
+    void Approach(float share)
+    {
+        if (MainUIController.ScreenIndex != MainUIController.ShopScreen)
+            inPitLane = MainUIController.ScreenIndex == MainUIController.PropScreen;
+        var size = CarContent.Model(MainUIController.ShownCarType).Hull.Size;
+        var spread = SaloonSpread + PerLength * (size.Z - SaloonLength) + PerHeight * Math.Max(0, size.Y + 0.3f - SaloonHeight);
+        if (inPitLane)
+            spread = Math.Max(spread, SpreadBesideTheStats(size.Z));
+
+        var camera = Require<Camera>();
+        var shift = inPitLane ? PitLanePage.CarX / ScreenRoot.Size.X : 0;
+        camera.FieldOfView = float.Lerp(camera.FieldOfView, 2 * MathF.Atan(spread) * Space.Degrees, share);
+        camera.Viewport = Rect.Whole with { X = float.Lerp(camera.Viewport.X, shift, share), Y = Lift };
+    }
+}

@@ -1,0 +1,113 @@
+namespace RustbowlRally.Tests;
+
+public sealed class DialogTests : GarageFixture
+{
+    const string Daily = "UIDailyRewardButton";
+
+    [Fact]
+    public void AWeekOfLoginsPaysEachDayOnce()
+    {
+        game.OpenGarage();
+        for (var day = 1; day <= 7; day++)
+        {
+            Assert.True(game.IsShown($"{Daily}/Hint"));
+            game.Visit(Daily);
+            Assert.False(game.IsShown($"Day{day}/Got"));
+            var cell = game.Widget($"Day{day}").RectOnScreen().Centre;
+            game.ClickAt(cell);
+            game.ClickAt(cell);
+            Assert.True(game.IsShown($"Day{day}/Got"));
+
+            Relaunch();
+            Assert.False(game.IsShown($"{Daily}/Hint") || game.Visit(Daily).IsShown("CollectButton"));
+            Relaunch(hoursLater: 24);
+        }
+        Assert.Equal((("14000", "250"), "14"), (Wallet, game.Label("Player/Level")));
+    }
+
+    [Theory]
+    [InlineData(960, 720)]
+    [InlineData(1680, 720)]
+    public void TheLoginRewardFitsTheScreenAndCoversIt(int width, int height)
+    {
+        game.OpenGarage().Resize(width, height);
+        game.Visit(Daily);
+        Assert.True(game.Widget("Day1").RectOnScreen().X > 0 && game.Widget("HideDailyReward").RectOnScreen().Max.X < width + 1);
+        Assert.False(game.CanClick("StartDialog") || game.CanClick("BuyCoins"));
+    }
+
+    [Fact]
+    public void TheTasksShowTheirProgressAndTheHintGoesWithTheLast()
+    {
+        game.OpenGarage().Visit("OpenDailyTaskDialog");
+        Assert.Equal($"0/{DailyTask.Requirements[0]}", game.Label("Progress"));
+        Assert.False(game.IsShown("Completed"));
+        game.Visit("HideDailyTask");
+        Assert.True(game.IsShown("TaskHint"));
+
+        foreach (var (type, requirement) in DailyTask.TaskType.Zip(DailyTask.Requirements))
+            DailyTask.addTaskValue(type, requirement);
+        Assert.True(game.Visit("OpenDailyTaskDialog").IsShown("Completed"));
+        Assert.False(game.Visit("HideDailyTask", PitLane, "GotoMainScreen").IsShown("TaskHint"));
+    }
+
+    [Theory]
+    [InlineData("Sound", false, true, true)]
+    [InlineData("Music", true, false, true)]
+    [InlineData("Notifications", true, true, false)]
+    public void EachSwitchChangesItsOwnSettingForGood(string name, bool sound, bool music, bool notifications)
+    {
+        game.OpenGarage().Visit("OpenSettingDialog", name);
+        Relaunch();
+        Assert.Equal((sound, music, notifications),
+            (GlobalManager.SettingSoundState, GlobalManager.SettingMusicState, GlobalManager.SettingNotificationState));
+        Assert.Equal("OFF", game.Visit("OpenSettingDialog").Label(name));
+    }
+
+    [Theory]
+    [InlineData("Settings", "OpenSettingDialog")]
+    [InlineData("DailyTasks", "OpenDailyTaskDialog")]
+    [InlineData("UIDailyRewardDialog", Daily)]
+    [InlineData("LimitedTimeOfferDialog", "LimitedTimeOfferButton")]
+    [InlineData("LevelSelect", "StartDialog")]
+    [InlineData("UIShop", "BuyCoins")]
+    [InlineData("PropScreen", PitLane)]
+    [InlineData("Purchase", PitLane, Next, "BuyCar")]
+    [InlineData("Locked", PitLane, Next, Next, "CarLock")]
+    [InlineData("NotEnoughGem", PitLane, Next, Next, "BuyCarNow")]
+    [InlineData("NotEnoughCoin", PitLane, "Prop10")]
+    public void TheBackKeyClosesJustWhatIsOnTop(string opened, params string[] clicks)
+    {
+        game.OpenGarage(coins: 4000, playerLevel: 7).Visit(clicks);
+        Assert.True(game.IsShown(opened));
+        Back();
+        Assert.False(game.IsShown(opened));
+        Assert.True(game.CanClick(clicks[^1]));
+    }
+
+    [Fact]
+    public void WithNothingOpenTheBackKeyAsksWhetherToQuit()
+    {
+        game.OpenGarage();
+        Back();
+        Back();
+        Assert.False(game.IsShown("ExitGame"));
+        Back();
+        game.Visit("StartMoreGame", "Activity/OK", "Stay", PitLane);
+        Back();
+        Assert.False(game.IsShown("ExitGame") || App.IsQuitting);
+        Back();
+        game.Click("QuitGame");
+        Assert.True(App.IsQuitting);
+    }
+
+    [Fact]
+    public void AMonkeyMeetsNoErrorAndNoDeadEnd()
+    {
+        game.OpenGarage(coins: 50000, gems: 500, playerLevel: 12, passed: 20).Restart();
+        var monkey = new Monkey(game, seed: 1);
+        monkey.Play(frames: 6000);
+        Assert.Empty(monkey.Errors.Concat(monkey.DeadEnds));
+        Assert.True(monkey.ScreensSeen.Count > 6);
+    }
+}

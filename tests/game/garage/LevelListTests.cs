@@ -1,0 +1,129 @@
+namespace RustbowlRally.Tests;
+
+public sealed class LevelListTests : GarageFixture
+{
+    /// <summary>The tiles that are wholly in the list's window, from left to right.</summary>
+    LevelSelection[] InView
+    {
+        get
+        {
+            var list = game.Widget("Levels");
+            var window = list.RectOnScreen();
+            return [.. list.Object.GetAllInChildren<LevelSelection>()
+                .Where(tile => Place(tile).Min.X > window.Min.X - 1 && Place(tile).Max.X < window.Max.X + 1).OrderBy(tile => Place(tile).X)];
+        }
+    }
+
+    [Theory]
+    [InlineData(960, 960, 0, 6)]
+    [InlineData(1280, 1280, 0, 8)]
+    [InlineData(1680, 1680, 0, 9)]
+    [InlineData(1280, 1280, 56, 8)]
+    [InlineData(960, 1680, 30, 6)]
+    [InlineData(1680, 960, 30, 9)]
+    public void AFewTilesScrollToBothEndsWithNoGap(int openedAt, int resizedTo, int passed, int tiles)
+    {
+        game.OpenGarage(passed: passed).Resize(openedAt, 720);
+        game.Visit("StartDialog").Resize(resizedTo, 720);
+        Assert.Equal(tiles, game.Widget("Tiles").Object.GetAllInChildren<LevelSelection>(includeInactive: true).Count);
+
+        ScrollToTheEnd(direction: -1);
+        Assert.Equal(57, InView[^1].levelNo);
+        Assert.Equal(game.Widget("Levels").RectOnScreen().Max.X, Place(InView[^1]).Max.X, tolerance: 2);
+        ScrollToTheEnd(direction: 1);
+        Assert.Equal(1, InView[0].levelNo);
+        Assert.Equal(game.Widget("Levels").RectOnScreen().Min.X, Place(InView[0]).Min.X, tolerance: 2);
+    }
+
+    [Fact]
+    public void TheListOpensOnTheNewestLevelAndOnlyUnlockedOnesCanBeChosen()
+    {
+        game.OpenGarage(passed: 3).Visit("StartDialog");
+        Assert.Equal((4, 4, 4), (InView[0].levelNo, GlobalManager.LevelNo, FramedLevel()));
+        Assert.Equal("Finish in 100 seconds in one run.", game.Label("LevelTask"));
+        Choose(5);
+        Assert.Equal(4, GlobalManager.LevelNo);
+
+        game.Drag("Levels", new(330, 0));
+        Choose(2);
+        Assert.Equal((2, 2), (GlobalManager.LevelNo, FramedLevel()));
+        Assert.Equal("Achieve 3000 points in one run.", game.Label("LevelTask"));
+        Assert.Equal(("jiangbei_2", "4250", true), (Tile(2).trophy.SpriteName, Tile(2).best.Text, Tile(2).best.Object.IsActive));
+        Assert.False(Tile(4).trophy.Object.IsActive);
+
+        for (var drag = 0; drag < 5; drag++)
+            game.Drag("Levels", new(-400, 0));
+        game.Visit("HideStart", "StartDialog");
+        Assert.False(game.IsShown("Wrapper"));
+        ScrollToTheEnd(direction: 1);
+        Assert.Equal(2, FramedLevel());
+    }
+
+    [Fact]
+    public void AChosenDuelGnashesItsSkullAndHasNoTask()
+    {
+        game.OpenGarage(passed: 6).Visit("StartDialog");
+        HashSet<string?> frames = [];
+        for (var look = 0; look < 8; look++, game.Seconds(0.1f))
+            frames.Add(Tile(7).sceneImage.SpriteName);
+        Assert.Equal(3, frames.Count);
+        Assert.Equal(("", true, false), (game.Label("LevelTask"), game.IsShown("Wrapper/Death"), game.IsShown("Wrapper/Common")));
+    }
+
+    [Fact]
+    public void TheListCannotBeLeftHalfBuiltAndTheShopComesBackToIt()
+    {
+        game.OpenGarage().Click("StartDialog");
+        game.Click("HideStart");
+        game.Click("BuyGems");
+        Assert.Equal(MainUIController.StartScreen, MainUIController.ScreenIndex);
+
+        game.Seconds(0.5f);
+        game.Visit("BuyGems", "ShopBack");
+        Assert.Equal((1, false), (FramedLevel(), Showroom.GetCurrentCar()!.IsActive));
+        Back();
+        Assert.True(Showroom.GetCurrentCar()!.IsActive && game.CanClick("UIDailyRewardButton") && game.CanClick("LimitedTimeOfferButton"));
+    }
+
+    [Theory]
+    [InlineData("GameContinue")]
+    [InlineData("Home", "StartDialog")]
+    public void AWonMatchLeadsBackToTheGarageWithTheNextLevelOpen(string leave, params string[] then)
+    {
+        PersistenceHelper.Rate();
+        game.OpenGarage().Visit(PitLane, Next, "BuyCar", "Confirm", "GotoMainScreen", "StartDialog").Click("GameBegin");
+        game.AwaitArena().ParkRivals().Player.Score(500);
+        Assert.Equal(6, game.Player.AICarType);
+        game.RunClockDown();
+        game.Until(() => game.CanClick(leave), seconds: 20);
+        game.Click(leave);
+        game.Until(() => Scenes.Current == GameContent.FirstScene);
+        game.Seconds(0.5f);
+        game.Visit(then);
+
+        Assert.Equal((2, "2400"), (FramedLevel(), game.Label("Coins")));
+        game.Visit("HideStart", PitLane, Previous);
+        Assert.True(game.CanClick("SelectCar"));
+    }
+
+    static Rect Place(LevelSelection tile) => tile.Require<Widget>().RectOnScreen();
+
+    LevelSelection Tile(int level) => InView.Single(tile => tile.levelNo == level);
+
+    void Choose(int level) => game.ClickAt(Place(Tile(level)).Centre);
+
+    int FramedLevel() => game.Widget("Wrapper").Object.GetInParents<LevelSelection>()!.levelNo;
+
+    void ScrollToTheEnd(int direction)
+    {
+        for (var drag = 0; drag < 24; drag++)
+        {
+            game.Drag("Levels", new(direction * 300, 0), fling: true, frames: 6);
+            game.Seconds(0.2f);
+            int[] levels = [.. InView.Select(tile => tile.levelNo)];
+            Assert.Equal(Enumerable.Range(levels[0], levels.Length), levels);
+            Assert.True(levels.Length >= (int)(game.Widget("Levels").Width / LevelSelection.Width) - 2);
+        }
+        game.Seconds(1.5f);
+    }
+}
