@@ -19,6 +19,7 @@ static class GarageScene
         var home = new HomePage(wallets);
         var pitLane = new PitLanePage(wallets);
         root.With(Curtain(), home.Screen, pitLane.Screen);
+        GarageGuides.Dress(home, pitLane);
 
         var showroom = AddShowroom(root.Object.AddChild("Showroom"), home, pitLane);
         var mainScreen = home.Wire(showroom);

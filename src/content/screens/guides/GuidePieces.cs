@@ -5,7 +5,9 @@ namespace RustbowlRally.Content.Screens;
 /// <summary>The pieces that all the tutorials are made of.</summary>
 static class GuidePieces
 {
-    public static readonly Colour Dusk = Colour.Hex(0x070B16);
+    static readonly Colour Dusk = Colour.Hex(0x070B16, GuideOverlay.BGAlpha);
+
+    public static Sprite Dimmer(int depth = 0) => Image(Plates.Blank).Named("Dimmer").Tinted(Dusk).Covering(-2).AtDepth(depth);
 
     /// <summary>A plate with a yellow rim round an instruction.</summary>
     public static Sprite Sign(WidgetBox content) => Image(GuideSprites.Sign, content.Width + 36, content.Height + 22).With(content);

@@ -45,8 +45,8 @@ static class GuideSprites
 
     static void Ripple(Easel art)
     {
-        art.Blur(Shape.Ring(32, 32, 32, 26), 1.8f, Palette.Yellow.Faded(0.8f));
-        art.Fill(Shape.Ring(32, 32, 30.5f, 28), Palette.Yellow.Lighter(0.75f));
+        art.Blur(Shape.Ring(32, 32, 25, 19), 1.8f, Palette.Yellow.Faded(0.8f));
+        art.Fill(Shape.Ring(32, 32, 23.3f, 20.7f), Palette.Yellow.Lighter(0.75f));
     }
 
     static void SignPlate(Easel art)

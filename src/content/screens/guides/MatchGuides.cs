@@ -14,7 +14,7 @@ static class MatchGuides
 
     public static void Combat(SceneObject root) => root.Add(new Widget())
         .With(
-            Dimmer().Sends(ButtonType.GuideInGame).Out(out var backdrop),
+            Dimmer(BackdropDepth).Sends(ButtonType.GuideInGame).Out(out var backdrop),
             Group(0, 0, Icon(GuideSprites.Target, 84).At(0, 30)).Named("Target").Lifted(SignDepth).Out(out var marker),
             Sheet("Info",
                 Control("STEER", Row(3, KeyCap("A"), KeyCap("D")), Row(3, ArrowKey(180), ArrowKey(0)))
@@ -42,7 +42,7 @@ static class MatchGuides
 
     public static void Kingdom(SceneObject root) => root.Add(new Widget())
         .With(
-            Dimmer().Sends(ButtonType.GuideInGame).Out(out var backdrop),
+            Dimmer(BackdropDepth).Sends(ButtonType.GuideInGame).Out(out var backdrop),
             Headline(GuideKingCup.Step1Desc, WideSign).Out(out var info),
             ClickPrompt().At(0, -112).Lifted(SignDepth).Out(out var prompt),
             Accelerator("Head for the beam. Steer with").Lifted(BackdropDepth - 1).Out(out var highlight))
@@ -56,10 +56,8 @@ static class MatchGuides
         });
 
     public static void Race(SceneObject root) => root.Add(new Widget())
-        .With(Dimmer(), Headline(GuideRace.RaceDesc, WideSign).Out(out var info))
+        .With(Dimmer(BackdropDepth), Headline(GuideRace.RaceDesc, WideSign).Out(out var info))
         .Having(new GuideRace { info = info });
-
-    static Sprite Dimmer() => Image(Plates.Blank).Named("Dimmer").Tinted(Dusk.Faded(GuideOverlay.BGAlpha)).Covering(-2).AtDepth(BackdropDepth);
 
     /// <summary>What to do, under the mode's emblem.</summary>
     static Label Headline(string text, float width) => Saying(text, width, SignDepth, 22).Named("Instruction").At(0, SignHeight)

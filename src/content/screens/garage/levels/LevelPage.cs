@@ -9,8 +9,8 @@ sealed class LevelPage
     const int Depth = 2, ListDepth = 3, GuideDepth = 5;
     const float ListY = 22, ListHeight = 250, TrackWidth = 400;
 
-    public readonly Panel Screen, PlayLayer, PlayGuide;
-    public readonly Widget TileGuide;
+    public readonly Panel Screen, PlayLayer, TileGuide, PlayGuide;
+    public readonly Widget Tiles;
     public readonly Sprite Back, PlayButton;
 
     public LevelPage(Wallets wallets)
@@ -20,9 +20,8 @@ sealed class LevelPage
         var chooser = track.Object.Add(new SelectLevel { buttonType = ButtonType.SelectLevel, levelTask = TaskLine(out var line), scrollBar = bar });
 
         // As wide as a tile, it gives the list a start before there are any.
-        var tiles = Group(LevelSelection.Width, ListHeight).Named("Tiles");
-        var list = ScrollList(0, ListHeight, ListDepth, tiles).Named("Levels").Spanning().At(0, ListY);
-        TileGuide = Group(0, 0).Named("FirstGameStep2");
+        Tiles = Group(LevelSelection.Width, ListHeight).Named("Tiles");
+        var list = ScrollList(0, ListHeight, ListDepth, Tiles).Named("Levels").Spanning().At(0, ListY);
         chooser.startLevelSelection = new()
         {
             selectedPrefab = LevelTile.Frame,
@@ -30,8 +29,8 @@ sealed class LevelPage
             levelScrollView = list.Require<ScrollView>(),
             selectLevel = chooser,
         };
-        tiles.Having(new WidgetGrid { Cell = new(LevelSelection.Width, 0) }, chooser.startLevelSelection);
-        list.With(TileGuide).Having(new UIScrollViewAdjust { updateGuide = true, startLevelSeletion = chooser.startLevelSelection });
+        Tiles.Having(new WidgetGrid { Cell = new(LevelSelection.Width, 0) }, chooser.startLevelSelection);
+        list.Having(new UIScrollViewAdjust { updateGuide = true, startLevelSeletion = chooser.startLevelSelection });
 
         Screen = Layer("LevelSelect", Depth,
             Backdrop(),
@@ -42,6 +41,7 @@ sealed class LevelPage
             list,
             track.At(-6, ListY - ListHeight / 2 - 6),
             line,
+            Layer("FirstGameStep2", GuideDepth).Out(out TileGuide),
             Layer("FirstGameStep3", GuideDepth).Out(out PlayGuide),
             Layer("PlayPanel", GuideController.PlayPanelDepth,
                 MainButton("PLAY", ButtonType.GameBegin, Icons.Play, 190, 64).Pin(Spot.BottomRight, y: 24)

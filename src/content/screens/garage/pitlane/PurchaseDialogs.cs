@@ -30,7 +30,9 @@ sealed class PurchaseDialogs
         var window = Framed("PURCHASE", Column(14,
             Heading("", 20, Width).Named("Goods").Out(out var goods),
             Image(Plates.Well, Width, 64).With(Row(10, Icon(Icons.Coin, 44).Out(out var currency), Heading("", 32, 124).Named("Cost").Out(out var cost))),
-            MainButton("BUY", ButtonType.PurchaseDialogOk).Named("Confirm")), Dismiss().Out(out var close));
+            MainButton("BUY", ButtonType.PurchaseDialogOk).Named("Confirm")),
+            // A tutorial takes no refusal.
+            ShownWhile.Sheet(static () => !GuideController.IsGuiding, Dismiss().Out(out var close)));
         var dialog = Group(330, 230, Backdrop().Covering(-700), window.At(0, -ButtonY)).Named("Purchase").At(0, ButtonY).Hidden().ClosedBy(close);
         dialog.Having(new GoodsName { Label = goods });
         return dialog.Object.Add(new PurchaseDialog
