@@ -1,11 +1,11 @@
 namespace RustbowlRally.Content.Screens;
 
 /// <summary>Shows a piece only while something holds, however often its screen is shown whole.</summary>
-sealed class ShownWhile(Func<bool> holds, SceneObject piece) : Component
+sealed class PresentWhile(Func<bool> holds, SceneObject piece) : Component
 {
     /// <summary>A sheet with these pieces on it.</summary>
     public static Widget Sheet(Func<bool> holds, params WidgetBox[] pieces) =>
-        Kit.Sheet("ShownWhile", Kit.Sheet("Pieces", pieces).Out(out var inner)).Having(new ShownWhile(holds, inner.Object));
+        Kit.Sheet("PresentWhile", Kit.Sheet("Pieces", pieces).Out(out var inner)).Having(new PresentWhile(holds, inner.Object));
 
     protected override void OnAfterFrame()
     {
