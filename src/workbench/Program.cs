@@ -7,6 +7,7 @@ var workbench = new RootCommand("The designers' and testers' tools for Rustbowl 
     new HandlingVerb(),
     new PlayVerb(),
     new MonkeyVerb(),
+    new BenchVerb(),
     new EditVerb(),
 };
 return workbench.Parse(args).Invoke();

@@ -12,6 +12,7 @@ public sealed class Playback : IDisposable
     readonly Mouse mouse = new();
     readonly Speakers speakers = new();
     SmoothTarget? target;
+    int shownScene = -1;
     volatile bool stopped;
 
     public Playback()
@@ -27,6 +28,9 @@ public sealed class Playback : IDisposable
 
     /// <summary>Hands the keys, game pads and pointer to the game. Off, something else can work them.</summary>
     public bool TakesInput { get; init; } = true;
+
+    /// <summary>What the log says once a scene's first picture has been shown.</summary>
+    public static string OnScreen(int scene) => $"Scene {scene} is on screen.";
 
     /// <summary>Plays until the window is closed, the game quits or <see cref="Stop"/> is called.</summary>
     /// <param name="runFrame">Runs one frame of the world, given the seconds that have really passed.</param>
@@ -55,6 +59,7 @@ public sealed class Playback : IDisposable
                 Raylib.WaitTime(due - now);
         }
         world.Drawing -= Show;
+        stopped = false;
     }
 
     /// <summary>Ends <see cref="Run"/> after the frame. Any thread may call it.</summary>
@@ -92,5 +97,7 @@ public sealed class Playback : IDisposable
         target?.CopyToScreen();
         window.VerticalSync = App.VerticalSync && IsPaced;
         window.Present();
+        if (shownScene != Scenes.Current)
+            Log.Info(OnScreen(shownScene = Scenes.Current));
     }
 }

@@ -5,9 +5,7 @@ namespace RustbowlRally.Workbench;
 /// <summary>Has the autopilot play one level or the whole campaign. It fails on an error and on a match that never ends.</summary>
 sealed class PlayVerb : Verb
 {
-    const string All = "all";
-
-    readonly Argument<string> level = new("LEVEL") { Description = $"A level's number, or \"{All}\"." };
+    readonly Argument<string> level = new("LEVEL") { Description = $"A level's number, or \"{AllLevels}\"." };
     readonly Option<int> seed = new("--seed") { Description = "Fixes every random draw.", DefaultValueFactory = _ => 1 };
     readonly Option<int?> car = new("--car") { Description = "The player's car type. Without it, what a player could own by that level." };
     readonly Option<bool> parked = new("--parked") { Description = "The player touches nothing." };
@@ -22,14 +20,11 @@ sealed class PlayVerb : Verb
 
     protected override void Run(ParseResult given)
     {
-        var (wanted, carType) = (given.GetValue(level), given.GetValue(car));
-        var levels = Enumerable.Range(1, LevelDataContainer.getLevelNumber()).Where(number => wanted == All || wanted == $"{number}").ToList();
-        if (levels.Count == 0)
-            Fail($"There is no level \"{wanted}\".");
-        else if (carType is < 1 or > CarInfos.CarModeNumber)
+        var carType = given.GetValue(car);
+        if (carType is < 1 or > CarInfos.CarModeNumber)
             Fail($"There is no car type {carType}.");
         else
-            foreach (var number in levels)
+            foreach (var number in Levels(given.GetValue(level)))
                 Attempt($"Level {number}", () => Play(new(number, given.GetValue(seed), carType, given.GetValue(parked))));
     }
 

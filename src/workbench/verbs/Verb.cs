@@ -6,6 +6,8 @@ namespace RustbowlRally.Workbench;
 /// <summary>A workbench command. Results go to standard output as JSON, one object a line, and all else to standard error.</summary>
 abstract class Verb : Command
 {
+    protected const string AllLevels = "all";
+
     static readonly JsonSerializerOptions Format = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     bool failed;
@@ -27,6 +29,16 @@ abstract class Verb : Command
     {
         Progress(why);
         failed = true;
+    }
+
+    /// <summary>The levels that an argument names. If it names none, the verb fails.</summary>
+    protected List<int> Levels(string? wanted)
+    {
+        var levels = Enumerable.Range(1, LevelDataContainer.getLevelNumber())
+            .Where(level => wanted == AllLevels || wanted == $"{level}").ToList();
+        if (levels.Count == 0)
+            Fail($"There is no level \"{wanted}\".");
+        return levels;
     }
 
     /// <summary>Does one piece of the work, whose failure need not stop the rest.</summary>
