@@ -25,6 +25,8 @@ public sealed class WeaponLauncherMgr(float mAttackAngle)
     /// <summary>A nitro that was waiting for its target to come near forgets it.</summary>
     public void reset() => (mPropController as AIN2O)?.Stop();
 
+    public void update() => manageWeapons();
+
     public void manageWeapons()
     {
         if (mPropController is not { Object.IsActive: true } prop)

@@ -86,6 +86,8 @@ public class CarStateMachine_Mode1
         state.Enter(this);
     }
 
+    public void revertToPreviousState() => changeState(mPreviousState);
+
     protected virtual StatePatrol createStatePatrol() => new();
 
     /// <summary>Builds the global state, if the mode has one, and the states that only it leads to.</summary>

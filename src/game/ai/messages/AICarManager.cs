@@ -13,7 +13,11 @@ public sealed class AICarManager
 
     public void registerEntity(AICarController driver) => mEntityMap.Add(driver.id, driver);
 
-    public void removeEntity(AICarController driver) => mEntityMap.Remove(driver.id);
+    public void removeEntity(int id) => mEntityMap.Remove(id);
+
+    public void removeEntity(AICarController driver) => removeEntity(driver.id);
+
+    public AICarController getEntityFromId(int id) => mEntityMap[id];
 
     public void getAllEntity(List<AICarController> container)
     {

@@ -24,10 +24,12 @@ public sealed class AICarMessageDispatcher
             mPriority.Add(new((float)Clock.Time + delay, sender, receiver, type, extraInfo));
     }
 
+    static void discharge(AICarController receiver, Telegram telegram) => receiver.handleMessage(telegram);
+
     void dischargeAll(Telegram telegram)
     {
         AICarManager.getInstance().getAllEntity(tmp);
         foreach (var driver in tmp)
-            driver.handleMessage(telegram);
+            discharge(driver, telegram);
     }
 }

@@ -47,8 +47,15 @@ public sealed partial class KingCup : Component
 
     public void setDestinatnion(Vector3 destination) => destinationObject.Transform.Position = mKingCupInfo.mDestination = destination;
 
-    /// <summary>Takes it out of play, and announces it anew.</summary>
+    /// <summary>Readies it to be placed again.</summary>
     public void Refresh()
+    {
+        Transform.SetParent(null);
+        reset();
+    }
+
+    /// <summary>Takes it out of play, and announces it anew.</summary>
+    public void reset()
     {
         (mTimer, mTime) = (0, GlobalManager.GuideKingCup ? 0 : DocumentData.KingCupPreTime);
         Withdraw();
@@ -97,7 +104,7 @@ public sealed partial class KingCup : Component
     protected override void OnFirstFrame()
     {
         (INSTANCE, mKingCupCarDeadHandler) = (this, new(this));
-        Refresh();
+        reset();
     }
 
     protected override void OnFrame()

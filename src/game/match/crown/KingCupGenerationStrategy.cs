@@ -27,7 +27,7 @@ public sealed class KingCupGenerationStrategy
 
     public void createKingCupRandomly()
     {
-        var index = 2 * TarvoMath.random(0, mGenerationPositon.Length / 2);
+        var index = randomIndex();
         var crown = createKingCup(mGuideKingCup ? GuideGenerationPosition : mGenerationPositon[index]);
         crown.setWeaponGenerationStrategy(this);
         crown.setDestinatnion(mGuideKingCup ? GuideDestinationPosition : mGenerationPositon[index + 1]);
@@ -52,6 +52,9 @@ public sealed class KingCupGenerationStrategy
         (mBeginTime, begin) = (NormalBeginTime, false);
         kingCup?.ResetFromGuide();
     }
+
+    /// <summary>The first point of a pair.</summary>
+    int randomIndex() => 2 * TarvoMath.random(0, mGenerationPositon.Length / 2);
 
     KingCup createKingCup(Vector3 position)
     {

@@ -15,6 +15,8 @@ public sealed class CommonGameInfo(Label mLabel, int mMaxStage, int mCurrentStag
 
     public void ShowMessage(string text) => mLabel.Text = text;
 
+    public void SetInvisible() => mLabel.Alpha = 0;
+
     /// <summary>Slides up by one place, or from the top jumps to the bottom and fades in.</summary>
     public void Bubble()
     {
@@ -29,5 +31,6 @@ public sealed class CommonGameInfo(Label mLabel, int mMaxStage, int mCurrentStag
         (mTweenAlpha.From, mTweenAlpha.To, mTweenAlpha.Delay, mTweenAlpha.Duration) = (1, 0, FadeOutDelay, 1);
         mTweenAlpha.Restart();
         mShowTweenAlpha.Restart();
+        SetInvisible();
     }
 }

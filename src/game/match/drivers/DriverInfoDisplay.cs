@@ -16,6 +16,9 @@ public sealed class DriverInfoDisplay : Component
     public float GetOffsetY() => mOffsetY;
     public void SetLabelScale(float scale) => Transform.LocalScale = new(scale);
 
+    /// <summary>Shrinks the name to nothing. It takes a new scale to bring it back.</summary>
+    public void SetInVisible() => SetLabelScale(0);
+
     // A bus or a van would swallow its name at the usual height.
     protected override void OnFirstFrame()
     {

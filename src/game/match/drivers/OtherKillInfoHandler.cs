@@ -9,10 +9,12 @@ public sealed class OtherKillInfoHandler(Label[] rows) : MessageHandler
 
     public override bool handle(Message message)
     {
-        if (message is { what: Message.Msg_UpdateSlainInfo, str1: { Length: > 0 } killer, str2: { Length: > 0 } victim })
-            mCommonGameInfoBoard.ShowMessage($"{Marked(killer)} Killed {Marked(victim)}");
+        if (message.what == Message.Msg_UpdateSlainInfo && CanShow(message))
+            mCommonGameInfoBoard.ShowMessage($"{Marked(message.str1)} Killed {Marked(message.str2)}");
         return false;
     }
 
-    static string Marked(string name) => name == CarInfos.PlayerDriverName ? UILabelColorPrefix + name + UILabelColorSuffix : name;
+    static bool CanShow(Message message) => !string.IsNullOrEmpty(message.str1) && !string.IsNullOrEmpty(message.str2);
+
+    static string? Marked(string? name) => name == CarInfos.PlayerDriverName ? UILabelColorPrefix + name + UILabelColorSuffix : name;
 }

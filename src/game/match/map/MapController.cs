@@ -30,6 +30,8 @@ public sealed partial class MapController : Component
     public Vector3 CaculateUIPosition(Vector3 positionInScene) =>
         allCarTags[0].LocalPosition - new Vector3((Plan(positionInScene) - mPlayerPosition) * UI_MAP_SCALE[arena], 0);
 
+    public Vector3 CaculateUIPosition(Transform trsInScene) => CaculateUIPosition(trsInScene.Position);
+
     public void SetEnable() => ShowPieces(true);
 
     public void SetDisEnable()
@@ -71,10 +73,10 @@ public sealed partial class MapController : Component
         carDirection.LocalEulerAngles = new(0, 0, UI_ADJUSTANGLE[arena] + UI_ADJUSTFACTOR[arena] * playerCar.EulerAngles.Y);
         for (var i = 1; i < mAllCars.Length; i++)
             if (!isDuel || mAllCars[i].IsAlive)
-                allCarTags[i].LocalPosition = CaculateUIPosition(mAllCars[i].Transform.Position);
+                allCarTags[i].LocalPosition = CaculateUIPosition(mAllCars[i].Transform);
             else if (allCarTags[i].Object.IsActive)
                 allCarTags[i].Object.SetActiveRecursively(false);
-        mapImage.Transform.LocalPosition = CaculateUIPosition(scene.Transform.Position) + new Vector3(UI_MAP_ADJUST[arena], 0);
+        mapImage.Transform.LocalPosition = CaculateUIPosition(scene.Transform) + new Vector3(UI_MAP_ADJUST[arena], 0);
     }
 
     void ShowMarkers(int count)

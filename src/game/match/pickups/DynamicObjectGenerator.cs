@@ -8,24 +8,35 @@ public sealed class DynamicObjectGenerator : Component
 
     public bool printKingCup, pringWeapons;
 
+    WeaponGenerationStrategy? weaponGenerationStrategy;
     KingCupGenerationStrategy? kingCupGenerationStrategy;
 
-    WeaponGenerationStrategy weaponGenerationStrategy =>
-        field ??= GlobalManager.GameModeIndex == Mode.Mode_Race ? new RaceWeaponGenerationStrategy(Object) : new WeaponGenerationStrategy(Object);
-
     /// <inheritdoc cref="WeaponGenerationStrategy.getContainer"/>
-    public List<Transform> getContainer() => weaponGenerationStrategy.getContainer();
+    public List<Transform> getContainer() => initWeaponGenerationStrategy().getContainer();
+
+    public static void printChilren(TreasureGizmos[] children) => TreasureGizmos.Print(children);
+
+    public void printKingCupChilren() => printChilren(kingCupGizmos);
+
+    public void printWeaponChilren() => printChilren(weaponGizmozs);
 
     protected override void OnFirstFrame()
     {
+        initWeaponGenerationStrategy();
         if (GlobalManager.GameModeIndex == Mode.Mode_Cup)
-            kingCupGenerationStrategy = new();
+            initKingCupGenerationStrategy();
         TreasureGizmos.PrintTables(printKingCup ? kingCupGizmos : null, pringWeapons ? weaponGizmozs : null);
     }
 
     protected override void OnFrame()
     {
-        weaponGenerationStrategy.update(Clock.Delta);
+        weaponGenerationStrategy?.update(Clock.Delta);
         kingCupGenerationStrategy?.update(Clock.Delta);
     }
+
+    /// <summary>The computer cars may ask for the list of pick-ups before the first frame.</summary>
+    WeaponGenerationStrategy initWeaponGenerationStrategy() => weaponGenerationStrategy ??=
+        GlobalManager.GameModeIndex == Mode.Mode_Race ? new RaceWeaponGenerationStrategy(Object) : new WeaponGenerationStrategy(Object);
+
+    void initKingCupGenerationStrategy() => kingCupGenerationStrategy ??= new();
 }

@@ -17,6 +17,6 @@ public sealed class RaceWeaponGenerationStrategy : WeaponGenerationStrategy
             return;
         for (var slot = first; slot < first + RowLength; slot++)
             generateWeapon(slot);
-        mCurrentIndex = (mCurrentIndex + 1) % (mGenerationPositon.Length / RowLength);
+        mCurrentIndex = (mCurrentIndex + 1) % (getMaxWeapons() / RowLength);
     }
 }

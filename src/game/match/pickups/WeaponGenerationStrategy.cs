@@ -3,18 +3,9 @@ namespace RustbowlRally.Game;
 /// <summary>Every few seconds, places one pick-up at a free point of the arena.</summary>
 public class WeaponGenerationStrategy
 {
-    /// <summary>The kinds as a level's list numbers them, from 1.</summary>
-    static readonly Func<Template?>[] allRandomWeaponTypes =
-    [
-        PrefabSources.GetSceneWeaponNo2,
-        PrefabSources.GetSceneWeaponRocket,
-        PrefabSources.GetSceneWeaponInvincible,
-        PrefabSources.GetSceneWeaponBomb,
-        PrefabSources.GetSceneWeaponTrackRocket,
-        PrefabSources.GetSceneWeaponExplosionSelf,
-    ];
+    static readonly WeaponType[] allRandomWeaponTypes = createWeaponTypes();
 
-    protected readonly Vector3[] mGenerationPositon = Scene.getWeaponPosition(GlobalManager.VornSceneIndex);
+    readonly Vector3[] mGenerationPositon = Scene.getWeaponPosition(GlobalManager.VornSceneIndex);
     protected float mTimer;
 
     readonly SceneObject weaponsContainer;
@@ -30,6 +21,8 @@ public class WeaponGenerationStrategy
 
     /// <summary>The live list of the pick-ups in place at the last refresh. One taken since is inactive.</summary>
     public List<Transform> getContainer() => allVisibleWeapons;
+
+    public int getMaxWeapons() => mWeapons.Length;
 
     public void update(float deltaTime)
     {
@@ -64,8 +57,7 @@ public class WeaponGenerationStrategy
 
     protected void generateWeapon(int index)
     {
-        var kinds = LevelDataContainer.getLevelProps(GlobalManager.LevelNo);
-        var prefab = allRandomWeaponTypes[kinds[TarvoMath.random(0, kinds.Count)] - 1]()!;
+        var prefab = getSceneWeaponPrefab(randomWeaponType())!;
         if (mWeapons[index] is not null)
             return;
         var weapon = mWeapons[index] = Pools.obtain(prefab);
@@ -73,6 +65,28 @@ public class WeaponGenerationStrategy
         weapon.Transform.SetParent(weaponsContainer.Transform);
         weapon.Require<SceneWeapon>().mPrefab = prefab;
     }
+
+    /// <summary>The kinds as a level's list numbers them, from 1.</summary>
+    static WeaponType[] createWeaponTypes() =>
+        [WeaponType.NO2, WeaponType.Rocket, WeaponType.Invincible, WeaponType.Bomb, WeaponType.TrackRocket, WeaponType.ExplosionSelf];
+
+    /// <summary>A kind that the level lists twice comes twice as often.</summary>
+    static WeaponType randomWeaponType()
+    {
+        var numbers = LevelDataContainer.getLevelProps(GlobalManager.LevelNo);
+        return allRandomWeaponTypes[numbers[TarvoMath.random(0, numbers.Count)] - 1];
+    }
+
+    static Template? getSceneWeaponPrefab(WeaponType kind) => kind switch
+    {
+        WeaponType.NO2 => PrefabSources.GetSceneWeaponNo2(),
+        WeaponType.Rocket => PrefabSources.GetSceneWeaponRocket(),
+        WeaponType.Invincible => PrefabSources.GetSceneWeaponInvincible(),
+        WeaponType.Bomb => PrefabSources.GetSceneWeaponBomb(),
+        WeaponType.TrackRocket => PrefabSources.GetSceneWeaponTrackRocket(),
+        WeaponType.ExplosionSelf => PrefabSources.GetSceneWeaponExplosionSelf(),
+        _ => null,
+    };
 
     /// <summary>A free slot, or -1.</summary>
     int randomPositionIndex()

@@ -42,6 +42,8 @@ public sealed class RaceMode(int mCircle)
 
     public bool isGameOver() => mGameOver;
 
+    public void reset() => (raceTime, mAchievedCarNumber) = (0, 0);
+
     public void update(float deltaTime)
     {
         if (beginCountDown && (mCountDownTimer += deltaTime) >= CountDownTime)

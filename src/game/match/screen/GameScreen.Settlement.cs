@@ -27,11 +27,12 @@ public sealed partial class GameScreen
         if (taskDone)
             AndroidVornInteract.OnAnalytics(AnalyticsType.stage_stagetask, levelNo);
 
+        var (killReward, rankReward) = (LevelReward.KILLREWARDCOINUNIT * killCount, LevelReward.getTopRankRewardEXP(rank));
         var settlement = new Settlement(
             success, rank, score, killCount,
             levelTaskReward: taskDone ? LevelReward.LEVELTASKREWARDGEM : 0,
-            totalCoin: LevelData.GetLevelBasicCoinReward(levelNo) + LevelReward.KILLREWARDCOINUNIT * killCount,
-            totalEXP: LevelData.GetLevelBasicEXPReward(levelNo) + LevelReward.getTopRankRewardEXP(rank));
+            totalCoin: LevelData.GetLevelBasicCoinReward(levelNo) + killReward,
+            totalEXP: LevelData.GetLevelBasicEXPReward(levelNo) + rankReward);
         var panel = rank < LosingRank ? PrefabSources.GetUISettlement() : PrefabSources.GetUILossSettlement();
         gameOverUI = Object.AddCovering(panel, -Overhang, -Overhang, Overhang, Overhang);
         // Before paying: the experience bar starts from what the player had.

@@ -14,7 +14,10 @@ public static partial class UIUtils
 
     public const int HighestCount = 8, LowestRank = 6;
 
-    static readonly string[] MapImages = ["UI_ditu_desert", "UI_ditu_racing", "UI_ditu_xiaochangjing", "UI_ditu_turbo", "UI_ditu_hill"];
+    public const string MapUI_Desert = "UI_ditu_desert", MapUI_Race = "UI_ditu_racing", MapUI_Circular = "UI_ditu_xiaochangjing";
+    public const string MapUI_Turbo = "UI_ditu_turbo", MapUI_Hill = "UI_ditu_hill";
+
+    static readonly string[] MapImages = [MapUI_Desert, MapUI_Race, MapUI_Circular, MapUI_Turbo, MapUI_Hill];
 
     /// <summary>A countdown's figure; 0 is the go signal.</summary>
     public static string? GetStartCount(int count) => count switch

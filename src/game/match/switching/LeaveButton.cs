@@ -15,11 +15,16 @@ public abstract class LeaveButton : UIMsgProcessor
     /// <param name="garageScreen">The screen on which the garage is to open.</param>
     protected static void LeaveFor(int garageScreen)
     {
+        resetStaticParameters(garageScreen);
+        SceneSwitcher.SwitchToGarage();
+    }
+
+    static void resetStaticParameters(int garageScreen)
+    {
         ForgetMatch();
         CarView.reset();
         CarControllInput.reset();
         UIMsgBridge.reset();
         MainUIController.SetCurrentScreen(garageScreen);
-        SceneSwitcher.SwitchToGarage();
     }
 }

@@ -9,7 +9,9 @@ public sealed class GlobalFightBackState : CarState
     {
         if (telegram is not { msg: MessageType.collider, extraInfo: Transform car })
             return false;
-        Pursue(machine, stateAttack, car);
+        handleAttack(machine, car);
         return true;
     }
+
+    void handleAttack(CarStateMachine_Mode1 machine, Transform car) => Pursue(machine, stateAttack, car);
 }

@@ -20,7 +20,7 @@ public sealed class GlobalKingCupState : CarState
 
             case { msg: MessageType.KingCup_Generation, extraInfo: KingCup crown } when IsNewsToMe(telegram):
                 target = crown.GetTriggerTransform();
-                Pursue(machine, kingCupOnRoad, target);
+                handleKingCup(machine, target);
                 return false;
 
             case { msg: MessageType.KingCup_Disappear }:
@@ -37,6 +37,8 @@ public sealed class GlobalKingCupState : CarState
                 return false;
         }
     }
+
+    void handleKingCup(CarStateMachine_Mode1 machine, Transform crown) => Pursue(machine, kingCupOnRoad, crown);
 
     bool IsNewsToMe(Telegram telegram) =>
         telegram.sender != DriverNo && (telegram.receiver == AICarMessageDispatcher.ALLENTITY || telegram.receiver == DriverNo);
