@@ -158,5 +158,6 @@ public sealed class ShowroomTests : GarageFixture
         Assert.Equal("5", game.Label("Player/Level"));
     }
 
-    static int CarOnShow() => Assert.Single(World.Current.Roots, root => root is { IsActive: true, Tag: "Car" }).Require<GameCarFightData>().AICarType;
+    static int CarOnShow() =>
+        Assert.Single(World.Current.Roots, root => root is { IsActive: true, Tag: "Car" }).Require<GameCarFightData>().AICarType;
 }

@@ -9,10 +9,10 @@ sealed class CarFraming : Component
     const float Rate = 6;
 
     /// <summary>The camera starts level, so it is the picture that is shifted up to look down on the car.</summary>
-    const float Lift = 0.18f;
+    const float Lift = 0.18f, LessLiftPerHeight = 0.06f;
 
     /// <summary>The tangent of half the field of view that suits a saloon, and how much a metre more of length or height adds.</summary>
-    const float SaloonSpread = 0.38f, PerLength = 0.03f, PerHeight = 0.07f, SaloonLength = 4.2f, SaloonHeight = 1.5f;
+    const float SaloonSpread = 0.38f, PerLength = 0.03f, PerHeight = 0.11f, SaloonLength = 4.2f, SaloonHeight = 1.2f;
 
     /// <summary>Metres: how far the car's near side is in the pit lane, and the room kept before and behind it, bare and equipped.</summary>
     const float SideDistance = 7, BareMargin = 0.2f, EquippedMargin = 1;
@@ -35,13 +35,15 @@ sealed class CarFraming : Component
         if (MainUIController.ScreenIndex != MainUIController.ShopScreen)
             inPitLane = MainUIController.ScreenIndex == MainUIController.PropScreen;
         var size = CarContent.Model(MainUIController.ShownCarType).Hull.Size;
-        var spread = SaloonSpread + PerLength * (size.Z - SaloonLength) + PerHeight * Math.Max(0, size.Y + 0.3f - SaloonHeight);
+        var taller = Math.Max(0, size.Y - SaloonHeight);
+        var spread = SaloonSpread + PerLength * (size.Z - SaloonLength) + PerHeight * taller;
         if (inPitLane)
             spread = Math.Max(spread, SpreadBesideTheStats(size.Z));
 
         var camera = Require<Camera>();
-        var shift = inPitLane ? PitLanePage.CarX / ScreenRoot.Size.X : 0;
+        var wanted = new Vector2(inPitLane ? PitLanePage.CarX / ScreenRoot.Size.X : 0, Lift - LessLiftPerHeight * taller);
+        var shift = Vector2.Lerp(camera.Viewport.Min, wanted, share);
         camera.FieldOfView = float.Lerp(camera.FieldOfView, 2 * MathF.Atan(spread) * Space.Degrees, share);
-        camera.Viewport = Rect.Whole with { X = float.Lerp(camera.Viewport.X, shift, share), Y = Lift };
+        camera.Viewport = Rect.Whole with { X = shift.X, Y = shift.Y };
     }
 }

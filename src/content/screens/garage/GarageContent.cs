@@ -7,6 +7,9 @@ namespace RustbowlRally.Content.Screens;
 /// <summary>The garage scene, and the templates that its screens make at run time.</summary>
 public static class GarageContent
 {
+    /// <summary>The time for which the new scene has the processor to itself.</summary>
+    static readonly TimeSpan FirstFrames = TimeSpan.FromSeconds(1);
+
     public static void Register(ContentLibrary library)
     {
         library.Scenes[GameContent.FirstScene] = new(GarageScene.Build, Prepare);
@@ -32,13 +35,15 @@ public static class GarageContent
         string[] first = [$"Common/car{PersistenceHelper.GetCarType()}", "Sound/gbgm"];
         var ready = Task.WhenAll([Workshop.Prepare(), .. first.Select(path => Task.Run(() => library.Load(path)))]);
         if (!App.Host.WaitsForLoads)
-            ready.ContinueWith(_ => PrepareTheRest(library));
+            _ = PrepareTheRest(library, ready);
         return ready;
     }
 
     /// <summary>Made while the player looks at the main screen, so that no arrow and no level tile stalls a frame.</summary>
-    static void PrepareTheRest(ContentLibrary library)
+    static async Task PrepareTheRest(ContentLibrary library, Task ready)
     {
+        await ready;
+        await Task.Delay(FirstFrames);
         for (var level = 1; level <= LevelDataContainer.getLevelNumber(); level++)
         {
             var (arena, look) = Math.DivRem(LevelDataContainer.getSceneIndex(level), 10);

@@ -36,7 +36,7 @@ static class GarageScene
 
     /// <summary>The camera sets out from inside the car. The workshop stays dark until it is clear.</summary>
     static Sprite Curtain() => Image(Plates.Blank).Named("Curtain").Tinted(Palette.Ink).Covering(-2)
-        .Having(new AlphaTween { To = 0, Delay = 0.15f, Duration = 0.4f });
+        .Having(new AlphaTween { To = 0, Delay = 0.12f, Duration = 0.3f });
 
     static CarSelectSceneCameraCtl OrbitCamera()
     {

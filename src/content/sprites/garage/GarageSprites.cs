@@ -12,7 +12,7 @@ public static class GarageSprites
     public static void Register(Skin skin)
     {
         skin.Plain(Logo, GameLogo.Width, GameLogo.Height, GameLogo.Draw, bleed: 10);
-        skin.Plain(Shade, 4, 120, art => art.Fill(Block(-1, -1, 6, 122), [.. ((float[])[0.75f, 0.3f, 0, 0, 0, 0.25f, 0.7f]).Select(a => Palette.Ink.Faded(a))]));
+        skin.Plain(Shade, 4, 120, DarkEdges);
         skin.Sliced(Shelf, 200, 120, 12, SteelShelf, bleed: 10);
         skin.Sliced(Veil, 48, 48, 12, art => art.Fill(CutBlock(0, 0, art.Width, art.Height, 9, 3), Palette.Ink.Faded(0.6f)));
         skin.Plain(Rays, 160, 160, Sunburst);
@@ -35,6 +35,12 @@ public static class GarageSprites
             if (equipped)
                 art.Inside(Block(-3, 8, 26, 9), () => Faces.Pip(art, Palette.Cyan));
         }, bleed: 3);
+    }
+
+    static void DarkEdges(Easel art)
+    {
+        float[] downwards = [0.75f, 0.3f, 0, 0, 0, 0.25f, 0.7f];
+        art.Fill(Block(-1, -1, art.Width + 2, art.Height + 2), [.. downwards.Select(alpha => Palette.Ink.Faded(alpha))]);
     }
 
     static void SteelShelf(Easel art)
@@ -65,6 +71,7 @@ public static class GarageSprites
                         mesh.Add(side > 0 ? car.RightWheel : car.LeftWheel);
         });
         return Portraits.Take(
-            [(car.Body, car.Paint), (car.Bonnet, car.Paint), (car.Windscreen, car.Paint), (wheels, car.Tyre)], new(0.7f, 0.26f, 0.75f), width, height);
+            [(car.Body, car.Paint), (car.Bonnet, car.Paint), (car.Windscreen, car.Paint), (wheels, car.Tyre)],
+            toEye: new(0.7f, 0.26f, 0.75f), width, height);
     }
 }

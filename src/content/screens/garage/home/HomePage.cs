@@ -26,7 +26,8 @@ sealed class HomePage
 
         // The reward's button takes its place from this one, less 27 on the left.
         tasksButton = Group(56 + 27, 57,
-            SideButton(Icons.Tasks, "TASKS", ButtonType.OpenDailyTaskDialog).Pin(Spot.Right, 0).With(AlertDot().Named("TaskHint").Out(out var hint)));
+            SideButton(Icons.Tasks, "TASKS", ButtonType.OpenDailyTaskDialog).Pin(Spot.Right, 0)
+                .With(AlertDot().Named("TaskHint").Out(out var hint)));
         settings = SettingsDialog.Make(out settingsOpener);
         tasks = TaskDialog.Make(hint.Object, out taskOpener);
         Screen = Sheet("MainScreen",
@@ -66,8 +67,20 @@ sealed class HomePage
 
         // The reward's button is made before level selection can open and hide it.
         middle.Having(
-            new DailyRewardDialog { buttonType = ButtonType.OpenDailyReward, mainScreen = main, carSelection = showroom, dailyTask = tasksButton.Object },
-            new StartDialog { buttonType = ButtonType.StartDialog, start = Levels.Screen.Object, carSelection = showroom, closeOthers = [front.Object] },
+            new DailyRewardDialog
+            {
+                buttonType = ButtonType.OpenDailyReward,
+                mainScreen = main,
+                carSelection = showroom,
+                dailyTask = tasksButton.Object,
+            },
+            new StartDialog
+            {
+                buttonType = ButtonType.StartDialog,
+                start = Levels.Screen.Object,
+                carSelection = showroom,
+                closeOthers = [front.Object],
+            },
             taskOpener, settingsOpener, CloseLevels,
             Closer(ButtonType.HideSetting, settings), Closer(ButtonType.HideDailyTask, tasks), Closer(ButtonType.HideDailyReward, null));
         return main;

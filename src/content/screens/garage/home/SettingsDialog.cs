@@ -13,7 +13,14 @@ static class SettingsDialog
                 Switch("Music", out var music, Icons.Music),
                 Switch("Notifications", out var notification, Icons.Bell)),
             CloseButton(ButtonType.HideSetting)).Named("Settings").Hidden();
-        opener = new() { buttonType = ButtonType.OpenSettingDialog, setting = dialog.Object, sound = sound, music = music, notification = notification };
+        opener = new()
+        {
+            buttonType = ButtonType.OpenSettingDialog,
+            setting = dialog.Object,
+            sound = sound,
+            music = music,
+            notification = notification,
+        };
         return dialog;
     }
 }

@@ -18,7 +18,8 @@ static class LevelTile
         root.Add(new Widget { Size = new(LevelSelection.Width, Height) }).Hidden().Sends(ButtonType.SelectLevel).With(
             card,
             Picture().At(0, PictureY).Out(out var picture),
-            Image(null).Named("Lock").At(0, PictureY).With(Picture().Tinted(InTheDark).Out(out var glimpse), Icon(Icons.Lock, 54)).Out(out var padlock),
+            Image(null).Named("Lock").At(0, PictureY)
+                .With(Picture().Tinted(InTheDark).Out(out var glimpse), Icon(Icons.Lock, 54)).Out(out var padlock),
             Head(null).Out(out var head),
             Foot(null).Out(out var foot),
             Group(0, 0, Head(LevelSprites.DuelBand), Foot(LevelSprites.DuelBand)).Named("Passed").Out(out var passed),

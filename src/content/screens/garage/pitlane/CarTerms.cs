@@ -15,7 +15,10 @@ sealed class CarTerms
     {
         Choose = MainButton("DRIVE THIS", ButtonType.SelectCar, Icons.Tick, Width, ButtonHeight).Pin(Spot.Top, y: 0);
         Buy = FaceButton(Faces.Main, Width, ButtonHeight, ButtonType.ShowPurchaseCarWithCoinDialog,
-            Row(Gap, Heading("BUY", 22), Icon(Icons.Coin, 32).Out(out var currency), Heading("", 24, 96, Align.Left).Named("CarPrice").Out(out var price)));
+            Row(
+                Heading("BUY", 22),
+                Icon(Icons.Coin, 32).Out(out var currency),
+                Heading("", 24, 96, Align.Left).Named("CarPrice").Out(out var price)));
         ForSale = Group(Width, ButtonHeight, Buy.Named("BuyCar")).Pin(Spot.Top, y: 0);
         Locked = Column(6,
             Pressable(Image(Faces.Unavailable, Width, 40), ButtonType.UnlockLevel).Named("CarLock").Having(new UnlockLevelSender()).With(

@@ -15,7 +15,8 @@ static class EquipmentShelf
 
         // The game places these two off the icon's middle, so what is drawn of them stands back by as much.
         var frame = Group(0, 0, Image(Plates.Highlight, CardWidth, CardHeight).At(-MainSelectCar.FrameOffset.X, -MainSelectCar.FrameOffset.Y));
-        var armed = Group(0, 0, Row(3, Icon(Icons.Tick, 18), Heading("FITTED", 14).Tinted(Palette.Green.Lighter(0.4f))).At(-MainSelectCar.ArmedOffset.X, -71));
+        var fitted = Row(3, Icon(Icons.Tick, 18), Heading("FITTED", 14).Tinted(Palette.Green.Lighter(0.4f)));
+        var armed = Group(0, 0, fitted.At(-MainSelectCar.ArmedOffset.X, -MainSelectCar.ArmedOffset.Y - 36));
         var row = Row(Gap, [Group(Gap, 0), .. icons, Group(Gap, 0)]).With(frame.Named("Selected"), armed.Named("Armed"));
         var adjust = new UIScrollViewAdjust();
         foreach (var (prop, icon) in props.Zip(icons))

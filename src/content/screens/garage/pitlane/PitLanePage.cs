@@ -44,9 +44,12 @@ sealed class PitLanePage
     {
         var purchase = Dialogs.Confirm;
         Middle.With(EquipmentShelf.Make(showroom));
-        Stats.Speed.purchase!.Add(new CarSpeedPurchase { buttonType = ButtonType.CarSpeedPurchase, purchaseDialog = purchase, carSelection = showroom });
-        Stats.Life.purchase!.Add(new CarLifePurchase { buttonType = ButtonType.CarLifePurchase, purchaseDialog = purchase, carSelection = showroom });
-        Stats.Attack.purchase!.Add(new CarAttackPurchase { buttonType = ButtonType.CarAttackPurchase, purchaseDialog = purchase, carSelection = showroom });
+        Stats.Speed.purchase!.Add(
+            new CarSpeedPurchase { buttonType = ButtonType.CarSpeedPurchase, purchaseDialog = purchase, carSelection = showroom });
+        Stats.Life.purchase!.Add(
+            new CarLifePurchase { buttonType = ButtonType.CarLifePurchase, purchaseDialog = purchase, carSelection = showroom });
+        Stats.Attack.purchase!.Add(
+            new CarAttackPurchase { buttonType = ButtonType.CarAttackPurchase, purchaseDialog = purchase, carSelection = showroom });
         Screen.Having(
             new TarvoScreen { resetHide = [video.Object, purchase.Object, purchase.notEnoughCoin, purchase.notEnoughGem, Dialogs.Lock.dialog] },
             new PropScreen

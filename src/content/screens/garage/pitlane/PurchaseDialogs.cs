@@ -29,7 +29,8 @@ sealed class PurchaseDialogs
         const float ButtonY = -62;
         var window = Framed("PURCHASE", Column(14,
             Heading("", 20, Width).Named("Goods").Out(out var goods),
-            Image(Plates.Well, Width, 64).With(Row(10, Icon(Icons.Coin, 44).Out(out var currency), Heading("", 32, 124).Named("Cost").Out(out var cost))),
+            Image(Plates.Well, Width, 64).With(
+                Row(10, Icon(Icons.Coin, 44).Out(out var currency), Heading("", 32, 124).Named("Cost").Out(out var cost))),
             MainButton("BUY", ButtonType.PurchaseDialogOk).Named("Confirm")),
             // A tutorial takes no refusal.
             PresentWhile.Sheet(static () => !GuideController.IsGuiding, Dismiss().Out(out var close)));
@@ -47,7 +48,8 @@ sealed class PurchaseDialogs
 
     static Widget NotEnough(string currency, string picture, Colour light, ShopSender.ShopType tab) =>
         Notice($"NOT ENOUGH {currency}", picture, light, Paragraph("Earn more in the arena, or visit the shop.", Width + 40),
-            MainButton("SHOP", ButtonType.GotoShopScreen, Icons.Cart).Named("ToShop").Having(new ShopSender { shopType = tab })).Named($"NotEnough{tab}");
+            MainButton("SHOP", ButtonType.GotoShopScreen, Icons.Cart).Named("ToShop").Having(new ShopSender { shopType = tab }))
+        .Named($"NotEnough{tab}");
 
     static Widget Notice(string title, string picture, Colour light, Label text, Sprite answer) =>
         Sheet("Notice", Backdrop(), Framed(title, Column(14, Lit(Icon(picture, 92), light), text, answer), Dismiss().Out(out var close)))
