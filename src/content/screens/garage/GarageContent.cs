@@ -33,7 +33,7 @@ public static class GarageContent
     {
         var library = World.Current.Content;
         string[] first = [$"Common/car{PersistenceHelper.GetCarType()}", "Sound/gbgm"];
-        var ready = Task.WhenAll([Workshop.Prepare(), .. first.Select(path => Task.Run(() => library.Load(path)))]);
+        var ready = Task.WhenAll([Workshop.Prepare(), GameLogo.Prepare(), .. first.Select(path => Task.Run(() => library.Load(path)))]);
         if (!App.Host.WaitsForLoads)
             _ = PrepareTheRest(library, ready);
         return ready;

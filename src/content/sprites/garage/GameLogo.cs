@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static RustbowlRally.Content.Shape;
 
 namespace RustbowlRally.Content;
@@ -11,14 +12,24 @@ static class GameLogo
 
     static readonly Colour Chrome = Colour.Hex(0xC9D1DB);
 
-    public static void Draw(Easel art)
+    /// <summary>Working out its outlines takes a tenth of a second, which can be spent before the first frame and off its thread.</summary>
+    static readonly Lazy<SKPicture> Strokes = new(Record);
+
+    public static Task Prepare() => Task.Run(() => Strokes.Value);
+
+    public static void Draw(Easel art) => art.Canvas.DrawPicture(Strokes.Value);
+
+    static SKPicture Record()
     {
+        using var recorder = new SKPictureRecorder();
+        var art = new Easel(recorder.BeginRecording(new(-Width, -Height, 2 * Width, 2 * Height)), new(Width, Height));
         Blade(art, y: 58, radius: 56);
         art.Canvas.Translate(Middle, Height / 2);
         art.Canvas.RotateDegrees(-4);
         art.Canvas.Skew(-Lean, 0);
         Ribbon(art, y: 26);
         Name(art, y: -11);
+        return recorder.EndRecording();
     }
 
     static void Blade(Easel art, float y, float radius)
