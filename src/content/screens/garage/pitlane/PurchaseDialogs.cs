@@ -17,7 +17,7 @@ sealed class PurchaseDialogs
         var noCoins = NotEnough("COINS", Hoards.CoinSprite(2), Palette.Yellow, ShopSender.ShopType.Coin);
         var noGems = NotEnough("GEMS", Hoards.GemSprite(2), Palette.Cyan, ShopSender.ShopType.Gem);
         var locked = Notice("LOCKED", Icons.Lock, Palette.Yellow, Paragraph("", Width, 24, 19).Named("Reason").Out(out var reason),
-            MainButton("OK", ButtonType.TouchToClose).Named("OK")).Named("Locked");
+            MainButton("OK", ButtonType.None).Named("OK")).Named("Locked");
         Confirm = Confirmation(noCoins, noGems);
         Lock = new() { buttonType = ButtonType.UnlockLevel, dialog = locked.Object, desc = reason };
         Screen = Layer("Dialogs", DialogDepth, Confirm.Require<Widget>(), noCoins, noGems, locked).Having(Lock);
@@ -51,9 +51,15 @@ sealed class PurchaseDialogs
             MainButton("SHOP", ButtonType.GotoShopScreen, Icons.Cart).Named("ToShop").Having(new ShopSender { shopType = tab }))
         .Named($"NotEnough{tab}");
 
-    static Widget Notice(string title, string picture, Colour light, Label text, Sprite answer) =>
-        Sheet("Notice", Backdrop(), Framed(title, Column(14, Lit(Icon(picture, 92), light), text, answer), Dismiss().Out(out var close)))
-            .Hidden().ClosedBy(close, answer);
+    /// <summary>A refusal can be closed even in a tutorial, which has no step that would take it away.</summary>
+    static Widget Notice(string title, string picture, Colour light, Label text, Sprite answer)
+    {
+        var close = CloseButton(ButtonType.None).Named("Close");
+        var notice = Sheet("Notice", Backdrop(), Framed(title, Column(14, Lit(Icon(picture, 92), light), text, answer), close));
+        close.OnClick(notice.Object.Hide);
+        answer.OnClick(notice.Object.Hide);
+        return notice.Hidden();
+    }
 
     /// <summary>Says what the confirmation is about.</summary>
     sealed class GoodsName : Component
