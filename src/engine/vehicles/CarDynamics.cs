@@ -25,6 +25,7 @@ public sealed class CarDynamics : Component
     const float GlidingFriction = 0.05f, GrindingFriction = 0.7f;
 
     readonly Steering steering = new();
+    readonly Wheelspin wheelspin = new();
     RigidBody body = null!;
     Axles axles = null!;
 
@@ -94,6 +95,7 @@ public sealed class CarDynamics : Component
         speed = velocity.Length();
 
         drivetrain.Step(input, velocity.Z, IsAnyWheelOnGround, seconds);
+        wheelspin.Step(drivetrain.Effort.Drive, velocity.Z, seconds);
         steering.Step(input, axles.Wheelbase, velocity.Plan().Length(), slide, seconds);
         axles.frontAxle.leftWheel.SteerAngle = axles.frontAxle.rightWheel.SteerAngle = steering.Angle * Space.Degrees;
         Run(axles.frontAxle, input, FrontGrip, speed < ParkingSpeed ? input.Handbrake : 0);
@@ -135,9 +137,10 @@ public sealed class CarDynamics : Component
         var motion = body.VelocityAt(level) - Space.Up * (Physics.Gravity * Clock.Delta);
         var velocity = new Vector2(Vector3.Dot(motion, across), Vector3.Dot(motion, along));
         var force = Tyre.Acceleration(velocity, demand, Clock.Delta) * mass;
-        body.ApplyForce(across * force.X, level - Transform.Up * (track * LeanLever));
+        body.ApplyForce(across * force.X * wheelspin.SidewaysGrip, level - Transform.Up * (track * LeanLever));
         body.ApplyForce(along * force.Y, level - Transform.Up * (axles.Wheelbase * DiveLever));
-        (wheel.Skid, wheel.RollingSpeed) = (Tyre.Skid(velocity, demand), velocity.Y * (1 - demand.Lock));
+        wheel.Skid = MathF.Max(Tyre.Skid(velocity, demand), wheelspin.Amount);
+        wheel.RollingSpeed = float.Lerp(velocity.Y * (1 - demand.Lock), drivetrain.TopSpeed, wheelspin.Amount);
     }
 
     Vector3 Steadying(in DriverInput input, float forwardSpeed, float slide)
@@ -151,12 +154,12 @@ public sealed class CarDynamics : Component
             return Stability.Level(up, grounded > 0 ? ground.Unit() : Space.Up, spin);
         }
         var turnRate = Vector3.Dot(spin, up);
-        var help = Stability.Cushion(turnRate, slide);
+        var help = Stability.Cushion(turnRate, slide) + wheelspin.Slew(turnRate, input.Steer);
         var pace = Maths.Fraction(ParkingSpeed, 3 * ParkingSpeed, forwardSpeed);
         if (input.Handbrake > 0)
             help += Stability.Flick(turnRate, input.Steer, slide) * input.Handbrake * pace;
         else if (input.ESP)
-            help += Stability.Esp(turnRate, steering.Curvature * forwardSpeed);
+            help += Stability.Esp(turnRate, steering.Curvature * forwardSpeed) * (1 - wheelspin.Amount);
         return up * help;
     }
 }

@@ -14,11 +14,13 @@ public sealed class Autopilot : Component
     Autopilot()
     {
         (wheelman, gunner) = (new(cockpit), new(cockpit));
+        var brawler = new Brawler(cockpit, gunner);
         tactic = GlobalManager.GameModeIndex switch
         {
             Mode.Mode_Race => new Racer(cockpit, gunner),
-            Mode.Mode_Cup => new CrownRunner(cockpit, new Brawler(cockpit, gunner)),
-            _ => new Brawler(cockpit, gunner),
+            Mode.Mode_Cup => new CrownRunner(cockpit, brawler),
+            Mode.Mode_Death => new Duellist(cockpit, gunner, brawler),
+            _ => brawler,
         };
     }
 

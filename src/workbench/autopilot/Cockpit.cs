@@ -19,16 +19,21 @@ sealed class Cockpit
 
     public static Vector2 VelocityOf(GameCarFightData car) => car.Require<RigidBody>().Velocity.Plan();
 
-    public float DistanceTo(Vector2 place) => Vector2.Distance(Place, place);
+    public static float Bearing(Vector2 heading, Vector2 way) =>
+        MathF.Atan2(heading.Y * way.X - heading.X * way.Y, Vector2.Dot(heading, way)) * Space.Degrees;
 
-    public float BearingOf(Vector2 place)
+    public static Vector2 Turned(Vector2 heading, float degrees)
     {
-        var way = place - Place;
-        return MathF.Atan2(Heading.Y * way.X - Heading.X * way.Y, Vector2.Dot(Heading, way)) * Space.Degrees;
+        var (sin, cos) = MathF.SinCos(degrees * Space.Radians);
+        return new(heading.X * cos + heading.Y * sin, heading.Y * cos - heading.X * sin);
     }
 
+    public float DistanceTo(Vector2 place) => Vector2.Distance(Place, place);
+
+    public float BearingOf(Vector2 place) => Bearing(Heading, place - Place);
+
     /// <summary>The place so many metres off on a bearing.</summary>
-    public Vector2 Towards(float bearing, float metres) => Place + Space.Euler(0, bearing, 0).Rotate(Heading.AtHeight(0)).Plan() * metres;
+    public Vector2 Towards(float bearing, float metres) => Place + Turned(Heading, bearing) * metres;
 
     /// <summary>Roughly how long it takes to turn and get there.</summary>
     public float SecondsTo(Vector2 place)

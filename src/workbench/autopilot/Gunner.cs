@@ -3,7 +3,13 @@ namespace RustbowlRally.Workbench;
 /// <summary>Keeps track of the prop on the weapon button, and taps the key when it would tell.</summary>
 sealed class Gunner(Cockpit cockpit) : MessageHandler
 {
+    /// <summary>Invincibility is not relied on for its last seconds, which it takes to get away.</summary>
+    const float ShieldMargin = 1.5f;
+
     WeaponType held;
+    double shieldEnds;
+
+    public bool IsShielded => Clock.Time < shieldEnds;
 
     /// <summary>Another pick-up would only replace the one held. The self-destruct charge is gladly given up.</summary>
     public bool IsArmed => held is not (WeaponType.None or WeaponType.ExplosionSelf);
@@ -21,6 +27,8 @@ sealed class Gunner(Cockpit cockpit) : MessageHandler
     {
         if (!IsWorthIt())
             return;
+        if (held == WeaponType.Invincible)
+            shieldEnds = Clock.Time + PropData.PropDuration_Invincible - ShieldMargin;
         held = WeaponType.None;
         Input.Feed.Set(Control.Weapon, 1);
         Input.Feed.Set(Control.Weapon, 0);

@@ -8,4 +8,5 @@ interface ITactic
 }
 
 /// <param name="SpeedLimit">In metres a second.</param>
-readonly record struct Goal(Vector2 Place, float SpeedLimit = float.MaxValue);
+/// <param name="KeepsPace">The place only gives a direction, and is not worth braking for.</param>
+readonly record struct Goal(Vector2 Place, float SpeedLimit = float.MaxValue, bool KeepsPace = false);

@@ -6,7 +6,10 @@ sealed class Wheelman(Cockpit cockpit)
     /// <summary>What the tyres are trusted with in a turn, in m/s².</summary>
     public const float Cornering = 15;
 
-    const float FullLockBearing = 22, SlowestTurn = 8;
+    /// <summary>No turn is worth braking below this many metres a second.</summary>
+    public const float SlowestTurn = 8;
+
+    const float FullLockBearing = 22;
     const float StandingSpeed = 1.5f, StuckSeconds = 0.6f, ReversingSeconds = 1.1f;
 
     /// <summary>The way is looked at this many metres ahead, and this many seconds beyond that.</summary>
@@ -32,7 +35,8 @@ sealed class Wheelman(Cockpit cockpit)
 
         // The circle that leaves along the car's heading and passes through the goal.
         var radius = MathF.Min(distance, LookAhead * 2) / (2 * MathF.Sin(MathF.Min(MathF.Abs(bearing), 90) * Space.Radians));
-        var excess = cockpit.Speed - MathF.Min(goal.SpeedLimit, MathF.Max(SlowestTurn, MathF.Sqrt(Cornering * radius)));
+        var turningSpeed = goal.KeepsPace ? float.MaxValue : MathF.Max(SlowestTurn, MathF.Sqrt(Cornering * radius));
+        var excess = cockpit.Speed - MathF.Min(goal.SpeedLimit, turningSpeed);
         Press(throttle: excess < 0 ? 1 : 0, brake: excess > 1 ? 1 : 0, steer);
     }
 
