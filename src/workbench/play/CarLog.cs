@@ -1,7 +1,7 @@
 namespace RustbowlRally.Workbench;
 
 /// <summary>Watches one car from outside, frame by frame, and works out from its jumps what the rules have done to it.</summary>
-sealed class CarLog
+public sealed class CarLog
 {
     /// <summary>No car moves this many metres in a frame unless it is put somewhere; the least lift is 3.</summary>
     const float Jump = 2.5f;

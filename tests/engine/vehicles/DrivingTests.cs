@@ -23,6 +23,19 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Saloon, -1)]
+    [InlineData(Bus, 1)]
+    public void ACarThatHasRunSquareIntoAWallCanBeSteeredOffIt(int carType, float steer)
+    {
+        var car = Cruising(carType, 0);
+        ProvingGround.Wall(new(-100, 5), new(100, 5));
+        run.Until(() => car.Kmh > 5);
+        run.Until(() => car.Kmh < 2);
+        car.Steer = steer;
+        run.Until(() => car.Transform.Forward.X * steer > 0.9f, seconds: 2.5f);
+    }
+
+    [Theory]
     [InlineData(3, 51)]
     [InlineData(4, 82)]
     public void TheGearboxShiftsUpOnlyBelowTheTopGearCount(int maxGear, float kmh)
