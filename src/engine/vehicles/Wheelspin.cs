@@ -15,7 +15,7 @@ sealed class Wheelspin
     /// <summary>The share of their sideways grip that is left to spinning tyres.</summary>
     const float SpinningGrip = 0.08f;
 
-    /// <summary>The slew at full lock in radians a second, the share of it with the wheel straight, and how fast it is reached, per second.</summary>
+    /// <summary>The slew at full lock in rad/s, its share with the wheel straight, and how fast it is reached, per second.</summary>
     const float SlewRate = 1.3f, TorqueSteer = 0.6f, SlewResponse = 12;
 
     float lastSpeed, heldSeconds;

@@ -1,6 +1,6 @@
 namespace RustbowlRally.Workbench;
 
-/// <summary>Works the pedals and the wheel to get to a goal: round what stands in the way, clear of the water, and backwards when stuck.</summary>
+/// <summary>Works the pedals and the wheel to reach a goal: round obstacles, clear of the water, and backwards when stuck.</summary>
 sealed class Wheelman(Cockpit cockpit)
 {
     /// <summary>What the tyres are trusted with in a turn, in m/s².</summary>

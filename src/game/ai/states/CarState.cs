@@ -2,7 +2,7 @@ using RustbowlRally.Game;
 
 namespace TarvoTool;
 
-/// <summary>One thing that a computer car can be busy with. Every state knows how to steer at a point and how to notice that it is stuck.</summary>
+/// <summary>One thing that a computer car can be busy with. Every state can steer at a point, and notice that it is stuck.</summary>
 public abstract class CarState
 {
     /// <summary>The squared distance from which a target is attacked rather than approached: on roads, and in the open bowl.</summary>

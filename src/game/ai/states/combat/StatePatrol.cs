@@ -57,7 +57,7 @@ public class StatePatrol : CarState
     /// <summary>Whether the corner ahead is at least that many degrees, and the car above a speed in (km/h)².</summary>
     protected bool IsTooFastFor(float corner, float speedLimit) => pathAngles[currentWayPoint] >= corner && slowDown(speedLimit);
 
-    static (float MaxHang, float Change, float FirstChange) RandomStateTime() => (GlobalManager.VornSceneIndex, GlobalManager.GameModeIndex) switch
+    static (float Hang, float Change, float First) RandomStateTime() => (GlobalManager.VornSceneIndex, GlobalManager.GameModeIndex) switch
     {
         (Scene.Scene4Index, _) => (TarvoMath.random(4f, 8f), TarvoMath.random(5f, 10f), TarvoMath.random(10f, 16f)),
         (Scene.Scene2Index, Mode.Mode_Death) => (TarvoMath.random(14f, 49f), TarvoMath.random(3, 6), TarvoMath.random(3, 6)),
