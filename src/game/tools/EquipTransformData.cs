@@ -9,19 +9,19 @@ public sealed class EquipTransformData : Component
 
     static readonly Dictionary<WeaponType, (string Field, Func<SceneObject, string> Value)> Mounts = new()
     {
-        [WeaponType.Spike]             = (".spike = ",           Pose),
-        [WeaponType.FalloutBall]       = (".fall = ",            Pose),
-        [WeaponType.Bounce]            = (".bounceForward = ",   Pose),
-        [WeaponType.ThickNail]         = (".thickNail = ",       Pose),
-        [WeaponType.ThickBumper]       = (".thickBumper = ",     Pose),
-        [WeaponType.ShovelBumper]      = (".shovelBumper = ",    Pose),
-        [WeaponType.FrontShovelBumper] = (".bounceUp = ",        Pose),
-        [WeaponType.SmallElectricSaw]  = (".smallSaw = ",        Saw),
-        [WeaponType.BigElectricSaw]    = (".bigSaw = ",          Saw),
-        [WeaponType.DoubleWingSaw]     = (".doubleWingSaw = ",   DoubleWing),
-        [WeaponType.DoubleWingSaw2]    = (".doubleWingSaw2 = ",  DoubleWing),
-        [WeaponType.BounceForward2]    = (".bounceForward2 =  ", Pose),
-        [WeaponType.Bumper2]           = (".bumper2 = ",         Pose),
+        [WeaponType.Spike] = (".spike = ", Pose),
+        [WeaponType.FalloutBall] = (".fall = ", Pose),
+        [WeaponType.Bounce] = (".bounceForward = ", Pose),
+        [WeaponType.ThickNail] = (".thickNail = ", Pose),
+        [WeaponType.ThickBumper] = (".thickBumper = ", Pose),
+        [WeaponType.ShovelBumper] = (".shovelBumper = ", Pose),
+        [WeaponType.FrontShovelBumper] = (".bounceUp = ", Pose),
+        [WeaponType.SmallElectricSaw] = (".smallSaw = ", Saw),
+        [WeaponType.BigElectricSaw] = (".bigSaw = ", Saw),
+        [WeaponType.DoubleWingSaw] = (".doubleWingSaw = ", DoubleWing),
+        [WeaponType.DoubleWingSaw2] = (".doubleWingSaw2 = ", DoubleWing),
+        [WeaponType.BounceForward2] = (".bounceForward2 =  ", Pose),
+        [WeaponType.Bumper2] = (".bumper2 = ", Pose),
     };
 
     public CarName carName;

@@ -12,8 +12,19 @@ static class FarShore
     static ParticleStyle Fumes => field ??= Particles.BlastSmoke with
     {
         Colours = [Colour.Hex(0xD8E0A0, 0), Colour.Hex(0xC8D098, 0.6f), Colour.Hex(0xB0B4A0, 0.4f), Colour.Hex(0xA8A8A8, 0)],
-        Life = (7, 9), Size = (6, 8), Growth = 3.2f, Burst = 0, Rate = 1.6f, Radius = 0.5f, Limit = 16,
-        Direction = new(0.6f, 0.7f, -0.4f), Scatter = 0.1f, Speed = (4, 5), Lift = 0, Drag = 0, Spin = 12,
+        Life = (7, 9),
+        Size = (6, 8),
+        Growth = 3.2f,
+        Burst = 0,
+        Rate = 1.6f,
+        Radius = 0.5f,
+        Limit = 16,
+        Direction = new(0.6f, 0.7f, -0.4f),
+        Scatter = 0.1f,
+        Speed = (4, 5),
+        Lift = 0,
+        Drag = 0,
+        Spin = 12,
     };
 
     public static void Model(Site site, Terrain terrain)

@@ -37,7 +37,8 @@ static partial class Dioramas
         site.Surface(Diorama.Ground).Tint(0, (at, _, turf) => Colour.Lerp(Colour.Hex(0xC8B484), turf, Maths.Smooth(0.1f, 0.9f, at.Y)));
         new Terrain(Near, step: 2, _ => 0).Draw(site.Surface(Diorama.Ground), at =>
             Colour.Lerp(Lake.Poison, Colour.Hex(0x2CA058),
-                Noise.Fractal(at.Plan() / new Vector2(9, 3), 2) - Height(at.Plan()) - 0.75f) with { A = 0.6f });
+                Noise.Fractal(at.Plan() / new Vector2(9, 3), 2) - Height(at.Plan()) - 0.75f) with
+            { A = 0.6f });
         using (mesh.At(land.At(hill) - Space.Up))
             Ruins.Keep(mesh, scatter);
         using (mesh.At(new(27, 2, 88)))

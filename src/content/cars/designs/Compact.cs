@@ -18,7 +18,13 @@ class Compact : CarDesign
 
     public override Shell Body { get; } = new()
     {
-        Tail = -1.72f, Nose = 1.71f, HalfWidth = 0.79f, Corner = 0.27f, Edge = 0.15f, Haunch = 0.065f, Bow = (0.08f, 0.08f),
+        Tail = -1.72f,
+        Nose = 1.71f,
+        HalfWidth = 0.79f,
+        Corner = 0.27f,
+        Edge = 0.15f,
+        Haunch = 0.065f,
+        Bow = (0.08f, 0.08f),
         Top = new((-1.72, 0.88), (-1.2, 1), (0.6, 1), (1.2, 0.96), (1.71, 0.83)),
         Bottom = new((-1.72, 0.3), (-1.2, 0.24), (1.2, 0.24), (1.71, 0.28)),
         Camber = new((0, 0), (0.1, 0), (0.6, -0.025), (1, -0.07)),
@@ -29,7 +35,12 @@ class Compact : CarDesign
 
     public override Shell Cabin { get; } = new()
     {
-        Tail = -1.52f, Nose = 0.8f, HalfWidth = 0.7f, Corner = 0.2f, Edge = 0.17f, Bow = (0.12f, 0.1f),
+        Tail = -1.52f,
+        Nose = 0.8f,
+        HalfWidth = 0.7f,
+        Corner = 0.2f,
+        Edge = 0.17f,
+        Bow = (0.12f, 0.1f),
         Top = new((-1.3, 1.29), (-0.7, 1.4), (-0.2, 1.425), (0.5, 1.39)),
         Side = new((0, 0), (0.5, 0.025), (1, 0.1)),
         Front = new((0, 0), (0.5, 0.15), (1, 0.36)),

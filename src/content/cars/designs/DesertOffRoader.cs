@@ -19,7 +19,12 @@ class DesertOffRoader : CarDesign
 
     public override Shell Body { get; } = new()
     {
-        Tail = -2.04f, Nose = 2.11f, HalfWidth = 1, Corner = 0.12f, Edge = 0.05f, Bow = (0.06f, 0.01f),
+        Tail = -2.04f,
+        Nose = 2.11f,
+        HalfWidth = 1,
+        Corner = 0.12f,
+        Edge = 0.05f,
+        Bow = (0.06f, 0.01f),
         Top = new((-2.04, 1.27), (0.9, 1.27), (2.11, 1.18)),
         Bottom = new((-2.04, 0.56), (-1.3, 0.44), (1.4, 0.44), (2.11, 0.5)),
         Side = new((0, 0.08), (0.3, 0), (0.8, 0), (1, 0.04)),
@@ -29,7 +34,12 @@ class DesertOffRoader : CarDesign
 
     public override Shell Cabin { get; } = new()
     {
-        Tail = -2, Nose = 0.85f, HalfWidth = 0.94f, Corner = 0.11f, Edge = 0.07f, Bow = (0.06f, 0.01f),
+        Tail = -2,
+        Nose = 0.85f,
+        HalfWidth = 0.94f,
+        Corner = 0.11f,
+        Edge = 0.07f,
+        Bow = (0.06f, 0.01f),
         Top = new((-2, 1.78), (-0.2, 1.805), (0.6, 1.78)),
         Side = new((0, 0), (1, 0.12)),
         Front = new((0, 0), (1, 0.26)),

@@ -21,7 +21,13 @@ sealed class FarmPickUp : CarDesign
 
     public override Shell Body { get; } = new()
     {
-        Tail = -2.14f, Nose = 2.04f, HalfWidth = 0.9f, Corner = 0.13f, Edge = 0.06f, Haunch = 0.015f, Bow = (0.06f, 0.01f),
+        Tail = -2.14f,
+        Nose = 2.04f,
+        HalfWidth = 0.9f,
+        Corner = 0.13f,
+        Edge = 0.06f,
+        Haunch = 0.015f,
+        Bow = (0.06f, 0.01f),
         Top = new((-2.14, 1.13), (0.9, 1.15), (1.7, 1.11), (2.04, 1.06)),
         Bottom = new((-2.14, 0.44), (-1.5, 0.34), (2.04, 0.34)),
         Side = new((0, 0.06), (0.3, 0.01), (0.7, 0), (1, 0.04)),
@@ -30,7 +36,12 @@ sealed class FarmPickUp : CarDesign
 
     public override Shell Cabin { get; } = new()
     {
-        Tail = -0.46f, Nose = 0.98f, HalfWidth = 0.84f, Corner = 0.13f, Edge = 0.1f, Bow = (0.11f, 0.02f),
+        Tail = -0.46f,
+        Nose = 0.98f,
+        HalfWidth = 0.84f,
+        Corner = 0.13f,
+        Edge = 0.1f,
+        Bow = (0.11f, 0.02f),
         Top = new((-0.4, 1.68), (0.05, 1.705), (0.7, 1.67)),
         Side = new((0, 0), (0.5, 0.035), (1, 0.11)),
         Front = new((0, 0), (1, 0.36)),

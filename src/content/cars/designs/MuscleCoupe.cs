@@ -16,7 +16,13 @@ sealed class MuscleCoupe : CarDesign
 
     public override Shell Body { get; } = new()
     {
-        Tail = -2.16f, Nose = 2.14f, HalfWidth = 0.92f, Corner = 0.13f, Edge = 0.065f, Haunch = 0.05f, Bow = (0.11f, 0.04f),
+        Tail = -2.16f,
+        Nose = 2.14f,
+        HalfWidth = 0.92f,
+        Corner = 0.13f,
+        Edge = 0.065f,
+        Haunch = 0.05f,
+        Bow = (0.11f, 0.04f),
         Top = new((-2.16, 0.98), (-1.3, 1.02), (-0.4, 0.94), (0.6, 0.94), (1.4, 0.93), (2.14, 0.84)),
         Bottom = new((-2.16, 0.42), (-1.5, 0.27), (0, 0.23), (1.6, 0.23), (2.14, 0.28)),
         Waist = new((-2.16, 0.05), (-1.3, 0), (0, 0.03), (1.3, 0.01), (2.14, 0.03)),
@@ -27,7 +33,12 @@ sealed class MuscleCoupe : CarDesign
 
     public override Shell Cabin { get; } = new()
     {
-        Tail = -1.9f, Nose = 0.72f, HalfWidth = 0.79f, Corner = 0.14f, Edge = 0.1f, Bow = (0.16f, 0.06f),
+        Tail = -1.9f,
+        Nose = 0.72f,
+        HalfWidth = 0.79f,
+        Corner = 0.14f,
+        Edge = 0.1f,
+        Bow = (0.16f, 0.06f),
         Top = new((-1.4, 1.23), (-0.4, 1.315), (0.3, 1.29)),
         Side = new((0, 0), (0.5, 0.06), (1, 0.17)),
         Front = new((0, 0), (1, 0.58)),

@@ -16,7 +16,13 @@ sealed class PanelVan : CarDesign
 
     public override Shell Body { get; } = new()
     {
-        Tail = -2.14f, Nose = 2.1f, HalfWidth = 0.95f, Corner = 0.16f, Edge = 0.05f, Haunch = 0.015f, Bow = (0.08f, 0.02f),
+        Tail = -2.14f,
+        Nose = 2.1f,
+        HalfWidth = 0.95f,
+        Corner = 0.16f,
+        Edge = 0.05f,
+        Haunch = 0.015f,
+        Bow = (0.08f, 0.02f),
         Top = new((-2.14, 1.2), (1.3, 1.2), (1.8, 1.13), (2.1, 1.04)),
         Bottom = new((-2.14, 0.36), (-1.6, 0.27), (2.1, 0.27)),
         Side = new((0, 0.06), (0.3, 0.01), (0.7, 0), (1, 0.015)),
@@ -25,7 +31,12 @@ sealed class PanelVan : CarDesign
 
     public override Shell Cabin { get; } = new()
     {
-        Tail = -2.135f, Nose = 1.52f, HalfWidth = 0.93f, Corner = 0.16f, Edge = 0.15f, Bow = (0.14f, 0.02f),
+        Tail = -2.135f,
+        Nose = 1.52f,
+        HalfWidth = 0.93f,
+        Corner = 0.16f,
+        Edge = 0.15f,
+        Bow = (0.14f, 0.02f),
         Top = new((-2.1, 1.95), (0.2, 1.955), (1, 1.9)),
         Side = new((0, 0), (0.5, 0.035), (1, 0.11)),
         Front = new((0, 0), (1, 0.56)),

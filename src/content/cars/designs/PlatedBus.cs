@@ -31,7 +31,12 @@ sealed class PlatedBus : CarDesign
 
     public override Shell Body { get; } = new()
     {
-        Tail = -2.9f, Nose = 2.85f, HalfWidth = 1.13f, Corner = 0.16f, Edge = 0.05f, Bow = (0.14f, 0.02f),
+        Tail = -2.9f,
+        Nose = 2.85f,
+        HalfWidth = 1.13f,
+        Corner = 0.16f,
+        Edge = 0.05f,
+        Bow = (0.14f, 0.02f),
         Top = new((-2.9, 1.46), (2.3, 1.46), (2.85, 1.32)),
         Bottom = new((-2.9, 0.52), (-2.2, 0.36), (2.85, 0.33)),
         Side = new((0, 0.03), (0.3, 0), (1, 0)),
@@ -41,7 +46,12 @@ sealed class PlatedBus : CarDesign
 
     public override Shell Cabin { get; } = new()
     {
-        Tail = -2.895f, Nose = 2.35f, HalfWidth = 1.12f, Corner = 0.15f, Edge = 0.13f, Bow = (0.16f, 0.02f),
+        Tail = -2.895f,
+        Nose = 2.35f,
+        HalfWidth = 1.12f,
+        Corner = 0.15f,
+        Edge = 0.13f,
+        Bow = (0.16f, 0.02f),
         Top = 2.42f,
         Side = new((0, 0), (1, 0.13)),
         Front = new((0, 0), (1, 0.42)),

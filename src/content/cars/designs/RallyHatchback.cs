@@ -19,7 +19,12 @@ sealed class RallyHatchback : CarDesign
 
     public override Shell Body { get; } = new()
     {
-        Tail = -1.8f, Nose = 1.88f, HalfWidth = 0.84f, Corner = 0.16f, Edge = 0.06f, Haunch = 0.075f,
+        Tail = -1.8f,
+        Nose = 1.88f,
+        HalfWidth = 0.84f,
+        Corner = 0.16f,
+        Edge = 0.06f,
+        Haunch = 0.075f,
         Top = new((-1.8, 1), (-1, 1), (0.8, 0.96), (1.4, 0.9), (1.88, 0.8)),
         Bottom = new((-1.8, 0.3), (-1.3, 0.24), (1.88, 0.22)),
         Side = new((0, 0.02), (0.55, 0), (1, 0.07)),
@@ -29,7 +34,12 @@ sealed class RallyHatchback : CarDesign
 
     public override Shell Cabin { get; } = new()
     {
-        Tail = -1.72f, Nose = 0.95f, HalfWidth = 0.76f, Corner = 0.13f, Edge = 0.1f, Bow = (0.14f, 0.05f),
+        Tail = -1.72f,
+        Nose = 0.95f,
+        HalfWidth = 0.76f,
+        Corner = 0.13f,
+        Edge = 0.1f,
+        Bow = (0.14f, 0.05f),
         Top = new((-1.4, 1.39), (-0.5, 1.425), (0.35, 1.39)),
         Side = new((0, 0), (0.5, 0.045), (1, 0.13)),
         Front = new((0, 0), (1, 0.64)),

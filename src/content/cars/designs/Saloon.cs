@@ -17,7 +17,12 @@ sealed class Saloon : CarDesign
 
     public override Shell Body { get; } = new()
     {
-        Tail = -1.98f, Nose = 1.93f, HalfWidth = 0.85f, Corner = 0.14f, Edge = 0.06f, Haunch = 0.012f,
+        Tail = -1.98f,
+        Nose = 1.93f,
+        HalfWidth = 0.85f,
+        Corner = 0.14f,
+        Edge = 0.06f,
+        Haunch = 0.012f,
         Top = new((-1.98, 0.9), (-1.3, 0.96), (0.7, 0.96), (1.5, 0.92), (1.93, 0.86)),
         Bottom = new((-1.98, 0.36), (-1.3, 0.24), (1.4, 0.24), (1.93, 0.3)),
         Waist = new((-1.98, 0.05), (-1, 0), (1, 0), (1.93, 0.04)),
@@ -26,7 +31,12 @@ sealed class Saloon : CarDesign
 
     public override Shell Cabin { get; } = new()
     {
-        Tail = -1.36f, Nose = 0.92f, HalfWidth = 0.77f, Corner = 0.12f, Edge = 0.1f, Bow = (0.13f, 0.09f),
+        Tail = -1.36f,
+        Nose = 0.92f,
+        HalfWidth = 0.77f,
+        Corner = 0.12f,
+        Edge = 0.1f,
+        Bow = (0.13f, 0.09f),
         Top = new((-1.1, 1.41), (-0.3, 1.44), (0.5, 1.41)),
         Side = new((0, 0), (0.5, 0.045), (1, 0.13)),
         Front = new((0, 0), (1, 0.5)),

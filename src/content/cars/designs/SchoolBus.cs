@@ -16,7 +16,13 @@ sealed class SchoolBus : CarDesign
 
     public override Shell Body { get; } = new()
     {
-        Tail = -2.6f, Nose = 2.51f, HalfWidth = 1.07f, Corner = 0.2f, Edge = 0.1f, Haunch = 0.015f, Bow = (0.08f, 0.02f),
+        Tail = -2.6f,
+        Nose = 2.51f,
+        HalfWidth = 1.07f,
+        Corner = 0.2f,
+        Edge = 0.1f,
+        Haunch = 0.015f,
+        Bow = (0.08f, 0.02f),
         Top = new((-2.6, 1.42), (1.4, 1.42), (2.1, 1.34), (2.51, 1.24)),
         Bottom = new((-2.6, 0.5), (-1.9, 0.34), (2.51, 0.33)),
         Waist = new((1.3, 0), (2.1, 0.03), (2.51, 0.14)),
@@ -26,7 +32,12 @@ sealed class SchoolBus : CarDesign
 
     public override Shell Cabin { get; } = new()
     {
-        Tail = -2.595f, Nose = 1.55f, HalfWidth = 1.06f, Corner = 0.2f, Edge = 0.24f, Bow = (0.08f, 0.02f),
+        Tail = -2.595f,
+        Nose = 1.55f,
+        HalfWidth = 1.06f,
+        Corner = 0.2f,
+        Edge = 0.24f,
+        Bow = (0.08f, 0.02f),
         Top = 2.32f,
         Camber = new((0, 0), (0.1, 0), (0.6, -0.025), (1, -0.07)),
         Side = new((0, 0), (0.6, 0.02), (1, 0.06)),

@@ -19,7 +19,13 @@ sealed class StockCar : CarDesign
 
     public override Shell Body { get; } = new()
     {
-        Tail = -2.2f, Nose = 2.2f, HalfWidth = 0.95f, Corner = 0.24f, Edge = 0.1f, Haunch = 0.03f, Bow = (0.15f, 0.06f),
+        Tail = -2.2f,
+        Nose = 2.2f,
+        HalfWidth = 0.95f,
+        Corner = 0.24f,
+        Edge = 0.1f,
+        Haunch = 0.03f,
+        Bow = (0.15f, 0.06f),
         Top = new((-2.2, 0.99), (-1.2, 0.99), (0.6, 0.96), (1.4, 0.93), (1.9, 0.81), (2.2, 0.68)),
         Bottom = new((-2.2, 0.34), (-1.6, 0.2), (2.2, 0.19)),
         Side = new((0, 0.02), (0.5, 0), (1, 0.06)),
@@ -29,7 +35,12 @@ sealed class StockCar : CarDesign
 
     public override Shell Cabin { get; } = new()
     {
-        Tail = -1.6f, Nose = 0.92f, HalfWidth = 0.81f, Corner = 0.17f, Edge = 0.11f, Bow = (0.2f, 0.14f),
+        Tail = -1.6f,
+        Nose = 0.92f,
+        HalfWidth = 0.81f,
+        Corner = 0.17f,
+        Edge = 0.11f,
+        Bow = (0.2f, 0.14f),
         Top = new((-1.1, 1.28), (-0.3, 1.325), (0.4, 1.29)),
         Side = new((0, 0), (0.5, 0.07), (1, 0.19)),
         Front = new((0, 0), (1, 0.68)),

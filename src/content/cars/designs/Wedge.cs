@@ -16,7 +16,13 @@ class Wedge : CarDesign
 
     public override Shell Body { get; } = new()
     {
-        Tail = -2.08f, Nose = 2.12f, HalfWidth = 0.95f, Corner = 0.15f, Edge = 0.05f, Haunch = 0.04f, Bow = (0.2f, 0.07f),
+        Tail = -2.08f,
+        Nose = 2.12f,
+        HalfWidth = 0.95f,
+        Corner = 0.15f,
+        Edge = 0.05f,
+        Haunch = 0.04f,
+        Bow = (0.2f, 0.07f),
         Top = new((-2.08, 0.93), (-1.3, 0.94), (0, 0.84), (1.15, 0.81), (1.6, 0.7), (2.12, 0.49)),
         Bottom = new((-2.08, 0.33), (-1.6, 0.2), (2.12, 0.2)),
         Camber = new((0, -0.025), (0.4, -0.025), (0.8, 0.02), (1, 0.01)),
@@ -28,7 +34,12 @@ class Wedge : CarDesign
 
     public override Shell Cabin { get; } = new()
     {
-        Tail = -1.88f, Nose = 1.15f, HalfWidth = 0.78f, Corner = 0.13f, Edge = 0.1f, Bow = (0.24f, 0.02f),
+        Tail = -1.88f,
+        Nose = 1.15f,
+        HalfWidth = 0.78f,
+        Corner = 0.13f,
+        Edge = 0.1f,
+        Bow = (0.24f, 0.02f),
         Top = new((-1.2, 1.15), (-0.35, 1.2), (0.3, 1.17)),
         Side = new((0, 0), (1, 0.23)),
         Front = new((0, 0), (0.5, 0.42), (1, 0.95)),
