@@ -37,10 +37,10 @@ public static class Opening
         return run;
     }
 
-    /// <summary>From the loading scene, through the Combat tutorial, to the level list.</summary>
+    /// <summary>From the loading scene, through the Combat tutorial, past opponents that stay parked, to the level list.</summary>
     public static GameRun FinishFirstMatch(this GameRun run)
     {
-        run.AwaitArena().DriveToStop().AwaitGo().RunClockDown();
+        run.AwaitArena().DriveToStop().AwaitGo().ParkRivals().RunClockDown();
         return run.LeaveResult("GameContinue");
     }
 

@@ -1,0 +1,98 @@
+namespace RustbowlRally.Tests;
+
+/// <summary>The tutorials of the four modes, in their real levels.</summary>
+public class MatchTutorialTests : MatchFixture
+{
+    const int FirstCombat = 1;
+
+    static float Speed => PlayerCar.Find()!.Require<RigidBody>().Velocity.Length();
+
+    [Fact]
+    public void TheCombatTutorialWaitsForAClickAndThenForTheCarToBeHit()
+    {
+        game.StartTutorial(FirstCombat).Seconds(5);
+        game.Press(Control.Back);
+        Assert.True(game.IsShown("ClickPrompt"));
+        Assert.False(game.CanClick("CtlLeft") || game.IsShown("Clock") || game.IsShown("Pause") || game.IsShown("UIDriverName"));
+
+        game.Click("Dimmer");
+        foreach (var (seconds, height) in ((float, float)[])[(0.5f, 2.5f), (0.5f, 3), (0.5f, 2.5f), (0.75f, 2.25f)])
+        {
+            game.Seconds(seconds);
+            Assert.Equal(height, game.Widget("Target").Require<Lumo3DWidget>().mOffsetY, 0.06);
+        }
+        Assert.False(game.IsShown("ClickPrompt") || game.IsShown("Dimmer"));
+
+        // A player with only a mouse, who has driven past, can back up and steer.
+        var target = SceneObject.Find("AICars")!.Require<AICarsSetup>().allCars[0];
+        Assert.True(game.CanClick("CtlLeft") && game.CanClick("CtlRight") && game.CanClick("CtlDown"));
+        game.Touch("CtlUp");
+        game.Until(() => MobileCarController.GuideController);
+        Assert.Equal(GuideKillCar.DoneDesc, game.Label("Instruction"));
+        Assert.False(target.Require<GameCarFightData>().IsAlive);
+
+        AssertEndsAfter(1.8f);
+        Assert.Equal(["guideCombat_V2 1", "guideCombat_V2 2"], Events);
+        Assert.All(game.Rivals, rival => Assert.True(rival.Object.IsActive));
+        Assert.Equal(Colour.White, ((Sprite)game.Widget("CtlLeftSprite")).Colour);
+    }
+
+    [Fact]
+    public void OnlyTheFirstPickUpOfTheCrownStopsTheCar()
+    {
+        game.StartTutorial(Island).Seconds(1);
+        game.DriveToStop().Hold(Control.Throttle);
+        game.Seconds(2.3f);
+        Assert.Equal(GuideKingCup.Step2Desc, game.Label("Instruction"));
+        Assert.True(Speed < 0.3f);
+        game.Hold(Control.Throttle, held: false);
+        game.Seconds(0.3f);
+
+        game.Player.Wreck();
+        game.Until(() => game.Player.IsAlive);
+        game.Hold(Control.Throttle);
+        game.Until(() => KingCup.INSTANCE!.kept);
+        game.Frames(5);
+        Assert.InRange(Speed, 1, 4.5f);
+
+        game.Until(() => MobileCarController.GuideController);
+        Assert.Equal(GuideKingCup.Step3Desc, game.Label("Instruction"));
+        AssertEndsAfter(2.5f);
+        Assert.Equal(["guideKingCup 1", "guideKingCup 2", "guideKingCup 3", "guideKingCup 4"], Events);
+    }
+
+    [Fact]
+    public void APlayerWhoPassesTheCrownAndDrownsIsBackBeforeIt()
+    {
+        game.StartTutorial(Island).Seconds(1);
+        game.Press(Control.Left);
+        game.Player.MoveTo(new(-150, SceneObject.Find(Content.Arenas.Island.WaterName)!.Transform.Position.Y, 0));
+        game.Until(() => !game.Player.IsAlive);
+        game.Until(() => game.Player.IsAlive);
+        game.DriveToStop().DriveToStop();
+        AssertEndsAfter(2.5f);
+    }
+
+    [Theory]
+    [InlineData(Speedway, GuideRace.RaceDesc)]
+    [InlineData(Duel, GuideRace.DuelDesc)]
+    public void RaceAndDuelSayOneSentenceBeforeTheStart(int level, string sentence)
+    {
+        game.StartTutorial(level);
+        Assert.Equal(sentence, game.Label("Instruction"));
+        AssertEndsAfter(2.5f);
+    }
+
+    /// <summary>The overlay goes, the screen comes back, and after the countdown the car is free and at full power.</summary>
+    void AssertEndsAfter(float seconds)
+    {
+        var began = Clock.Time;
+        game.Until(() => !GlobalManager.GuideInGame);
+        Assert.Equal(seconds, Clock.Time - began, 0.1);
+        game.AwaitGo();
+        Assert.False(game.IsShown("Instruction"));
+        Assert.True(game.IsShown("Clock") && game.IsShown("RankPanel") && game.CanClick("GamePause"));
+        game.Hold(Control.Throttle);
+        game.Until(() => Speed > 8, seconds: 4);
+    }
+}
