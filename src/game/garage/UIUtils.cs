@@ -24,7 +24,9 @@ public static partial class UIUtils
 
     /// <param name="sceneIndex">The arena times ten, plus its look.</param>
     public static string getLevelSelectionSceneSpriteName(int modeIndex, int sceneIndex) =>
-        modeIndex == Mode.Mode_Death ? LevelSelection_Mode_DeathSprite : ArenaSprites(sceneIndex / 10)[sceneIndex % 10];
+        modeIndex == Mode.Mode_Death
+            ? LevelSelection_Mode_DeathSprite
+            : ArenaSprites(Scene.TransforVornScene(sceneIndex))[Scene.SceneDisplayIndex(sceneIndex)];
 
     public static string getModeSpriteName(int mode) => mode switch
     {

@@ -31,7 +31,7 @@ sealed class BenchVerb : Verb
 
     List<int> MostCrowded() =>
     [
-        .. Levels(AllLevels).GroupBy(number => LevelDataContainer.getSceneIndex(number) / 10).OrderBy(arena => arena.Key)
+        .. Levels(AllLevels).GroupBy(number => Scene.TransforVornScene(LevelDataContainer.getSceneIndex(number))).OrderBy(arena => arena.Key)
             .Select(arena => arena.Reverse().MaxBy(number => LevelDataContainer.getAICars(number).Count)),
     ];
 }

@@ -46,8 +46,8 @@ public static class GarageContent
         await Task.Delay(FirstFrames);
         for (var level = 1; level <= LevelDataContainer.getLevelNumber(); level++)
         {
-            var (arena, look) = Math.DivRem(LevelDataContainer.getSceneIndex(level), 10);
-            ArenaPictures.Tile(arena, look);
+            var code = LevelDataContainer.getSceneIndex(level);
+            ArenaPictures.Tile(Scene.TransforVornScene(code), Scene.SceneDisplayIndex(code));
             if (level <= CarInfos.CarKindNumber)
                 library.Load($"Common/car{CarInfos.TransformDisplayOrderToCarType(level)}");
         }

@@ -45,7 +45,7 @@ public static partial class GlobalManager
     {
         LevelNo = levelNo;
         GameSceneIndex = LevelDataContainer.getSceneIndex(levelNo);
-        (VornSceneIndex, DisplaySceneIndex) = Math.DivRem(GameSceneIndex, 10);
+        (VornSceneIndex, DisplaySceneIndex) = (Scene.TransforVornScene(GameSceneIndex), Scene.SceneDisplayIndex(GameSceneIndex));
         GameModeIndex = LevelDataContainer.getModeIndex(levelNo);
         GuideInGame = IsGuidePending(GameModeIndex);
     }

@@ -79,9 +79,13 @@ public sealed class PropProperty : Component
             return;
         }
         Wear(ref lockImage, PrefabSources.GetUIPropLock).Transform.LocalPosition = LockImagePosition;
-        var name = Wear(ref propName, PrefabSources.GetUIPropName);
-        name.Transform.LocalPosition = Unlock_PropNamePosition;
-        name.Require<Label>().Text = $"Level {UnlockLevel} Unclock";
+        ShowPropName(Unlock_PropNamePosition);
+    }
+
+    void ShowPropName(Vector3 position)
+    {
+        var name = Wear(ref propName, PrefabSources.GetUIPropName).Require<Label>();
+        (name.Transform.LocalPosition, name.Text) = (position, $"Level {UnlockLevel} Unclock");
     }
 
     void showUnlockPrice()

@@ -17,6 +17,9 @@ public sealed class LevelScrollViewWrapper : Component
     /// <summary>The level - 1 at position 0.</summary>
     int OffsetIndex;
 
+    /// <summary>The positions of the first level and of the last.</summary>
+    int minIndex, maxIndex;
+
     float startOffset, fittedWidth;
     bool mFirstTime = true;
 
@@ -31,14 +34,7 @@ public sealed class LevelScrollViewWrapper : Component
     protected override void OnFirstFrame()
     {
         OffsetIndex = Math.Min(MainUIController.Start_LevelTransIndex, Levels - StartLevelSelection.LevelInScreen + 1);
-        (mScroll, mChildren) = (Object.GetInParents<ScrollView>()!, [.. Transform.Children]);
-        foreach (var (index, tile) in mChildren.Index())
-            tile.LocalPosition = new(index * itemSize, 0, 0);
-        mPanel.ClipMoved += _ => WrapContent();
-        (mScroll.springStrength, mScroll.constraintFactor, mScroll.restrictBound) = (SpringStrength, 1, true);
-        startOffset = mPanel.ClipOffset.X - mPanel.Width / 2;
-        Fit();
-        mFirstTime = false;
+        Init(-OffsetIndex, Levels - 1 - OffsetIndex);
     }
 
     protected override void OnFrame()
@@ -50,6 +46,34 @@ public sealed class LevelScrollViewWrapper : Component
     }
 
     static int PositionOf(float x) => (int)MathF.Round(x / itemSize);
+
+    void Init(int firstPosition, int lastPosition)
+    {
+        (minIndex, maxIndex) = (firstPosition, lastPosition);
+        SortBasedOnScrollMovement();
+        mPanel.ClipMoved += OnMove;
+        (mScroll.springStrength, mScroll.constraintFactor, mScroll.restrictBound) = (SpringStrength, 1, true);
+        startOffset = mPanel.ClipOffset.X - mPanel.Width / 2;
+        Fit();
+        mFirstTime = false;
+    }
+
+    void SortBasedOnScrollMovement()
+    {
+        CacheScrollView();
+        mChildren = [.. Transform.Children];
+        ResetChildPositions();
+    }
+
+    void CacheScrollView() => mScroll = Object.GetInParents<ScrollView>()!;
+
+    void ResetChildPositions()
+    {
+        foreach (var (index, tile) in mChildren.Index())
+            tile.LocalPosition = new(index * itemSize, 0, 0);
+    }
+
+    void OnMove(Panel panel) => WrapContent();
 
     /// <summary>The tiles were counted for the window as it was. In one that has grown since, the list stays as wide as they reach.</summary>
     void Fit()
@@ -72,8 +96,8 @@ public sealed class LevelScrollViewWrapper : Component
         {
             var tile = mChildren[i];
             var wanted = tile.LocalPosition.X - span * MathF.Round((tile.LocalPosition.X - window.Centre.X) / span);
-            var level = OffsetIndex + PositionOf(wanted);
-            if (level >= 0 && level < Levels)
+            var position = PositionOf(wanted);
+            if (position >= minIndex && position <= maxIndex)
                 tile.LocalPosition = new(wanted, 0, 0);
             else
                 allWithin = false;

@@ -12,6 +12,12 @@ public static partial class Scene
     /// <summary>Build indices. An arena's is its arena index plus one.</summary>
     public const int GarageSceneIndex = 0, LoadingSceneIndex = 6;
 
+    /// <summary>A level's scene code is its arena times ten, plus its look. This is the arena.</summary>
+    public static int TransforVornScene(int sceneCode) => sceneCode / 10;
+
+    /// <summary>The look in a level's scene code.</summary>
+    public static int SceneDisplayIndex(int sceneCode) => sceneCode % 10;
+
     public static Vector3 getPlayerCarPosition(int sceneIndex, int carType) =>
         mPlayerCarPosition[sceneIndex] + Space.Up * CarInfos.CarYAdjust[carType - 1];
 

@@ -3,8 +3,7 @@ namespace RustbowlRally.Game;
 /// <summary>The Race and the Duel tutorial: one sentence before the start.</summary>
 public sealed class GuideRace : Component
 {
-    public const string RaceDesc = "Race Mode:Quick finish the game to obtain the best result.";
-    public const string DuelDesc = "Duel Mode:Destroy enemies and ensure your own safety.";
+    public const string RaceDesc = SceneSwitcher.RaceModeTips, DuelDesc = SceneSwitcher.DeathModeTips;
 
     const float ReadingTime = 2.5f, FadeOutTime = 0.4f;
 
