@@ -44,8 +44,9 @@ public sealed class WiringTests : IDisposable
     }
 
     [Fact]
-    public void EveryResourceThatTheGameAsksForExists() => Assert.Empty(typeof(PrefabSources).GetMethods()
-        .Where(getter => getter.IsStatic && getter.ReturnType != typeof(void) && getter.GetParameters().Length == 0)
+    public void EveryResourceThatTheGameAsksForExists() => Assert.Empty(typeof(PrefabSources)
+        .GetMethods(BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)
+        .Where(getter => getter.GetParameters().Length == 0)
         .Where(getter => getter.Invoke(null, null) is null)
         .Select(getter => getter.Name));
 
