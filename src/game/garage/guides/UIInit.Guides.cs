@@ -24,6 +24,11 @@ public sealed partial class UIInit
             return true;
         }
         playButtonPanel.Get<HitBox>()?.DestroyNow();
+        if (GlobalManager.GuidePurchaseCar)
+        {
+            PersistenceHelper.SaveGuidePurchaseCar(false);
+            GlobalManager.GuidePurchaseCar = GlobalManager.GuidePurchaseCarBegin || CanBuyTheSecondCar();
+        }
         if (!GlobalManager.GuidePurchaseCar)
         {
             GlobalManager.GuidePurchaseCarBegin = false;
@@ -31,7 +36,6 @@ public sealed partial class UIInit
             GuideController.CloseGuideFirstGame();
             return false;
         }
-        PersistenceHelper.SaveGuidePurchaseCar(false);
         if (GlobalManager.GuidePurchaseCarBegin)
         {
             Lift(purchaseButton, -GuideLift);
@@ -46,6 +50,14 @@ public sealed partial class UIInit
             Lift(purchaseButton, GuideLift);
         }
         return true;
+    }
+
+    /// <summary>A new player always can. One whose save has lost the tutorial's flag may not, and would be stuck at that step.</summary>
+    static bool CanBuyTheSecondCar()
+    {
+        var (first, second) = (CarInfos.TransformDisplayOrderToCarType(1), CarInfos.TransformDisplayOrderToCarType(2));
+        var cost = CarInfos.getCarUnlockCoinNum(second) + CarInfos.GetUpgradeCarSpeedCost(second);
+        return PersistenceHelper.GetCarType() == first && !CarInfos.ownCar(second) && GlobalManager.Coin >= cost;
     }
 
     static void Lift(SceneObject button, int depth)
