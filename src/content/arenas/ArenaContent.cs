@@ -3,8 +3,6 @@ namespace RustbowlRally.Content.Arenas;
 /// <summary>The arena scenes, and the resources from which their looks are put together.</summary>
 public static class ArenaContent
 {
-    static readonly string[] LightmapNames = ["L_desert_", "L_racing_", "L_xiaochangjing_", "L_turbo_", "L_hill_"];
-
     /// <summary>In the order of their indices.</summary>
     public static IReadOnlyList<Arena> All { get; } = [new Desert(), new Speedway(), new Rustbowl(), new FreightYard(), new Island()];
 
@@ -33,6 +31,6 @@ public static class ArenaContent
         library.AddTemplate(prefix + "SunFlare", root => root.Add(SunFlare.HiddenBy(ArenaCache.Model(arena).Relief)));
         library.AddTemplate(prefix + "NotImportant", root => ArenaScene.Show(ArenaCache.Model(arena).Decoration, root));
         foreach (var look in Enumerable.Range(0, arena.Moods.Length))
-            library.AddUnkept($"Lightmap/{LightmapNames[arena.Index]}{look + 1}", () => ArenaCache.Lightmap(arena, look));
+            library.AddUnkept($"Lightmap/{PrefabSources.LightmapNames[arena.Index]}{look + 1}", () => ArenaCache.Lightmap(arena, look));
     }
 }

@@ -13,7 +13,7 @@ public abstract class PrefabSources : UIPrefabContainer
     const string Lightmap = "Lightmap/";
     const string Skybox = Effect + "SkyBoxTexture/";
 
-    static readonly string[] LightmapNames = ["L_desert_", "L_racing_", "L_xiaochangjing_", "L_turbo_", "L_hill_"];
+    public static readonly string[] LightmapNames = ["L_desert_", "L_racing_", "L_xiaochangjing_", "L_turbo_", "L_hill_"];
 
     static readonly string[] Cars = PerCar(CommonDir + "car");
     static readonly string[] EffectInvinsibles = PerCar(Effect + "CarInvincible");
