@@ -27,6 +27,21 @@ public sealed class SpawnTests : MatchFixture
         Assert.All(rivals, car => Assert.True(car.Require<CarDynamics>().speed > 3));
     }
 
+    [Theory]
+    [InlineData(Combat, 1)]
+    [InlineData(Island, 0)]
+    [InlineData(Speedway, 2)]
+    public void ATutorialHidesTheCarsThatItDoesNotNeedAndHoldsTheRestStill(int level, int shown)
+    {
+        game.StartTutorial(level).Seconds(5);
+        Assert.Equal(game.Rivals[..shown], game.Rivals.Where(car => car.Object.IsActive));
+        Assert.All(game.Rivals[..shown], car => Assert.True(car.Require<CarDynamics>().speed < 0.5f));
+
+        new Message(Message.Msg_GuideKillCarFinish).Send();
+        game.AwaitGo().Seconds(1.5f);
+        Assert.All(game.Rivals, car => Assert.True(car.Require<CarDynamics>().speed > 1));
+    }
+
     [Fact]
     public void TheNextMatchHasOnlyItsOwnDriversOnTheRegister()
     {
