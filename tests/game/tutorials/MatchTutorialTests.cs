@@ -83,6 +83,18 @@ public class MatchTutorialTests : MatchFixture
         AssertEndsAfter(2.5f);
     }
 
+    [Fact]
+    public void DrivingOffDuringTheRaceTutorialDoesNotSpoilTheLap()
+    {
+        game.StartTutorial(Speedway).Hold(Control.Throttle);
+        game.Until(() => !GlobalManager.GuideInGame);
+        game.ParkRivals().Seconds(1);
+        Assert.False(GameData.GameOver);
+        Autopilot.Engage();
+        game.Until(() => GameData.GameOver, seconds: 200);
+        Assert.True(LevelTaskData.PlayerFinishRace);
+    }
+
     /// <summary>The overlay goes, the screen comes back, and after the countdown the car is free and at full power.</summary>
     void AssertEndsAfter(float seconds)
     {

@@ -62,9 +62,9 @@ public class OpeningTests : GarageFixture
             game.Drag(button, new(-400, 0), fling: true);
             game.Seconds(0.5f);
 
-            var answering = Assert.Single(ButtonsInReach()).Require<WidgetBox>();
+            var answering = Assert.Single(ButtonsInReach(), IsSeen).Require<WidgetBox>();
             Assert.True(answering == game.Widget(button), name);
-            var sprites = SceneObject.Find("UI")!.GetAllInChildren<Sprite>();
+            var sprites = SceneObject.Find("UI")!.GetAllInChildren<Sprite>().FindAll(sprite => IsSeen(sprite.Object));
             var pointer = sprites.First(sprite => sprite.SpriteName is UIUtils.Guide_Triangle or UIUtils.Guide_Circle).RectOnScreen().Centre;
             var target = answering.RectOnScreen();
             Assert.True(Vector2.Distance(pointer, Vector2.Clamp(pointer, target.Min, target.Max)) < 65 * ScreenRoot.PixelsPerUnit, name);
@@ -137,6 +137,8 @@ public class OpeningTests : GarageFixture
         game.Visit("HideStart");
         AssertFreeToPlay();
     }
+
+    static bool IsSeen(SceneObject? piece) => piece is null || (piece.Get<WidgetBox>() is not { Alpha: <= 0 } && IsSeen(piece.Parent));
 
     /// <summary>Every button that the pointer can meet, sought on a grid finer than the smallest.</summary>
     static IEnumerable<SceneObject> ButtonsInReach()

@@ -56,7 +56,8 @@ static class GarageGuides
         pitLane.Next.Object.GetInChildren<Sprite>()!.LitWhile(At(PurchaseStep2NextCar));
         pitLane.Terms.Buy.Aimed(GloveAim, GloveAim, y: 36).LitWhile(At(PurchaseStep3Purchase));
         pitLane.Stats.Speed.purchase!.Require<Sprite>().Aimed(GloveSide - 30, GloveSide - 32).LitWhile(At(PurchaseStep5SpeedAdd));
-        pitLane.Dialogs.Confirm.Require<Widget>().Aimed(330, 230, y: -13).With(PresentWhile.Sheet(static () => IsBuying, Poking(0).At(-122, -9)));
+        pitLane.Dialogs.Confirm.Require<Widget>().Aimed(330, 230, y: -13)
+            .With(Poking(0).At(-122, -9).Having(new ShownWhile(static () => IsBuying)));
         pitLane.Back.Aimed(46, 148, x: -15).LitWhile(At(PurchaseStep7Back), WayBack("All set! Now go back"));
 
         static Func<bool> At(int step) => () => IsBuying && PurchaseStep == step;
@@ -73,7 +74,8 @@ static class GarageGuides
     static T Aimed<T>(this T button, float width, float height, float x = 0, float y = 0) where T : Widget =>
         button.With(Group(width, height).Named(Aim).At(x, y));
 
-    static void LitWhile(this Sprite button, Func<bool> isDue, params WidgetBox[] more) => button.With(PresentWhile.Sheet(isDue, [Halo(), .. more]));
+    static void LitWhile(this Sprite button, Func<bool> isDue, params WidgetBox[] more) =>
+        button.With(Sheet("Lit", [Halo(), .. more]).Having(new ShownWhile(isDue)));
 
     /// <summary>Four backdrops that leave a hole, for what cannot be lifted out of its list.</summary>
     static Sprite[] DimmersRound(Widget hole)

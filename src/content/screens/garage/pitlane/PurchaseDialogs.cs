@@ -33,7 +33,7 @@ sealed class PurchaseDialogs
                 Row(10, Icon(Icons.Coin, 44).Out(out var currency), Heading("", 32, 124).Named("Cost").Out(out var cost))),
             MainButton("BUY", ButtonType.PurchaseDialogOk).Named("Confirm")),
             // A tutorial takes no refusal.
-            PresentWhile.Sheet(static () => !GuideController.IsGuiding, Dismiss().Out(out var close)));
+            Dismiss().Having(new ShownWhile(static () => !GuideController.IsGuiding)).Out(out var close));
         var dialog = Group(330, 230, Backdrop().Covering(-700), window.At(0, -ButtonY)).Named("Purchase").At(0, ButtonY).Hidden().ClosedBy(close);
         dialog.Having(new GoodsName { Label = goods });
         return dialog.Object.Add(new PurchaseDialog
