@@ -30,6 +30,7 @@ public static partial class LevelData
     }
 
     public static int GetRank(int levelNo) => BestRank[levelNo - 1];
+    public static bool IsPassed(int levelNo) => GetRank(levelNo) <= WorstPassingRank;
     public static int GetBestPerformance(int levelNo) => BestPerformanceOfLevel[levelNo - 1];
     public static bool GetLevelTaskState(int levelNo) => LevelTaskCompleted[levelNo - 1];
     public static int GetLevelBasicCoinReward(int levelNo) => LevelDataContainer.GetLevelBasicCoinReward(levelNo);

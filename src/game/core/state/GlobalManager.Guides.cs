@@ -31,6 +31,7 @@ public static partial class GlobalManager
 
     static void LoadGuides()
     {
+        OutgrownGuides.MarkDone();
         GuideFirstGame = GuideFirstGame || PersistenceHelper.GetGuideFirstGameState();
         GuidePurchaseCar = PersistenceHelper.GetGuidePurchaseCar();
         GuideKillCar = PersistenceHelper.GetGuideKillCar();

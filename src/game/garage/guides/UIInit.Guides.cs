@@ -57,7 +57,8 @@ public sealed partial class UIInit
     {
         var (first, second) = (CarInfos.TransformDisplayOrderToCarType(1), CarInfos.TransformDisplayOrderToCarType(2));
         var cost = CarInfos.getCarUnlockCoinNum(second) + CarInfos.GetUpgradeCarSpeedCost(second);
-        return PersistenceHelper.GetCarType() == first && !CarInfos.ownCar(second) && GlobalManager.Coin >= cost;
+        return PersistenceHelper.GetCarType() == first && !CarInfos.ownCar(second) && GlobalManager.Coin >= cost
+            && CarInfos.getCarSpeedStep(second) < CarInfos.getCarSpeedTotalSteps(second);
     }
 
     static void Lift(SceneObject button, int depth)
