@@ -1,140 +1,139 @@
 namespace RustbowlRally.Workbench;
 
-/// <summary>Plays with no plan: clicks, drags, keys, resizes, restarts and changes of date, and notes where it gets stuck.</summary>
-public sealed class Monkey(GameRun run, int seed)
+/// <summary>
+/// Plays with no plan: clicks, drags, keys, resizes, restarts and changes of date, and notes where it gets stuck.
+/// Chance alone would never see a match to its end, so it now and then keeps its paws off the pause button.
+/// </summary>
+public sealed class Monkey
 {
-    /// <summary>A menu whose buttons have stayed the same through this many frames of trying has no way out.</summary>
-    const int PatienceFrames = 2400;
+    /// <summary>Where this many tries in a row have changed nothing, there is no way out.</summary>
+    const int Patience = 400;
 
-    static readonly (int Width, int Height)[] Windows = [(1280, 720), (960, 720), (1680, 720), (640, 360), (1920, 1080), (480, 360)];
+    /// <summary>After this many it stops restarting, which would get it out of any dead end unnoticed.</summary>
+    const int Suspicion = 20;
 
-    readonly Random random = new(seed);
-    string lastButtons = "";
-    int lastChange;
+    // One in so many.
+    const int RestartOdds = 400, NewDateOdds = 250, PokeWhileDrivingOdds = 150;
 
-    public int Frames { get; private set; }
+    readonly GameRun run;
+    readonly Random random;
+    readonly Paws paws;
+    string place = "";
+    int fruitlessTries;
+    (Mode? Match, float Timer) lastClock;
+    Mode? metMatch;
+    Mood mood;
+
+    public Monkey(GameRun run, int seed)
+    {
+        (this.run, random) = (run, new(seed));
+        paws = new(run, random);
+    }
+
+    /// <summary>How it goes about a match.</summary>
+    enum Mood { Restless, Wild, Earnest }
+
+    public int Frames => paws.Frames;
     public List<string> Errors { get; } = [];
 
-    /// <summary>For each dead end, the buttons that it offered.</summary>
+    /// <summary>For each dead end, what was on the screen and the buttons that it offered.</summary>
     public List<string> DeadEnds { get; } = [];
 
     public SortedSet<string> ScreensSeen { get; } = [];
 
-    static Vector2 Screen => new(App.ScreenSize.Width, App.ScreenSize.Height);
-
-    /// <summary>A running match changes no buttons, and ends by itself.</summary>
-    static bool IsDriving => Scenes.Current != GameContent.FirstScene && Scenes.Current != Scene.LoadingSceneIndex && Clock.Scale > 0;
-
+    /// <summary>Carries on from whatever the run is showing.</summary>
     public void Play(int frames)
     {
-        run.Launch();
         while (Frames < frames)
         {
-            var buttons = ReachableButtons();
-            Observe(buttons);
-            Act(buttons);
-            Wait(random.Next(4) == 0 ? 1 : random.Next(1, 20));
+            if (IsStuck())
+                GiveUp();
+            Act();
+            paws.Wait(random.Next(4) == 0 ? 1 : random.Next(1, 20));
             Errors.AddRange(run.TakeErrors());
             if (App.IsQuitting)
                 Restart();
         }
     }
 
-    /// <summary>Backdrops and plates take the pointer too, but do nothing with it.</summary>
-    static List<WidgetBox> ReachableButtons() =>
-    [
-        .. World.Current.Roots.SelectMany(root => root.GetAllInChildren<HitBox>())
-            .Where(hit => hit.Get<ButtonClickMsg>() is not null || hit.Get<ButtonLook>() is not null)
-            .Select(hit => hit.Require<WidgetBox>())
-            .Where(box => box.RectOnScreen().Centre is var aim
-                && Rect.Between(Vector2.Zero, Screen).Contains(aim) && WidgetCamera.HitAt(aim)?.Object == box.Object),
-    ];
-
-    void Observe(List<WidgetBox> buttons)
+    /// <summary>Only another screen or dialog counts as getting on, or a match's clock running.</summary>
+    bool IsStuck()
     {
-        ScreensSeen.Add(Scenes.Current == GameContent.FirstScene ? $"garage {MainUIController.ScreenIndex}" : $"scene {Scenes.Current}");
-        foreach (var window in World.Current.Roots.SelectMany(root => root.GetAllInChildren<RustbowlDialogAnimation>()))
-            if (window.Object.GetInChildren<Label>() is { } title)
-                ScreensSeen.Add(title.Text);
+        var screens = Sights.Screens();
+        ScreensSeen.UnionWith(screens);
+        var (now, clock) = (string.Join(", ", screens), (Mode.INSTANCE, Mode.INSTANCE?.timer ?? 0));
+        fruitlessTries = now == place && clock == lastClock ? fruitlessTries + 1 : 0;
+        (place, lastClock) = (now, clock);
+        return fruitlessTries >= Patience;
+    }
 
-        var names = string.Join(' ', buttons.Select(button => button.Object.Name).Distinct());
-        if (names != lastButtons || IsDriving)
-            (lastButtons, lastChange) = (names, Frames);
-        if (Frames - lastChange < PatienceFrames)
-            return;
-        DeadEnds.Add($"scene {Scenes.Current}, screen {MainUIController.ScreenIndex}: {names}");
-        buttons.Clear();
+    void GiveUp()
+    {
+        DeadEnds.Add($"{place}: {string.Join(' ', Sights.Buttons().Select(button => button.Object.Name).Distinct())}");
         Restart();
     }
 
-    void Act(List<WidgetBox> buttons)
+    void Act()
     {
-        switch (random.Next(1000))
-        {
-            case < 620 when buttons.Count > 0:
-                Click(buttons[random.Next(buttons.Count)].RectOnScreen().Centre, times: random.Next(6) == 0 ? 2 : 1);
-                break;
-            case < 720:
-                Click(Anywhere(), times: 1);
-                break;
-            case < 820:
-                Drag(Anywhere(), Anywhere());
-                break;
-            case < 850:
-                Input.Feed.TurnWheel(random.Next(-8, 9));
-                break;
-            case < 900:
-                run.Hold(Control.Back);
-                run.Hold(Control.Back, false);
-                break;
-            case < 980:
-                run.Hold((Control)random.Next((int)Control.Back), random.Next(2) == 0);
-                break;
-            case < 994:
-                App.ScreenSize = Windows[random.Next(Windows.Length)];
-                break;
-            case < 998:
-                run.Calendar.Now += TimeSpan.FromHours(random.Next(-12, 40));
-                break;
-            default:
-                Restart();
-                break;
-        }
+        if (Sights.IsInArena && Clock.Scale > 0 && !GameData.GameOver)
+            Drive();
+        else if (random.Next(RestartOdds) == 0 && fruitlessTries < Suspicion)
+            Restart();
+        else if (random.Next(NewDateOdds) == 0)
+            run.Calendar.Now += TimeSpan.FromHours(random.Next(-12, 40));
+        else
+            paws.Poke(Sights.Buttons());
     }
 
-    Vector2 Anywhere() => Screen * new Vector2(random.NextSingle(), random.NextSingle());
-
-    void Click(Vector2 pixel, int times)
+    void Drive()
     {
-        Input.Feed.Move(pixel);
-        for (var i = 0; i < 2 * times; i++)
-        {
-            Input.Feed.Press(i % 2 == 0);
-            Wait(1);
-        }
+        if (metMatch != Mode.INSTANCE)
+            (metMatch, mood) = (Mode.INSTANCE, (Mood)random.Next(3));
+
+        if (GlobalManager.GuideInGame)
+            FollowTutorial();
+        else if (mood == Mood.Restless || random.Next(PokeWhileDrivingOdds) == 0)
+            paws.Poke(Sights.Buttons());
+        else if (mood == Mood.Wild)
+            paws.WorkKey();
+        else if (SceneObject.Find(nameof(Autopilot)) is null)
+            Autopilot.Engage();
     }
 
-    void Drag(Vector2 from, Vector2 to)
+    /// <summary>A tutorial's mark lies straight ahead, and a monkey that steered away would never find it again.</summary>
+    void FollowTutorial()
     {
-        var steps = random.Next(2, 15);
-        for (var i = 0; i <= steps; i++)
-        {
-            Input.Feed.Move(Vector2.Lerp(from, to, (float)i / steps));
-            if (i == 0 || i == steps)
-                Input.Feed.Press(i == 0);
-            Wait(1);
-        }
+        if (MobileCarController.GuideController)
+            paws.Poke(Sights.Buttons());
+        else
+            paws.HoldOnly(Control.Throttle);
     }
 
     void Restart()
     {
-        run.Restart(crash: random.Next(3) == 0).Launch();
-        lastChange = Frames;
+        run.Restart(crash: random.Next(3) == 0);
+        if (!PersistenceHelper.GetGuidePurchaseCar() && random.Next(2) == 0)
+            LendSave();
+        run.Launch();
+        fruitlessTries = 0;
     }
 
-    void Wait(int frames)
+    /// <summary>A better player has had the save in the meantime, and has won some levels and spent the money.</summary>
+    void LendSave()
     {
-        run.Frames(frames);
-        Frames += frames;
+        LevelData.Init();
+        var last = Math.Min(LevelData.UnlockLevel + random.Next(6), LevelDataContainer.getLevelNumber());
+        for (var level = LevelData.UnlockLevel; level <= last; level++)
+        {
+            // The tutorials must come in their order, so a level that brings one is left to the monkey.
+            GlobalManager.init();
+            GlobalManager.setLevelNo(level);
+            if (GlobalManager.GuideInGame)
+                break;
+            LevelData.RecordBestPerformance(level, rank: random.Next(1, 4), result: random.Next(60, 200));
+        }
+        PersistenceHelper.SetInt(PersistenceHelper.CoinKeyName, random.Next(3000));
+        PersistenceHelper.SetInt(PersistenceHelper.GemKeyName, random.Next(30));
+        run.Restart();
     }
 }

@@ -10,7 +10,7 @@ public sealed record MatchPlay(int Level, int Seed = 1, int? CarType = null, boo
     /// <summary>Only a race has no time limit of its own.</summary>
     const float LongestSeconds = 600;
 
-    static readonly string[] ModeNames = ["Combat", "Kingdom", "Race", "Duel"];
+    internal static readonly string[] ModeNames = ["Combat", "Kingdom", "Race", "Duel"];
 
     /// <param name="complain">Is told each different error that the game logged.</param>
     public MatchReport Run(Action<string> complain)

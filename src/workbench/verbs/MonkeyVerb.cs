@@ -17,7 +17,7 @@ sealed class MonkeyVerb : Verb
     protected override void Run(ParseResult given)
     {
         using var run = new GameRun(given.GetValue(seed));
-        var monkey = new Monkey(run, given.GetValue(seed));
+        var monkey = new Monkey(run.Launch(), given.GetValue(seed));
         monkey.Play(given.GetValue(frames));
         foreach (var fault in monkey.Errors.Concat(monkey.DeadEnds.Select(end => $"Dead end in {end}")).Distinct())
             Fail(fault);

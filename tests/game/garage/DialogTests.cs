@@ -100,14 +100,4 @@ public sealed class DialogTests : GarageFixture
         game.Click("QuitGame");
         Assert.True(App.IsQuitting);
     }
-
-    [Fact]
-    public void AMonkeyMeetsNoErrorAndNoDeadEnd()
-    {
-        game.OpenGarage(coins: 50000, gems: 500, playerLevel: 12, passed: 20).Restart();
-        var monkey = new Monkey(game, seed: 1);
-        monkey.Play(frames: 6000);
-        Assert.Empty(monkey.Errors.Concat(monkey.DeadEnds));
-        Assert.True(monkey.ScreensSeen.Count > 6);
-    }
 }

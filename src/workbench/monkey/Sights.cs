@@ -1,0 +1,47 @@
+namespace RustbowlRally.Workbench;
+
+/// <summary>What a player has before them: the screens and dialogs by name, and the buttons that the pointer can reach.</summary>
+static class Sights
+{
+    static readonly string[] GarageScreens = ["main", "pit lane", "shop", "levels", "leaving"];
+
+    public static Vector2 Screen => new(App.ScreenSize.Width, App.ScreenSize.Height);
+
+    public static bool IsInArena => Scenes.Current != GameContent.FirstScene && Scenes.Current != Scene.LoadingSceneIndex;
+
+    /// <summary>Backdrops and plates take the pointer too, but do nothing with it.</summary>
+    public static List<WidgetBox> Buttons() =>
+    [
+        .. Active<HitBox>()
+            .Where(hit => hit.Get<ButtonClickMsg>() is not null || hit.Get<ButtonLook>() is not null)
+            .Select(hit => hit.Require<WidgetBox>())
+            .Where(box => box.RectOnScreen().Centre is var aim
+                && Rect.Between(Vector2.Zero, Screen).Contains(aim) && WidgetCamera.HitAt(aim)?.Object == box.Object),
+    ];
+
+    /// <summary>The screen, and then each dialog over it by its title.</summary>
+    public static List<string> Screens() => [.. SceneNames(), .. Active<RustbowlDialogAnimation>().Select(Title).OfType<string>()];
+
+    static IEnumerable<string> SceneNames()
+    {
+        if (!IsInArena)
+        {
+            yield return Scenes.Current == GameContent.FirstScene ? $"garage {GarageScreens[MainUIController.ScreenIndex - 1]}" : "loading";
+            yield break;
+        }
+        yield return $"arena {GlobalManager.VornSceneIndex}";
+        yield return $"{(GlobalManager.GuideInGame ? "tutorial" : "match")} {MatchPlay.ModeNames[GlobalManager.GameModeIndex]}";
+        if (SceneObject.Find("UISettlement(Clone)") is not null)
+            yield return "result won";
+        if (SceneObject.Find("UILossSettlement(Clone)") is not null)
+            yield return "result lost";
+    }
+
+    /// <summary>The activity's cards are told from the game's own dialogs, since both have one for a purchase.</summary>
+    static string? Title(RustbowlDialogAnimation window) =>
+        window.Object.Subtree().FirstOrDefault(part => part.Name == "Title")?.Get<Label>() is { } title
+            ? $"{(window.Object.Parent?.Name == "Card" ? "card" : "dialog")} {title.Text}"
+            : null;
+
+    static IEnumerable<T> Active<T>() where T : class => World.Current.Roots.SelectMany(root => root.GetAllInChildren<T>());
+}
