@@ -44,11 +44,36 @@ public sealed class WiringTests : IDisposable
     }
 
     [Fact]
-    public void EveryResourceThatTheGameAsksForExists() => Assert.Empty(typeof(PrefabSources)
-        .GetMethods(BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)
-        .Where(getter => getter.GetParameters().Length == 0)
-        .Where(getter => getter.Invoke(null, null) is null)
-        .Select(getter => getter.Name));
+    public void EveryResourceThatTheGameAsksForExists()
+    {
+        var looks = GameSceneSetup.allGameSceneSettingData;
+        object[][] cars = [.. Enumerable.Range(1, CarInfos.CarModeNumber).Select(type => new object[] { type })];
+        Dictionary<string, IEnumerable<object[]>> arguments = new()
+        {
+            [nameof(PrefabSources.GetCarPrefab)] = cars,
+            [nameof(PrefabSources.GetEffectInvinsible)] = cars,
+            [nameof(PrefabSources.GetAudioClip)] = [[ButtonType.MainNextCar], [ButtonType.Home]],
+            [nameof(PrefabSources.GetEquipment)] = Enum.GetValues<WeaponType>()
+                .Where(type => PropInfo.IsBuyable(Weapons.transfer(type))).Select(type => new object[] { type }),
+            [nameof(PrefabSources.GetSceneLight0)] = Arenas(_ => true),
+            [nameof(PrefabSources.GetSceneLight1)] = Arenas(_ => true),
+            [nameof(PrefabSources.GetSceneNotImportant)] = Arenas(arena => arena != Scene.Scene2Index),
+            [nameof(PrefabSources.GetSceneSunflare)] = Arenas(arena => looks[arena].Any(look => look.sunflare)),
+            [nameof(PrefabSources.GetSkybox)] = looks.SelectMany(arena => arena).Select(look => new object[] { look.skyboxIndex }),
+            [nameof(PrefabSources.GetSceneLightmap)] =
+                looks.SelectMany((each, arena) => each.Select(look => new object[] { arena, look.lightmappingindex })),
+        };
+
+        Assert.Empty(
+            from getter in typeof(PrefabSources).GetMethods(BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)
+            where getter.DeclaringType != typeof(object)
+            from given in getter.GetParameters().Length == 0 ? [[]] : arguments[getter.Name]
+            where getter.Invoke(null, given) is null
+            select $"{getter.Name}({string.Join(", ", given)})");
+
+        IEnumerable<object[]> Arenas(Func<int, bool> wanted) =>
+            Enumerable.Range(0, looks.Length).Where(wanted).Select(arena => new object[] { arena });
+    }
 
     [Fact]
     public void EverySpriteThatTheGameChoosesExists()
@@ -62,6 +87,15 @@ public sealed class WiringTests : IDisposable
             .. from gems in (bool[])[true, false] from ready in (bool[])[true, false] select RewardVideo.SpriteName(gems, ready),
         ];
         Assert.Empty(names.Where(name => name is null || IsUnknownSprite(name)).ToArray());
+
+        // These two keep their names to themselves, but a sprite that is given an unknown one logs an error.
+        game.OpenGarage().Visit("UIDailyRewardButton");
+        var days = game.Widget("UIDailyRewardDialog").Object.GetAllInChildren<DailyRewardUnit>(includeInactive: true);
+        Assert.Equal(DailyReward.RewardTypeInfo.Length, days.Count);
+        foreach (var reached in (bool[])[true, false])
+            days.ForEach(day => day.ShowState(reached, taken: false));
+        foreach (var kind in (int[])[RewardVideo.RewardType_Coin, RewardVideo.RewardType_Gem])
+            game.Widget("MainScreen").Object.GetInChildren<RewardVideoDialog>(includeInactive: true)!.Show(kind);
     }
 
     static int ArenaOf(int level) => Scene.TransforVornScene(LevelDataContainer.getSceneIndex(level));
@@ -71,6 +105,10 @@ public sealed class WiringTests : IDisposable
     static IEnumerable<string> NamesIn(Type type) => type.GetFields(BindingFlags.Public | BindingFlags.Static)
         .SelectMany(field => field.GetValue(null) switch { string name => [name], string[] names => names, _ => [] });
 
+    static bool IsUnset(object? value, NullabilityInfo declared) => value is object?[] items && declared.ElementType is { } element
+        ? items.Any(item => IsUnset(item, element))
+        : value is null && declared.ReadState == NullabilityState.NotNull;
+
     void AssertWired(IEnumerable<SceneObject> roots) =>
         Assert.Empty(roots.SelectMany(root => root.Subtree()).SelectMany(holder => holder.Components).SelectMany(FaultsOf).ToArray());
 
@@ -79,7 +117,7 @@ public sealed class WiringTests : IDisposable
         if (component is Sprite { SpriteName: { Length: > 0 } name } && IsUnknownSprite(name))
             yield return $"{component.Object}: no sprite \"{name}\"";
         foreach (var field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
-            if (field.GetValue(component) is null && nullability.Create(field).ReadState == NullabilityState.NotNull)
+            if (IsUnset(field.GetValue(component), nullability.Create(field)))
                 yield return $"{component.Object}: {component.GetType().Name}.{field.Name} is not set";
     }
 }
