@@ -25,7 +25,8 @@ static class DriverLabels
 
     public static void LifeBar(SceneObject root) => root.Add(new Widget()).With(
         Image(Plates.Blank, DriverBloodDisplay.OriginalLength + 2 * BarRim, BarHeight + 2 * BarRim).Tinted(Palette.Ink.Faded(0.8f)),
-        Image(Plates.Blank, DriverBloodDisplay.OriginalLength, BarHeight).Named("Blood").Tinted(Colour.Hex(0xFF4A32)));
+        // Not red: from the chase camera it stands in front of the stadium's red tyre wall.
+        Image(Plates.Blank, DriverBloodDisplay.OriginalLength, BarHeight).Named("Blood").Tinted(Palette.Yellow));
 
     /// <summary>Keeps the name of a car alongside from filling the screen.</summary>
     sealed class ShrinkWhenNear : Component
