@@ -12,7 +12,7 @@ public class SoundTests
     public async Task ClipsAreAudibleUnclippedAndEndWithoutAClick(string path)
     {
         var clip = (AudioClip)GameContent.Library.Load(path)!;
-        var samples = await clip.Samples;
+        var samples = Array.ConvertAll(await clip.Samples, sample => sample / AudioClip.FullScale);
 
         Assert.Equal(clip.Seconds, (float)samples.Length / clip.Channels / AudioClip.SampleRate, 0.001f);
         Assert.True(samples.All(sample => MathF.Abs(sample) < MinusOneDecibel));

@@ -37,7 +37,7 @@ public sealed class SoundMixerTests : RuntimeFixture
         samples.SetResult([.. Enumerable.Repeat(0.5f, 4410)]);
         SpinWait.SpinUntil(() => clip.Samples.IsCompleted);
 
-        Assert.Equal(4410, Listen(0.3f).Count(sample => sample == 0.5f));
+        Assert.Equal(4410, Listen(0.3f).Count(sample => sample > 0.49f));
     }
 
     [Fact]

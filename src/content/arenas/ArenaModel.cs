@@ -52,6 +52,8 @@ public sealed class ArenaModel
     /// <summary>All that throws a shadow.</summary>
     public IReadOnlyList<Mesh> Casters { get; }
 
+    public IEnumerable<Texture> Textures => Scenery.Select(chunk => chunk.Material.Texture).OfType<Texture>().Distinct();
+
     /// <summary>The stains as a picture of the arena's area: x to the right, z downwards.</summary>
     public Texture PaintStains(int size) => Pictures.Draw(size, size, canvas =>
     {

@@ -8,8 +8,9 @@ public static class ArenaScene
     {
         var look = GlobalManager.DisplaySceneIndex;
         return Task.WhenAll(
-            Task.Run(() => ArenaCache.Lightmap(arena, look)),
-            Task.Run(() => Skies.Picture(arena.Preset(look).skyboxIndex)));
+            Task.Run(() => ArenaCache.Lightmap(arena, look).Prepare()),
+            Task.Run(() => Parallel.ForEach(ArenaCache.Model(arena).Textures, texture => texture.Prepare())),
+            Task.Run(Skies.Picture(arena.Preset(look).skyboxIndex).Prepare));
     }
 
     /// <returns>The object that all of the arena stands under. It lies at the origin, unturned.</returns>

@@ -1,3 +1,4 @@
+using RustbowlRally.Content.Cars;
 using RustbowlRally.Content.Screens;
 
 namespace RustbowlRally.Content.Arenas;
@@ -10,9 +11,8 @@ public static class MatchScene
     {
         var cars = LevelDataContainer.getAICars(GlobalManager.LevelNo).Select(car => car.CarType)
             .Append(GlobalManager.sPlayerCarSetupProperties.mCarType);
-        var paths = cars.Select(type => $"Common/car{type}")
-            .Concat(library.Paths.Where(path => path.StartsWith("Sound/", StringComparison.Ordinal)));
-        return Task.WhenAll(paths.Select(path => Task.Run(() => library.Load(path))));
+        var sounds = library.Paths.Where(path => path.StartsWith("Sound/", StringComparison.Ordinal));
+        return Task.WhenAll([.. cars.Select(CarContent.Prepare), .. sounds.Select(path => Task.Run(() => library.Load(path)))]);
     }
 
     /// <param name="scenery">The object that the arena stands under.</param>

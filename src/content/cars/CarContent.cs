@@ -26,6 +26,9 @@ public static class CarContent
 
     public static CarModel Model(int type) => Models[type - 1].Value;
 
+    /// <summary>Makes, on another thread, all that it takes to show a car of the type.</summary>
+    public static Task Prepare(int type) => Task.Run(() => Model(type).Paint.Texture!.Prepare());
+
     public static void Register(ContentLibrary library)
     {
         foreach (var type in Enumerable.Range(1, Designs.Count))

@@ -17,7 +17,7 @@ static class Turntable
             [new(Radius + 0.12f, 0), new(Radius + 0.12f, 0.04f), new(Radius + 0.1f, 0.085f), new(Radius + 0.07f, Height), new(Radius, Height)],
             (row, side) => row == 1 && side % 4 != 0 ? Colour.Hex(0xFFC060, 0) : Colour.Hex(0x4A4F58), Sides);
         mesh.MapUvs(rim, (_, _) => new(0.02f));
-        return (mesh.Build(), new(Shading.Matte) { Texture = Pictures.Compute(768, 768, Paint) });
+        return (mesh.Build(), new(Shading.Matte) { Texture = Pictures.ComputeOnDemand(768, 768, Paint) });
     }
 
     static Colour Paint(Vector2 uv)

@@ -11,7 +11,7 @@ static class WorkshopShell
 
     public static void Model(Site site)
     {
-        var walls = site.Surface(new(Shading.Matte) { Texture = Pictures.Compute(512, 512, Cladding, repeats: true) });
+        var walls = site.Surface(new(Shading.Matte) { Texture = Pictures.ComputeOnDemand(512, 512, Cladding, repeats: true) });
         var m = site.Scenery;
         walls.Around(4, side =>
         {

@@ -10,6 +10,10 @@ public static class Pictures
     public static Texture Draw(int width, int height, Action<SKCanvas> draw, bool repeats = false) =>
         new Texture(width, height) { Repeats = repeats }.DrawOver(draw);
 
+    /// <summary>The same for a large picture, which is drawn when it is wanted rather than kept.</summary>
+    public static Texture DrawOnDemand(int width, int height, Action<SKCanvas> draw, bool repeats = false) =>
+        new(width, height, () => Draw(width, height, draw)) { Repeats = repeats };
+
     /// <summary>Computes each pixel, in parallel, from its place between (0, 0) at the top left and (1, 1).</summary>
     public static Texture Compute(int width, int height, Func<Vector2, Colour> shade, bool repeats = false)
     {
@@ -24,6 +28,9 @@ public static class Pictures
         });
         return texture;
     }
+
+    public static Texture ComputeOnDemand(int width, int height, Func<Vector2, Colour> shade, bool repeats = false) =>
+        new(width, height, () => Compute(width, height, shade)) { Repeats = repeats };
 
     /// <summary>Computes a cube map from the colour seen in each direction.</summary>
     public static Cubemap Cube(int size, Func<Vector3, Colour> shade) => new([.. Enumerable.Range(0, 6)

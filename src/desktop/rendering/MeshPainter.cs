@@ -5,7 +5,7 @@ namespace RustbowlRally.Desktop;
 /// <summary>Draws meshes in the light of the running scene.</summary>
 sealed unsafe class MeshPainter(GpuCache<Texture, GpuTexture> textures, Quality quality)
 {
-    const int TrianglesToAHandOver = 12_000;
+    const int TrianglesToAHandOver = 12_000, MostHandOvers = 32;
 
     readonly SurfaceShaders shaders = new();
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh));
@@ -69,6 +69,19 @@ sealed unsafe class MeshPainter(GpuCache<Texture, GpuTexture> textures, Quality 
     {
         meshes.FreeIdle();
         cubemaps.FreeIdle();
+    }
+
+    public void FreeAll()
+    {
+        meshes.FreeAll();
+        cubemaps.FreeAll();
+
+        // A software rasteriser keeps what a part of a picture used until as many parts are waiting again: these push the old ones out.
+        for (var part = 0; part < MostHandOvers && quality.IsSoftware; part++)
+        {
+            Rlgl.ClearScreenBuffers();
+            HandOver();
+        }
     }
 
     /// <summary>What paint reflects in a scene that has no reflection of its own.</summary>

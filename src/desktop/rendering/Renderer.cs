@@ -26,15 +26,23 @@ public sealed unsafe class Renderer
     public void Draw()
     {
         var camera = Camera.Main;
-        if (camera is not null && rehearsed != Lighting.Current)
-        {
-            (rehearsed, isRehearsal) = (Lighting.Current, true);
-            DrawPicture(camera);
-            isRehearsal = false;
-        }
+        if (rehearsed != Lighting.Current)
+            OpenScene(camera);
         DrawPicture(camera);
         meshes.FreeIdle();
         textures.FreeIdle();
+    }
+
+    /// <summary>The one moment at which a pause goes unseen, so all that is slow is done here.</summary>
+    void OpenScene(Camera? camera)
+    {
+        textures.FreeAll();
+        meshes.FreeAll();
+        Housekeeping.ReturnMemory();
+        (rehearsed, isRehearsal) = (Lighting.Current, true);
+        DrawPicture(camera);
+        isRehearsal = false;
+        Housekeeping.ReturnMemory();
     }
 
     void DrawPicture(Camera? camera)

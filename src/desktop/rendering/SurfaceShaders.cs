@@ -1,21 +1,9 @@
 namespace RustbowlRally.Desktop;
 
-/// <summary>The surface shader in all its variants, each with no more in it than its surfaces need.</summary>
+/// <summary>The surface shader in its variants, each linked on first use and with no more in it than its surfaces need.</summary>
 sealed class SurfaceShaders
 {
     readonly Dictionary<Features, ShaderProgram> variants = [];
-
-    public SurfaceShaders()
-    {
-        bool[] both = [false, true];
-        var all = from shading in Enum.GetValues<Shading>()
-                  from textured in both
-                  from lightmapped in both
-                  from spotlit in both
-                  select FeaturesOf(shading, textured, lightmapped, spotlit);
-        foreach (var features in all.Distinct())
-            variants[features] = new("surface", features.ToString().ToUpperInvariant().Split(", "));
-    }
 
     /// <summary>Each is defined in the shader under its name in capitals.</summary>
     [Flags]
@@ -39,8 +27,13 @@ sealed class SurfaceShaders
         Spotlit = 256,
     }
 
-    public ShaderProgram For(Material material, bool lightmapped, bool spotlit) =>
-        variants[FeaturesOf(material.Shading, material.Texture is not null, lightmapped, spotlit)];
+    public ShaderProgram For(Material material, bool lightmapped, bool spotlit)
+    {
+        var features = FeaturesOf(material.Shading, material.Texture is not null, lightmapped, spotlit);
+        return variants.GetValueOrDefault(features) ?? (variants[features] = new("surface", Defines(features)));
+    }
+
+    static string[] Defines(Features features) => features.ToString().ToUpperInvariant().Split(", ");
 
     static Features FeaturesOf(Shading shading, bool textured, bool lightmapped, bool spotlit)
     {

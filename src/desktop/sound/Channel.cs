@@ -13,7 +13,7 @@ sealed class Channel
 
     Voice? voice;
     AudioClip clip = null!;
-    float[]? samples;
+    short[]? samples;
     int take;
     double place;
     float pitch, targetPitch;
@@ -77,5 +77,6 @@ sealed class Channel
         }
     }
 
-    Vector2 Sample(int frame) => clip.Channels == 1 ? new(samples![frame]) : new(samples![2 * frame], samples[2 * frame + 1]);
+    Vector2 Sample(int frame) =>
+        new Vector2(samples![clip.Channels * frame], samples[clip.Channels * (frame + 1) - 1]) / AudioClip.FullScale;
 }

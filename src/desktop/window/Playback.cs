@@ -24,7 +24,7 @@ public sealed class Playback : IDisposable
     public Renderer Renderer { get; }
 
     /// <summary>Keeps to the game's frame rate, rather than drawing as fast as it can.</summary>
-    public bool IsPaced { get; init; } = true;
+    public bool IsPaced { get; set; } = true;
 
     /// <summary>Hands the keys, game pads and pointer to the game. Off, something else can work them.</summary>
     public bool TakesInput { get; init; } = true;
@@ -50,6 +50,7 @@ public sealed class Playback : IDisposable
             var now = clock.Elapsed.TotalSeconds;
             runFrame((float)(now - last));
             speakers.Follow(Voice.All);
+            Housekeeping.KeepTidy();
             (last, wasFocused) = (now, window.IsFocused);
 
             // Frames are due at even intervals, but those that were missed are not made up for.
@@ -97,7 +98,10 @@ public sealed class Playback : IDisposable
         target?.CopyToScreen();
         window.VerticalSync = App.VerticalSync && IsPaced;
         window.Present();
-        if (shownScene != Scenes.Current)
-            Log.Info(OnScreen(shownScene = Scenes.Current));
+        if (shownScene == Scenes.Current)
+            return;
+        if (shownScene < 0)
+            Housekeeping.CompileAhead();
+        Log.Info(OnScreen(shownScene = Scenes.Current));
     }
 }

@@ -6,9 +6,13 @@ public sealed class AudioClip(float seconds, Func<float[]> synthesise, int chann
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<Task<float[]>> samples = new(() => Task.Run(synthesise));
+    /// <summary>What a sample of 1 is kept as. Sixteen bits are as good to the ear, and halve the music.</summary>
+    public const float FullScale = short.MaxValue;
+
+    readonly Lazy<Task<short[]>> samples =
+        new(() => Task.Run(() => Array.ConvertAll(synthesise(), sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale))));
 
     public float Seconds => seconds;
     public int Channels => channels;
-    public Task<float[]> Samples => samples.Value;
+    public Task<short[]> Samples => samples.Value;
 }

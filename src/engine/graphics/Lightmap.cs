@@ -4,8 +4,12 @@ namespace RustbowlRally.Engine;
 /// A scene's baked light, seen from above. The colour is all the light that reaches the ground, at half strength so that it
 /// can brighten too. The alpha is the height under which the sun is hidden, which shades scenery and cars.
 /// </summary>
-public sealed class Lightmap(int width, int height) : Texture(width, height)
+public sealed class Lightmap : Texture
 {
+    public Lightmap(int width, int height) : base(width, height) { }
+
+    public Lightmap(int width, int height, Func<Texture> bake) : base(width, height, bake) { }
+
     /// <summary>The part of the world that it covers: u runs along x, v along z. Beyond it the edge texels hold.</summary>
     public required Rect Area { get; init; }
 

@@ -1,19 +1,35 @@
 namespace RustbowlRally.Engine;
 
 /// <summary>A picture: <see cref="Colour.Packed"/> pixels multiplied by their alpha, row by row. (0, 0) is the top left corner.</summary>
-public class Texture(int width, int height, uint[]? pixels = null)
+public class Texture
 {
-    (int First, int End) changedRows = (height, 0);
+    readonly Func<Texture>? paint;
+    readonly Lock gate = new();
+    uint[]? pixels;
+    (int First, int End) changedRows = (int.MaxValue, 0);
 
-    public int Width => width;
-    public int Height { get; } = height;
-    public uint[] Pixels { get; } = pixels ?? new uint[width * height];
+    public Texture(int width, int height, uint[]? pixels = null) =>
+        (Width, Height, this.pixels) = (width, height, pixels ?? new uint[width * height]);
+
+    /// <summary>A large picture that never changes. It is painted whenever its pixels are wanted, so they need not be kept.</summary>
+    public Texture(int width, int height, Func<Texture> paint) => (Width, Height, this.paint) = (width, height, paint);
+
+    public int Width { get; }
+    public int Height { get; }
+    public uint[] Pixels => pixels ?? Paint();
 
     /// <summary>Tiles, rather than holding its edge.</summary>
     public bool Repeats { get; init; }
 
     public bool HasMipmaps { get; init; } = true;
     public int Version { get; private set; }
+
+    /// <summary>Paints it now, on this thread, so that the renderer will not have to.</summary>
+    public void Prepare() => _ = Pixels;
+
+    /// <summary>Lets go of pixels that can be painted again. The renderer does so once it has its own copy.</summary>
+    /// <returns>Whether there were any.</returns>
+    public bool Release() => paint is not null && Interlocked.Exchange(ref pixels, null) is not null;
 
     /// <summary>Tells the renderer that the pixels were rewritten.</summary>
     public void MarkChanged() => MarkChanged(0, Height);
@@ -29,8 +45,14 @@ public class Texture(int width, int height, uint[]? pixels = null)
     public (int First, int Count) TakeChangedRows()
     {
         var (first, end) = changedRows;
-        changedRows = (Height, 0);
-        return (first, Math.Max(0, end - first));
+        changedRows = (int.MaxValue, 0);
+        return end > first ? (first, end - first) : default;
+    }
+
+    uint[] Paint()
+    {
+        lock (gate)
+            return pixels ??= paint!().Pixels;
     }
 }
 

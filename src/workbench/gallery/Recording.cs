@@ -26,7 +26,7 @@ sealed record Recording(string Name, Func<AudioClip> Clip) : Piece(Name)
         writer.Write("data"u8);
         writer.Write(dataBytes);
         foreach (var sample in samples)
-            writer.Write((short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+            writer.Write(sample);
         return file.Name;
     }
 }

@@ -22,7 +22,10 @@ public static class Career
     ];
 
     /// <summary>Starts the level in the car that a player could own by then, and runs to the start countdown's first frame.</summary>
-    public static GameRun StartCareerMatch(this GameRun run, int level)
+    public static GameRun StartCareerMatch(this GameRun run, int level) => run.PlayCareerMatch(level).AwaitArena();
+
+    /// <summary>The same as far as the loading scene.</summary>
+    public static GameRun PlayCareerMatch(this GameRun run, int level)
     {
         var (coins, playerLevel) = Earnings(level);
         var carType = Enumerable.Range(1, CarInfos.CarKindNumber).Select(CarInfos.TransformDisplayOrderToCarType)
@@ -35,7 +38,7 @@ public static class Career
             .Where(prop => PropInfo.getPropCoinPrice(prop) <= coins * EquipmentShare)
             .OrderBy(PropInfo.getPropCoinPrice).LastOrDefault(DocumentData.DefaultPlayerCarDecoration);
         BuyUpgrades(carType, coins - PropInfo.getPropCoinPrice(equipment));
-        return run.StartMatch(level, carType, equipment);
+        return run.Play(level, carType, equipment);
     }
 
     static (int Coins, int PlayerLevel) Earnings(int level)

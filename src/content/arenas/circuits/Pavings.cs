@@ -14,7 +14,7 @@ public static class Pavings
     static Material Make((float Fine, float Coarse) tileMetres, Func<Vector2, float> light) => new(Shading.Ground)
     {
         TileMetres = tileMetres,
-        Texture = Pictures.Compute(Size, Size, uv => Colour.White * (0.5f + light(uv)), repeats: true),
+        Texture = Pictures.ComputeOnDemand(Size, Size, uv => Colour.White * (0.5f + light(uv)), repeats: true),
     };
 
     static float Signed(Vector2 uv, int features, int octaves, int seed) => Noise.Fractal(uv * features, octaves, seed, features) - 0.5f;

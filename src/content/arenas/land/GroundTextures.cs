@@ -26,7 +26,7 @@ public static class GroundTextures
     });
 
     static Material Make((float Fine, float Coarse) tileMetres, Func<Vector2, Colour> grain) =>
-        new(Shading.Ground) { TileMetres = tileMetres, Texture = Pictures.Compute(Size, Size, grain, repeats: true) };
+        new(Shading.Ground) { TileMetres = tileMetres, Texture = Pictures.ComputeOnDemand(Size, Size, grain, repeats: true) };
 
     static Colour Grey(float light) => Colour.White * (0.5f + light);
 

@@ -31,19 +31,20 @@ public sealed class LightmapBaker
         (stains, shadowHeights) = (painting.Result, sweeping.Result);
     }
 
-    public static Lightmap Bake(ArenaModel model, Mood mood, Vector3 toSun) => new LightmapBaker(model, mood, toSun).Bake();
-
-    Lightmap Bake()
-    {
-        var area = relief.Ground.Area;
-        var map = new Lightmap(Size, Size)
+    public static Lightmap Bake(ArenaModel model, Mood mood, Vector3 toSun) =>
+        new(Size, Size, () => new LightmapBaker(model, mood, toSun).Bake())
         {
-            Area = area,
-            ShadowHeights = (relief.Lowest - 1, relief.Lowest - 1 + ShadowRange),
+            Area = model.Relief.Ground.Area,
+            ShadowHeights = (model.Relief.Lowest - 1, model.Relief.Lowest - 1 + ShadowRange),
             ToSun = toSun,
             Sunlight = mood.Sun,
             Ambient = (mood.Sky, mood.Bounce),
         };
+
+    Texture Bake()
+    {
+        // The light is worked into the stains where they lie, which saves a second picture of this size.
+        var (area, map) = (relief.Ground.Area, stains);
         var plain = (mood.Sky + mood.Sun * SunOnLevel) with { A = 0 };
         Parallel.For(0, Size, y =>
         {

@@ -24,7 +24,7 @@ public static class Container
     ];
 
     static readonly Lazy<Material> Material = new(() =>
-        new(Shading.Matte) { Texture = Pictures.Draw(AllPixels, RowPixels * Liveries.Length, Paint) });
+        new(Shading.Matte) { Texture = Pictures.DrawOnDemand(AllPixels, RowPixels * Liveries.Length, Paint) });
 
     /// <summary>A container that lies along the footing's z axis. Any number names a livery.</summary>
     public static void Place(Site site, Footing at, int livery, float shade = 1)

@@ -32,7 +32,8 @@ public static class Hoardings
         new("NEVERPAY",       "MOTOR INSURANCE",         Yellow, Navy,   Blue,   Outline.Circle(46, 5)),
     ];
 
-    static readonly Lazy<Material> Material = new(() => new(Shading.Matte) { Texture = Pictures.Draw(Width * Columns, Height * Rows, Paint) });
+    static readonly Lazy<Material> Material =
+        new(() => new(Shading.Matte) { Texture = Pictures.DrawOnDemand(Width * Columns, Height * Rows, Paint) });
 
     /// <summary>A sponsor's board, by its bottom corners as its reader sees them. Any number names a sponsor.</summary>
     public static void Board(Site site, Vector3 left, Vector3 right, float height, int sponsor) =>

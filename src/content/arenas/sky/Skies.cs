@@ -35,13 +35,12 @@ public static class Skies
                 Lit: Hex(0xFF9A52), Shade: Hex(0x582C5E)),
     ];
 
-    static readonly Lazy<Texture>[] Painted =
-        Array.ConvertAll(All, sky =>
-            new Lazy<Texture>(() => Pictures.Compute(Width, Height, uv => sky.Seen(SkyDome.Direction(uv)), repeats: true)));
+    static readonly Texture[] Painted = Array.ConvertAll(All, sky =>
+        Pictures.ComputeOnDemand(Width, Height, uv => sky.Seen(SkyDome.Direction(uv)), repeats: true));
 
     public static int Count => All.Length;
 
     public static Sky Numbered(int number) => All[number - 1];
 
-    public static Texture Picture(int number) => Painted[number - 1].Value;
+    public static Texture Picture(int number) => Painted[number - 1];
 }

@@ -11,18 +11,24 @@ public static class ArenaPictures
     const int Looks = 3;
     const float Spread = 0.46f;
 
-    static readonly Lazy<Diorama>[] Models = Array.ConvertAll<Action<Site>, Lazy<Diorama>>(
-        [Dioramas.Desert, Dioramas.Speedway, Dioramas.Rustbowl, Dioramas.FreightYard, Dioramas.Island], model => new(() => new(model)));
-
-    static readonly Lazy<Texture>[] Tiles =
-        [.. Enumerable.Range(0, Models.Length * Looks).Select(i => new Lazy<Texture>(() => Paint(i / Looks, i % Looks)))];
+    static readonly Action<Site>[] Models = [Dioramas.Desert, Dioramas.Speedway, Dioramas.Rustbowl, Dioramas.FreightYard, Dioramas.Island];
+    static readonly Lazy<Texture[]>[] Tiles = [.. Enumerable.Range(0, Models.Length).Select(arena => new Lazy<Texture[]>(() => Paint(arena)))];
 
     /// <summary>An opaque picture, made on first use, on whichever thread asks.</summary>
-    public static Texture Tile(int arena, int look) => Tiles[arena * Looks + look].Value;
+    public static Texture Tile(int arena, int look) => Tiles[arena].Value[look];
 
-    static Texture Paint(int arena, int look)
+    /// <summary>All looks at once, so that the diorama need not be kept.</summary>
+    static Texture[] Paint(int arena)
     {
-        var diorama = Models[arena].Value;
+        var diorama = new Diorama(Models[arena]);
+        Texture[] tiles = [.. Enumerable.Range(0, Looks).Select(look => Paint(diorama, arena, look))];
+        foreach (var (_, material) in diorama.Parts)
+            material.Texture?.Release();
+        return tiles;
+    }
+
+    static Texture Paint(Diorama diorama, int arena, int look)
+    {
         var light = new DioramaLight(diorama, ArenaContent.All[arena], look);
 
         // Each look is seen from another side, so that neighbouring tiles differ in more than colour.

@@ -45,7 +45,7 @@ public sealed partial class Coachwork
         Trim.MapUvs(0, (_, _) => Livery.Plain);
         Trim.Tint(0, Burnish);
         panels.Add(Trim.Build());
-        return (panels.Build(), windscreen.Build(), bonnet.Build(), livery.Draw());
+        return (panels.Build(), windscreen.Build(), bonnet.Build(), livery.Finish());
     }
 
     public static float[] Steps(float from, float to, int gaps) =>

@@ -47,8 +47,10 @@ public sealed class Livery(Bounds car)
         return at => UvOf(at, toPixels);
     }
 
+    public Texture Finish() => new(Width, Height, Draw);
+
     /// <summary>No two areas overlap, so they are painted all at once.</summary>
-    public Texture Draw()
+    Texture Draw()
     {
         var texture = Pictures.Draw(Width, Height, canvas =>
         {

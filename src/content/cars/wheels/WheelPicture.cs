@@ -18,7 +18,7 @@ public static class WheelPicture
     /// <summary>From 0 to 1 along one facet of the tyre, and -1 to 1 across it.</summary>
     public static Vector2 OnTread(float along, float across) => new((Face + 16 + 32 * along) / Width, (80 + 72 * across) / Face);
 
-    public static Texture Draw(WheelSet wheels) => Pictures.Draw(Width, Face, canvas =>
+    public static Texture Draw(WheelSet wheels) => Pictures.DrawOnDemand(Width, Face, canvas =>
     {
         var p = new Painter(canvas);
         canvas.Clear(Tyre.ToSkia());

@@ -1,4 +1,5 @@
 using RustbowlRally.Content.Arenas;
+using RustbowlRally.Content.Cars;
 using RustbowlRally.Content.Garage;
 using static RustbowlRally.Content.Screens.Kit;
 
@@ -32,8 +33,7 @@ public static class GarageContent
     static Task Prepare()
     {
         var library = World.Current.Content;
-        string[] first = [$"Common/car{PersistenceHelper.GetCarType()}", "Sound/gbgm"];
-        var ready = Task.WhenAll([Workshop.Prepare(), GameLogo.Prepare(), .. first.Select(path => Task.Run(() => library.Load(path)))]);
+        var ready = Task.WhenAll(Workshop.Prepare(), GameLogo.Prepare(), CarContent.Prepare(PersistenceHelper.GetCarType()));
         if (!App.Host.WaitsForLoads)
             _ = PrepareTheRest(library, ready);
         return ready;

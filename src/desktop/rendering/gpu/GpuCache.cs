@@ -5,17 +5,17 @@ namespace RustbowlRally.Desktop;
 /// <summary>The device's copies of the engine's meshes or pictures: made on first use, and freed after a while unused.</summary>
 sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource : class where TCopy : IDisposable
 {
-    const long KeptMilliseconds = 10_000;
+    const long KeptPictures = 600;
 
     readonly Dictionary<TSource, (TCopy Copy, long UsedAt)> copies = [];
-    long now = Environment.TickCount64;
+    long pictures;
 
     public TCopy this[TSource source]
     {
         get
         {
             ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(copies, source, out var exists);
-            entry = (exists ? entry.Copy : upload(source), now);
+            entry = (exists ? entry.Copy : upload(source), pictures);
             return entry.Copy;
         }
     }
@@ -23,13 +23,20 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource
     /// <summary>Once a picture, after it is drawn.</summary>
     public void FreeIdle()
     {
+        pictures++;
         foreach (var (source, (copy, usedAt)) in copies)
         {
-            if (now - usedAt < KeptMilliseconds)
+            if (pictures - usedAt < KeptPictures)
                 continue;
             copy.Dispose();
             copies.Remove(source);
         }
-        now = Environment.TickCount64;
+    }
+
+    public void FreeAll()
+    {
+        foreach (var (copy, _) in copies.Values)
+            copy.Dispose();
+        copies.Clear();
     }
 }

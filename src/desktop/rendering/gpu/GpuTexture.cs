@@ -25,6 +25,8 @@ sealed unsafe class GpuTexture : IDisposable
         Rlgl.ActiveTextureSlot((int)Sampler.Picture);
         fixed (uint* pixels = texture.Pixels)
             id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
+        if (texture.Release())
+            Housekeeping.KeepTidy(droppedBytes: texture.Width * texture.Height * sizeof(uint));
         var wrap = texture.Repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         var betweenMipmaps = quality.IsSmooth ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST;
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, wrap);

@@ -1,11 +1,9 @@
 namespace RustbowlRally.Engine;
 
 /// <summary>One texture of the atlas, filled shelf by shelf.</summary>
-sealed class AtlasPage
+sealed class AtlasPage(int side)
 {
-    public const int Side = 2048;
-
-    readonly Texture texture = new(Side, Side) { HasMipmaps = false };
+    readonly Texture texture = new(side, side) { HasMipmaps = false };
     readonly List<(int Top, int Height, int Used)> shelves = [];
 
     public void Clear() => shelves.Clear();
@@ -18,7 +16,7 @@ sealed class AtlasPage
         for (var y = -1; y <= picture.Height; y++)
         {
             var source = picture.Pixels.AsSpan(Math.Clamp(y, 0, picture.Height - 1) * picture.Width, picture.Width);
-            var row = texture.Pixels.AsSpan((top + 1 + y) * Side + left, picture.Width + 2);
+            var row = texture.Pixels.AsSpan((top + 1 + y) * side + left, picture.Width + 2);
             source.CopyTo(row[1..]);
             (row[0], row[^1]) = (source[0], source[^1]);
         }
@@ -28,14 +26,14 @@ sealed class AtlasPage
 
     (int Left, int Top)? Reserve(int width, int height)
     {
-        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f + 8 && shelf.Used + width <= Side);
+        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f + 8 && shelf.Used + width <= side);
         if (index < 0)
         {
             var free = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
-            if (free + height > Side)
+            if (free + height > side || width > side)
                 return null;
             index = shelves.Count;
-            shelves.Add((free, Math.Min(height + height / 8, Side - free), 0));
+            shelves.Add((free, Math.Min(height + height / 8, side - free), 0));
         }
         var (top, shelfHeight, used) = shelves[index];
         shelves[index] = (top, shelfHeight, used + width);

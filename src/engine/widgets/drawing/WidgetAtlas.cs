@@ -3,8 +3,8 @@ namespace RustbowlRally.Engine;
 /// <summary>Sprites and glyphs, each rasterised when it is first painted at a size. They share pages, so that they share draws.</summary>
 sealed class WidgetAtlas : WorldService
 {
-    const int MostPages = 6;
-    const float LargestSprite = AtlasPage.Side * 0.75f;
+    const int MostPages = 6, SmallPage = 1024, LargePage = 2048;
+    const float LargestSprite = LargePage * 0.75f;
 
     readonly Dictionary<(SpriteArt, Vector2), AtlasTile> sprites = [];
     readonly Dictionary<Glyph, AtlasTile> glyphs = [];
@@ -35,7 +35,7 @@ sealed class WidgetAtlas : WorldService
     public AtlasTile Glyph(Glyph glyph) =>
         glyphs.TryGetValue(glyph, out var tile) ? tile : glyphs[glyph] = Add(glyph.Typeface.Rasterise(glyph, out var origin), origin);
 
-    /// <summary>Starts afresh between pictures when the resolution has changed, or when sizes long unused have piled up.</summary>
+    /// <summary>Starts afresh between pictures when the scene or the resolution has changed, or when sizes long unused have piled up.</summary>
     internal override void Run(Phase phase)
     {
         if (phase != Phase.Layout || screenScale == ScreenRoot.PixelsPerUnit && pages.Count <= MostPages)
@@ -48,12 +48,15 @@ sealed class WidgetAtlas : WorldService
         pages.ForEach(static page => page.Clear());
     }
 
+    internal override void OnSceneUnloaded() => screenScale = 0;
+
     AtlasTile Add(Texture picture, Vector2 origin)
     {
+        var side = Math.Max(App.ScreenSize.Height, Math.Max(picture.Width, picture.Height) + 2) > SmallPage ? LargePage : SmallPage;
         for (var i = 0; ; i++)
         {
             if (i == pages.Count)
-                pages.Add(new());
+                pages.Add(new(side));
             if (pages[i].TryAdd(picture, origin) is { } tile)
                 return tile;
         }

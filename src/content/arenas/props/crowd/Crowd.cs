@@ -19,7 +19,8 @@ public static class Crowd
     static readonly uint[] Skins = [0xF0C39A, 0xE0A878, 0xB87A50, 0x80502F, 0xF4CFAE];
     static readonly uint[] Hair = [0x2A1C14, 0x4A2E18, 0x18161A, 0xB88A3C, 0x9A9A98, 0xD9362B, 0xF4B223];
 
-    static Material Material => field ??= new(Shading.Matte) { Texture = Pictures.Draw(Width, Rows * RowPixels, Paint, repeats: true) };
+    static Material Material =>
+        field ??= new(Shading.Matte) { Texture = Pictures.DrawOnDemand(Width, Rows * RowPixels, Paint, repeats: true) };
 
     /// <summary>A row of people, from left to right as those whom they watch see it.</summary>
     public static void Row(Site site, Vector3 left, Vector3 right, float height, Scatter scatter)
