@@ -37,6 +37,21 @@ public class MatchTutorialTests : MatchFixture
         Assert.Equal(Colour.White, ((Sprite)game.Widget("CtlLeftSprite")).Colour);
     }
 
+    [Theory]
+    [InlineData(Control.Left, "TurnRight")]
+    [InlineData(Control.Right, "TurnLeft")]
+    public void APlayerWhoMissesTheCarIsShownTheWayBack(Control swerve, string advice)
+    {
+        game.StartTutorial(FirstCombat).Hold(Control.Throttle);
+        game.Frames(2);
+        Assert.False(IsAdvised());
+        game.Hold(swerve);
+        game.Until(IsAdvised);
+        Assert.True(game.IsShown(advice));
+
+        bool IsAdvised() => game.IsShown("TurnLeft") || game.IsShown("TurnRight");
+    }
+
     [Fact]
     public void OnlyTheFirstPickUpOfTheCrownStopsTheCar()
     {

@@ -33,7 +33,8 @@ public class OpeningTests : GarageFixture
         }
         Assert.Equal([(3, GuideKingCup.Step1Desc), (4, GuideRace.RaceDesc), (7, GuideRace.DuelDesc)], instructions);
         Assert.Equal(
-            "Step1 1,Step1 2,Step1 3,Combat_V2 1,Combat_V2 2,Step1 4,Step2 1,Step2 2,Step2 3,Step2 4,Step2 5,Step2 6,Step2 7,KingCup 1,KingCup 2,KingCup 3",
+            "Step1 1,Step1 2,Step1 3,Combat_V2 1,Combat_V2 2,Step1 4,"
+            + "Step2 1,Step2 2,Step2 3,Step2 4,Step2 5,Step2 6,Step2 7,KingCup 1,KingCup 2,KingCup 3",
             string.Join(',', Reports));
 
         Relaunch(crash: true);

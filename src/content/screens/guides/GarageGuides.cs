@@ -4,7 +4,7 @@ using static RustbowlRally.Game.GuideController;
 
 namespace RustbowlRally.Content.Screens;
 
-/// <summary>What the garage's two tutorials lay over its screens: the backdrops, the pointers, the signs, and a halo on each button in turn.</summary>
+/// <summary>What the garage's two tutorials lay over its screens: backdrops, pointers, signs, and a halo on each button in turn.</summary>
 static class GarageGuides
 {
     /// <summary>On the main screen the backdrop lies under a lifted button, and the pointer over it.</summary>

@@ -15,7 +15,10 @@ static class MatchGuides
     public static void Combat(SceneObject root) => root.Add(new Widget())
         .With(
             Dimmer(BackdropDepth).Sends(ButtonType.GuideInGame).Out(out var backdrop),
-            Group(0, 0, Icon(GuideSprites.Target, 84).At(0, 30)).Named("Target").Lifted(SignDepth).Out(out var marker),
+            Group(0, 0, Icon(GuideSprites.Target, 84).At(0, 30)).Named("Target").Lifted(SignDepth)
+                .Having(new Lumo3DWidget()).Out(out var marker),
+            WayToTarget(marker.Require<Lumo3DWidget>(), side: -1).Named("TurnLeft").Pin(Spot.Left, y: 30),
+            WayToTarget(marker.Require<Lumo3DWidget>(), side: 1).Named("TurnRight").Pin(Spot.Right, y: 30),
             Sheet("Info",
                 Control("STEER", Row(3, KeyCap("A"), KeyCap("D")), Row(3, ArrowKey(180), ArrowKey(0)))
                     .Tailed(Spot.Bottom).Pin(Spot.BottomLeft, 20, 104).Lifted(SignDepth).Out(out var steer),
@@ -23,9 +26,10 @@ static class MatchGuides
                     .Tailed(Spot.Bottom, 48).Pin(Spot.BottomRight, Margin, 132).Lifted(SignDepth).Out(out var accelerate),
                 Control("BRAKE", KeyCap("S"), ArrowKey(-90))
                     .Tailed(Spot.Right).Pin(Spot.BottomRight, 180, Margin).Lifted(SignDepth).Out(out var brake),
-                Saying("Ram the marked car!", 470, SignDepth, 22).Named("Instruction").Pin(Spot.Top, y: 28).Out(out var task)).Out(out var info),
+                Saying("Ram the marked car!", 470, SignDepth, 22).Named("Instruction").Pin(Spot.Top, y: 28).Out(out var task))
+                .Out(out var info),
             Sheet("Prompt", HowToPlay().At(0, 120), ClickPrompt().At(0, 6)).Lifted(SignDepth).Out(out var prompt),
-            Accelerator("Missed it? Steer round with").Lifted(SignDepth).Out(out var highlight))
+            Accelerator("Steer with").Lifted(SignDepth).Out(out var highlight))
         .Having(new GuideKillCar
         {
             buttonType = ButtonType.GuideInGame,
@@ -37,7 +41,7 @@ static class MatchGuides
             power = accelerate.Object,
             slowDown = brake.Object,
             crashCar = task,
-            targetTag = marker.Object.Add<Lumo3DWidget>(),
+            targetTag = marker.Require<Lumo3DWidget>(),
         });
 
     public static void Kingdom(SceneObject root) => root.Add(new Widget())
@@ -62,6 +66,19 @@ static class MatchGuides
     /// <summary>What to do, under the mode's emblem.</summary>
     static Label Headline(string text, float width) => Saying(text, width, SignDepth, 22).Named("Instruction").At(0, SignHeight)
         .With(Icon(UIUtils.getModeSpriteName(GlobalManager.GameModeIndex), 72).At(0, 54).AtDepth(SignDepth));
+
+    /// <summary>An arrow at the screen's left (-1) or right (1) edge, for a player who has lost sight of the marked car.</summary>
+    static Widget WayToTarget(Lumo3DWidget marker, int side) =>
+        Column(Icon(GuideSprites.Target, 72).Turned(90 * side).Pulsing(1.15f), Sign(Heading("This way", 18)))
+            .Lifted(SignDepth).Having(new ShownWhile(() => SideOf(marker) == side));
+
+    /// <summary>0 while the marked car is in view, or none is marked.</summary>
+    static int SideOf(Lumo3DWidget marker)
+    {
+        if (!marker.Object.IsActive || marker.mFollowingObject is not { } car || Camera.Main is not { } camera)
+            return 0;
+        return camera.ToViewport(car.Position) is { X: > 0 and < 1, Z: > 0 } ? 0 : camera.Transform.ToLocalPoint(car.Position).X < 0 ? -1 : 1;
+    }
 
     static Sprite HowToPlay() => Image(Plates.Steel, 430, 156).With(
         HazardStripe(0, 14).Pin(Spot.Top, y: 12).Spanning(33),

@@ -14,6 +14,7 @@ sealed class TutorialExhibit : IExhibit
         new Shot("tutorial-combat-1", run => run.StartTutorial(Combat).Seconds(1)),
         new Shot("tutorial-combat-1-4x3", run => run.StartTutorial(Combat).Seconds(1)) { Size = (960, 720) },
         new Shot("tutorial-combat-2", run => Begin(run, Combat)),
+        new Shot("tutorial-combat-2-missed", run => VeerOff(Begin(run, Combat))),
         new Shot("tutorial-combat-3", run => Begin(run, Combat).DriveToStop().Seconds(0.7f)),
         new Shot("tutorial-kingdom-1", run => run.StartTutorial(Kingdom).Seconds(1)),
         new Shot("tutorial-kingdom-2", run => Begin(run, Kingdom)),
@@ -29,6 +30,13 @@ sealed class TutorialExhibit : IExhibit
         if (index == Opening.BeforeMatch)
             run.FinishFirstMatch();
         run.Seconds(1.3f);
+    }
+
+    static void VeerOff(GameRun run)
+    {
+        run.Hold(Control.Throttle);
+        run.Hold(Control.Left);
+        run.Seconds(2.5f);
     }
 
     static GameRun Begin(GameRun run, int level)
