@@ -7,7 +7,9 @@ public static class PlayerStart
     {
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
         camera.Add<Camera>();
-        camera.Add<CarCameras>();
+        camera.Add<CameraBoom.Release>();
+        var chase = camera.Add<CarCameras>();
+        camera.Add(new CameraBoom { chase = chase, mode = mode });
         camera.Add<CarCameraShake>();
 
         // Already looking the way that the car will face, so that the match does not open with a swing.

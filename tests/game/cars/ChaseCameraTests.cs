@@ -44,6 +44,40 @@ public class ChaseCameraTests
     }
 
     [Fact]
+    public void BackingUpToAWallLeavesTheCarInSightAndTheViewComesBackAfterwards()
+    {
+        const int InTheRustbowl = 2;
+        using var game = new GameRun();
+        game.StartMatch(InTheRustbowl).ParkRivals();
+        var (camera, car) = (Camera.Main!, game.Player.Transform);
+        var open = (Distance: Vector3.Distance(camera.Transform.Position, car.Position), camera.FieldOfView);
+
+        game.Hold(Control.Brake);
+        game.Seconds(6);
+        var sight = camera.Transform.Position - car.Position;
+        Assert.InRange(sight.Plan().Length(), 1, open.Distance / 2);
+        Assert.False(Physics.CastRay(car.Position, sight, sight.Length(), out _, Layers.Mask(GlobalManager.getWallLayer())));
+        Assert.InRange(camera.ToViewport(car.Position).Y, 0.05f, 0.5f);
+
+        game.Hold(Control.Brake, false);
+        game.Hold(Control.Throttle);
+        game.Seconds(4);
+        Assert.Equal(open.Distance, Vector3.Distance(camera.Transform.Position, car.Position), 0.05);
+        Assert.Equal(open.FieldOfView, camera.FieldOfView, 0.1);
+    }
+
+    [Fact]
+    public void TheCameraRisesOverABusOnTheCarsTail()
+    {
+        const int DuelWithABus = 23;
+        using var game = new GameRun();
+        var (bus, car) = (game.StartMatch(DuelWithABus).ParkRivals().Rivals[0], game.Player.Transform);
+        bus.MoveTo(car.ToWorldPoint(new(0, 0.3f, -6)), car.EulerAngles.Y);
+        game.Seconds(1);
+        Assert.True(Camera.Main!.Transform.Position.Y > bus.Object.Child("Body")!.Require<MeshRenderer>().Bounds.Max.Y + 1);
+    }
+
+    [Fact]
     public void AFrozenCameraFollowsAgainOnceTheCarIsBack()
     {
         using var fight = new Fight();
