@@ -2,6 +2,7 @@ using RustbowlRally.Content.Arenas;
 using RustbowlRally.Content.Cars;
 using RustbowlRally.Content.Effects;
 using RustbowlRally.Content.Equipment;
+using RustbowlRally.Content.Garage;
 using RustbowlRally.Content.PickUps;
 using RustbowlRally.Content.Screens;
 using RustbowlRally.Content.Sounds;
@@ -24,11 +25,11 @@ public static class GameContent
         EffectContent.Register(library);
         EquipmentContent.Register(library);
         GarageContent.Register(library);
-        Screens.MatchContent.Register(library);
-        Screens.GuideContent.Register(library);
+        MatchContent.Register(library);
+        GuideContent.Register(library);
         PickUpContent.Register(library);
         SoundContent.Register(library);
-        Garage.Workshop.Register(library);
+        Workshop.Register(library);
         SpriteContent.Register(library);
         return library;
     }

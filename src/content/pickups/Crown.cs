@@ -14,8 +14,8 @@ static class Crown
     static readonly Material Ghost = new(Shading.Unlit) { Blend = Blend.Alpha, Colour = new(1, 1, 1, 0.4f) };
     static readonly Material Curtain = new(Shading.Unlit) { Blend = Blend.Alpha, DoubleSided = true };
 
-    static readonly Lazy<Mesh> Model = Glowing.Model(m => Emblems.Crown(m, Gold));
-    static readonly Lazy<Mesh> Arrow = Glowing.Model(m => Emblems.Arrow(m, Green));
+    static readonly Lazy<Mesh> Model = Glowing.Model(m => PickUpModels.Crown(m, Gold));
+    static readonly Lazy<Mesh> Arrow = Glowing.Model(m => PickUpModels.Arrow(m, Green));
 
     static readonly Lazy<Mesh> Fence = new(() => MeshBuilder.Make(m => m.Lathe(
         [new(GoalRadius, -2.5f), new(GoalRadius, 0), new(GoalRadius, 2.2f)],

@@ -13,12 +13,12 @@ public static class PickUpContent
 
     static readonly Kind[] Kinds =
     [
-        new(WeaponType.NO2, "SceneWeaponNo2", Colour.Hex(0x2F9BFF), Emblems.Bottle),
-        new(WeaponType.Rocket, "SceneWeaponRocket", Colour.Hex(0xF4D823), Emblems.LeaningRocket),
-        new(WeaponType.Invincible, "SceneWeaponInvincible", Colour.Hex(0x4FD848), Emblems.Shield),
-        new(WeaponType.Bomb, "SceneWeaponBomb", Colour.Hex(0xFF8A1E), Emblems.Bomb),
-        new(WeaponType.TrackRocket, "SceneWeaponTrackRocket", Colour.Hex(0xC050FF), Emblems.RocketInSights),
-        new(WeaponType.ExplosionSelf, "SceneWeaponExplosionSelf", Colour.Hex(0xF0322B), Emblems.Charge),
+        new(WeaponType.NO2, "SceneWeaponNo2", Colour.Hex(0x2F9BFF), PickUpModels.Bottle),
+        new(WeaponType.Rocket, "SceneWeaponRocket", Colour.Hex(0xF4D823), PickUpModels.LeaningRocket),
+        new(WeaponType.Invincible, "SceneWeaponInvincible", Colour.Hex(0x4FD848), PickUpModels.Shield),
+        new(WeaponType.Bomb, "SceneWeaponBomb", Colour.Hex(0xFF8A1E), PickUpModels.Bomb),
+        new(WeaponType.TrackRocket, "SceneWeaponTrackRocket", Colour.Hex(0xC050FF), PickUpModels.RocketInSights),
+        new(WeaponType.ExplosionSelf, "SceneWeaponExplosionSelf", Colour.Hex(0xF0322B), PickUpModels.Charge),
     ];
 
     /// <summary>The colour by which a kind is known: in the arena, in flight and on the weapon button.</summary>
@@ -31,7 +31,7 @@ public static class PickUpContent
             var emblem = Glowing.Model(m =>
             {
                 kind.Model(m, kind.Colour);
-                Emblems.Hoop(m, kind.Colour);
+                PickUpModels.Hoop(m, kind.Colour);
             });
             library.AddTemplate($"Common/{kind.Name}", root => Build(root, kind, emblem.Value));
         }

@@ -13,9 +13,9 @@ static class Projectiles
     const float BombMass = 3.5f;
 
     static readonly Material Paint = new(Shading.Glossy);
-    static readonly Lazy<Mesh> BombModel = Model(WeaponType.Bomb, Emblems.Bomb, default, BombScale);
-    static readonly Lazy<Mesh> RocketModel = Model(WeaponType.Rocket, Emblems.Rocket, new(90, 0, 0), RocketScale);
-    static readonly Lazy<Mesh> HomingModel = Model(WeaponType.TrackRocket, Emblems.Rocket, new(90, 0, 0), RocketScale);
+    static readonly Lazy<Mesh> BombModel = Model(WeaponType.Bomb, PickUpModels.Bomb, default, BombScale);
+    static readonly Lazy<Mesh> RocketModel = Model(WeaponType.Rocket, PickUpModels.Rocket, new(90, 0, 0), RocketScale);
+    static readonly Lazy<Mesh> HomingModel = Model(WeaponType.TrackRocket, PickUpModels.Rocket, new(90, 0, 0), RocketScale);
 
     public static void Register(ContentLibrary library)
     {

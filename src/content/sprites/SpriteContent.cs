@@ -16,5 +16,13 @@ public static class SpriteContent
         EquipmentIcons.Register(skin);
         ModeSprites.Register(skin);
         RewardSprites.Register(skin);
+        GarageSprites.Register(skin);
+        LevelSprites.Register(skin);
+        BriefingSprites.Register(skin);
+        ControlSprites.Register(skin);
+        GaugeSprites.Register(skin);
+        CallOutSprites.Register(skin);
+        ResultSprites.Register(skin);
+        GuideSprites.Register(skin);
     }
 }

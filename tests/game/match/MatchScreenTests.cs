@@ -96,16 +96,16 @@ public class MatchScreenTests : MatchFixture
             victim.Wreck(killer);
         }
         game.Seconds(1);
-        Assert.False(game.IsShown(Content.Screens.CallOutSprites.KillBadge));
+        Assert.False(game.IsShown(Content.CallOutSprites.KillBadge));
         rivals[0].Wreck(by: game.Player);
         game.Seconds(1.2f);
 
-        Assert.True(game.IsShown(Content.Screens.CallOutSprites.KillBadge));
+        Assert.True(game.IsShown(Content.CallOutSprites.KillBadge));
         Assert.Equal(["[FF0000]You[-] Killed Emily", "Emily Killed David", "Emily Killed [FF0000]You[-]"], Feed());
         Assert.Equal("3", counted.Text);
         game.Seconds(4);
         Assert.Empty(Feed());
-        Assert.False(game.IsShown(Content.Screens.CallOutSprites.KillBadge));
+        Assert.False(game.IsShown(Content.CallOutSprites.KillBadge));
 
         IEnumerable<string> Feed() => game.Widget("Feed").Object.GetAllInChildren<Label>()
             .Where(row => row.Alpha > 0).OrderBy(row => row.Transform.LocalPosition.Y).Select(row => row.Text);

@@ -10,7 +10,7 @@ public sealed partial class Coachwork
 
     /// <summary>The outermost point of the car, as it stands so far, at that place of a view.</summary>
     public Vector3 On(View view, float across, float up) =>
-        view.Raise(new(across, up), ReliefOf(view, new(across, up), default).DepthAt(new(across, up)) ?? throw Missed(view, new(across, up)));
+        view.Raise(new(across, up), SeatingOf(view, new(across, up), default).DepthAt(new(across, up)) ?? throw Missed(view, new(across, up)));
 
     /// <summary>
     /// Seats a lamp, grille or plate in a bezel on the car. One that is off the centre line gets a twin on the other side.
@@ -20,12 +20,12 @@ public sealed partial class Coachwork
     public void Fit(View view, float across, float up, Decal decal, Colour bezel, float proud = 0.022f, float lean = 0, bool upright = false)
     {
         var centre = new Vector2(across, up);
-        var relief = ReliefOf(view, centre, decal.Size + new Vector2(0, MathF.Abs(lean) * decal.Size.X));
-        var middle = relief.DepthAt(centre) ?? throw Missed(view, centre);
+        var seating = SeatingOf(view, centre, decal.Size + new Vector2(0, MathF.Abs(lean) * decal.Size.X));
+        var middle = seating.DepthAt(centre) ?? throw Missed(view, centre);
         Vector2 Placed(Vector2 at) => centre + at + new Vector2(0, lean * at.X);
 
         // Where it overhangs an edge, it must not reach for whatever lies far behind.
-        float Seat(Vector2 at) => MathF.Max(relief.DepthAt(Placed(at)) ?? float.MinValue, middle - 0.1f - 0.25f * at.Length());
+        float Seat(Vector2 at) => MathF.Max(seating.DepthAt(Placed(at)) ?? float.MinValue, middle - 0.1f - 0.25f * at.Length());
         var front = upright ? FaceRows(decal, 0).SelectMany(row => row).Append(default).Max(Seat) : 0;
         Vector3 Raised(Vector2 at, float height) => view.Raise(Placed(at), (upright && height > 0 ? front : Seat(at)) + height);
 
@@ -85,7 +85,7 @@ public sealed partial class Coachwork
         return [Array.ConvertAll(top, at => at with { Y = -at.Y }), top];
     }
 
-    Relief ReliefOf(View view, Vector2 centre, Vector2 size) => new(view, centre, size, panels, bonnet, windscreen, Trim);
+    Seating SeatingOf(View view, Vector2 centre, Vector2 size) => new(view, centre, size, panels, bonnet, windscreen, Trim);
 
     void Boss(View view, Decal decal, Colour bezel, float proud, Func<Vector2, float, Vector3> place)
     {

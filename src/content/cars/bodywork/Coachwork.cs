@@ -123,7 +123,7 @@ public sealed partial class Coachwork
         panels.Sheet(Project(rows[grid.SeamRow..], View.Top));
     }
 
-    MeshBuilder.Vertex[][] Project(Spot[][] rows, View view) => Array.ConvertAll(rows, row => Array.ConvertAll(row, spot =>
+    MeshBuilder.Vertex[][] Project(SurfacePoint[][] rows, View view) => Array.ConvertAll(rows, row => Array.ConvertAll(row, spot =>
     {
         // Road dirt dulls the paint towards the sills.
         var polish = design.Polish * float.Lerp(0.35f, 1, Maths.Smooth(0, 0.35f, spot.Position.Y - Body.Bottom[0]));
@@ -131,7 +131,7 @@ public sealed partial class Coachwork
     }));
 
     /// <summary>The edge of a run of deck rows between the wings, clockwise from above.</summary>
-    static Vector3[] Rim(Spot[][] deck, (int From, int To) rows)
+    static Vector3[] Rim(SurfacePoint[][] deck, (int From, int To) rows)
     {
         var block =
             Array.ConvertAll(deck[rows.From..(rows.To + 1)], row => Array.ConvertAll(row[WingColumns..^WingColumns], spot => spot.Position));

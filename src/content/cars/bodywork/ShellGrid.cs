@@ -1,7 +1,7 @@
 namespace RustbowlRally.Content.Cars;
 
-/// <summary>A point on a surface.</summary>
-public readonly record struct Spot(Vector3 Position, Vector3 Normal);
+/// <summary>A point of a shell, and the way that the shell faces there.</summary>
+public readonly record struct SurfacePoint(Vector3 Position, Vector3 Normal);
 
 /// <summary>A shell cut into rows and columns: four walls and a deck that meet vertex to vertex, spread evenly enough to dent.</summary>
 public sealed class ShellGrid
@@ -39,7 +39,7 @@ public sealed class ShellGrid
     public int SeamRow => wallRows + edgeSteps.Length / 2;
 
     /// <summary>The rows of one wall, from the bottom up and over the edge.</summary>
-    public Spot[][] Wall(View view)
+    public SurfacePoint[][] Wall(View view)
     {
         var columns = Array.ConvertAll(Foot(view), Column);
         return [.. columns[0].Select((_, row) => Array.ConvertAll(columns, column => column[row]))];
@@ -51,7 +51,7 @@ public sealed class ShellGrid
         : Array.ConvertAll(Xs, x => new Vector2(x, view == View.Front ? shell.Nose : shell.Tail));
 
     /// <summary>The deck's rows, from the tail to the nose.</summary>
-    public Spot[][] Deck() => Array.ConvertAll(Zs, z => Array.ConvertAll(Xs, x => OnDeck(new(x, z))));
+    public SurfacePoint[][] Deck() => Array.ConvertAll(Zs, z => Array.ConvertAll(Xs, x => OnDeck(new(x, z))));
 
     /// <summary>The first row of the deck at or ahead of z.</summary>
     public int RowAt(float z) => Array.FindIndex(Zs, row => row >= z);
@@ -62,21 +62,21 @@ public sealed class ShellGrid
         return Enumerable.Range(1, cells).Select(i => i == cells ? gap.Second : float.Lerp(gap.First, gap.Second, (float)i / cells));
     })];
 
-    Spot OnDeck(Vector2 plan)
+    SurfacePoint OnDeck(Vector2 plan)
     {
         var at = shell.Point(plan, 1, shell.Edge);
         return new(at, shell.DeckNormal(at));
     }
 
-    Spot[] Column(Vector2 plan)
+    SurfacePoint[] Column(Vector2 plan)
     {
         var (brink, deck) = (shell.Point(plan, 1), OnDeck(plan));
         var last = 1 - MathF.Min(0.6f, shell.Edge / Vector3.Distance(shell.Point(plan, 0), brink));
         var first = archHeights.TryGetValue(plan.Y, out var height) ? MathF.Min(shell.RiseAt(plan.Y, height), last - 0.02f) : 0;
-        Spot[] wall = [.. Enumerable.Range(0, wallRows + 1)
+        SurfacePoint[] wall = [.. Enumerable.Range(0, wallRows + 1)
             .Select(row => float.Lerp(first, last, (float)row / wallRows))
-            .Select(rise => new Spot(shell.Point(plan, rise), shell.WallNormal(plan, rise)))];
-        return [.. wall, .. edgeSteps.Select(t => new Spot(
+            .Select(rise => new SurfacePoint(shell.Point(plan, rise), shell.WallNormal(plan, rise)))];
+        return [.. wall, .. edgeSteps.Select(t => new SurfacePoint(
             Vector3.Lerp(Vector3.Lerp(wall[^1].Position, brink, t), Vector3.Lerp(brink, deck.Position, t), t),
             Vector3.Lerp(wall[^1].Normal, deck.Normal, t).Unit()))];
     }

@@ -25,8 +25,6 @@ public static class GarageContent
         library.AddTemplate("UI/UIPropName", EquipmentShelf.FurnishLevel);
         library.AddTemplate("UI/UIPropBuyNowCoin", EquipmentShelf.FurnishCoinPrice);
         library.AddTemplate("UI/UIPropBuyNowGem", EquipmentShelf.FurnishGemPrice);
-        GarageSprites.Register(library.Skin);
-        LevelSprites.Register(library.Skin);
     }
 
     /// <summary>The scene waits only for what its first frame shows and plays.</summary>

@@ -1,6 +1,6 @@
 namespace RustbowlRally.Content.Screens;
 
-/// <summary>The tutorials' templates and sprites.</summary>
+/// <summary>The tutorials' templates.</summary>
 public static class GuideContent
 {
     public static void Register(ContentLibrary library)
@@ -9,6 +9,5 @@ public static class GuideContent
         library.AddTemplate("UI/GuideKillCar", MatchGuides.Combat);
         library.AddTemplate("UI/GuideKingCup", MatchGuides.Kingdom);
         library.AddTemplate("UI/GuideRace", MatchGuides.Race);
-        GuideSprites.Register(library.Skin);
     }
 }

@@ -1,6 +1,6 @@
 namespace RustbowlRally.Content.Screens;
 
-/// <summary>The loading scene, and the templates and sprites of the match screen.</summary>
+/// <summary>The loading scene, and the templates of the match screen.</summary>
 public static class MatchContent
 {
     public static void Register(ContentLibrary library)
@@ -11,10 +11,5 @@ public static class MatchContent
         library.AddTemplate("UI/RateContainer", MatchDialogs.Rating);
         library.AddTemplate("UI/UISettlement", ResultPanel.Won);
         library.AddTemplate("UI/UILossSettlement", ResultPanel.Lost);
-        BriefingSprites.Register(library.Skin);
-        ControlSprites.Register(library.Skin);
-        GaugeSprites.Register(library.Skin);
-        CallOutSprites.Register(library.Skin);
-        ResultSprites.Register(library.Skin);
     }
 }

@@ -1,6 +1,6 @@
 using static RustbowlRally.Content.Shape;
 
-namespace RustbowlRally.Content.Screens;
+namespace RustbowlRally.Content;
 
 /// <summary>What the tutorials point and speak with.</summary>
 static class GuideSprites

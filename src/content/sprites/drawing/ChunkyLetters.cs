@@ -1,7 +1,7 @@
-namespace RustbowlRally.Content.Screens;
+namespace RustbowlRally.Content;
 
 /// <summary>Thick, leaning letters with depth, for the words and figures that leap at the player.</summary>
-public static class Lettering
+public static class ChunkyLetters
 {
     const float Lean = 0.2f;
 

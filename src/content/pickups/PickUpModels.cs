@@ -1,7 +1,7 @@
 namespace RustbowlRally.Content.PickUps;
 
 /// <summary>The models of the props: each about 1.5 m tall about its origin, and facing along z.</summary>
-static class Emblems
+static class PickUpModels
 {
     static readonly Colour Ivory = Colour.Hex(0xFFF6E0), Iron = Colour.Hex(0x30343C), Steel = Colour.Hex(0xB8C0CC);
 

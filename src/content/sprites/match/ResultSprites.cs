@@ -1,6 +1,6 @@
 using static RustbowlRally.Content.Shape;
 
-namespace RustbowlRally.Content.Screens;
+namespace RustbowlRally.Content;
 
 /// <summary>The result panels' crests: a badge for the rank, over two flags and a ribbon.</summary>
 public static class ResultSprites

@@ -1,4 +1,4 @@
-namespace RustbowlRally.Content.Arenas;
+namespace RustbowlRally.Content;
 
 /// <summary>Where a prop stands and which way its z axis points: one frame for all the builders that its parts go into.</summary>
 public readonly record struct Footing(Vector3 Position, float Yaw = 0)

@@ -1,13 +1,13 @@
 namespace RustbowlRally.Content.Cars;
 
 /// <summary>How far the car stands out towards one view, over a small area: what lamps and plates are seated on.</summary>
-public sealed class Relief
+public sealed class Seating
 {
     const float Margin = 0.05f;
 
     readonly List<(Vector3 A, Vector3 B, Vector3 C)> triangles = [];
 
-    public Relief(View view, Vector2 centre, Vector2 size, params MeshBuilder[] meshes)
+    public Seating(View view, Vector2 centre, Vector2 size, params MeshBuilder[] meshes)
     {
         Vector3 Seen(Vector3 point) => new(view.Flatten(point), view.DepthOf(point));
         var (min, max) = (centre - size / 2 - new Vector2(Margin), centre + size / 2 + new Vector2(Margin));

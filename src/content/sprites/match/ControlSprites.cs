@@ -1,6 +1,6 @@
 using static RustbowlRally.Content.Shape;
 
-namespace RustbowlRally.Content.Screens;
+namespace RustbowlRally.Content;
 
 /// <summary>The buttons of a match. A driving button is one sprite, key and all, since the tutorials raise and tint it.</summary>
 public static class ControlSprites

@@ -2,7 +2,7 @@ using RustbowlRally.Content.Arenas;
 using SkiaSharp;
 using static RustbowlRally.Content.Shape;
 
-namespace RustbowlRally.Content.Screens;
+namespace RustbowlRally.Content;
 
 /// <summary>The loading scene's pictures: each look of each arena as a photograph and as a haze behind it, and the modes' titles.</summary>
 public static class BriefingSprites
@@ -36,7 +36,7 @@ public static class BriefingSprites
     }
 
     static void FromTheLeft(Easel art, string text, Colour colour) =>
-        art.Chunky(text, Letters(text, 0, 0, TitleSize, Lettering.Spacing).Bounds.Right + 6, art.Height / 2, TitleSize, colour);
+        art.Chunky(text, Letters(text, 0, 0, TitleSize, ChunkyLetters.Spacing).Bounds.Right + 6, art.Height / 2, TitleSize, colour);
 
     static void SteelBand(Easel art)
     {

@@ -1,6 +1,6 @@
 using static RustbowlRally.Content.Shape;
 
-namespace RustbowlRally.Content.Screens;
+namespace RustbowlRally.Content;
 
 /// <summary>The things of a match as icons, on a square of 64.</summary>
 public static class MatchEmblems

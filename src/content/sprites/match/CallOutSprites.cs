@@ -1,6 +1,6 @@
 using static RustbowlRally.Content.Shape;
 
-namespace RustbowlRally.Content.Screens;
+namespace RustbowlRally.Content;
 
 /// <summary>What flashes up in the middle of a match: the countdowns' figures, and the splash for a kill.</summary>
 public static class CallOutSprites

@@ -1,6 +1,6 @@
 using static RustbowlRally.Content.Shape;
 
-namespace RustbowlRally.Content.Screens;
+namespace RustbowlRally.Content;
 
 /// <summary>The instruments of the match screen: the dial, the clock's and the rank's plates, and the map's frame and markers.</summary>
 public static class GaugeSprites
