@@ -32,14 +32,13 @@ public static class WindowIcon
     static void Tooth(SKCanvas canvas)
     {
         using var tooth = SKPath.ParseSvgPathData("M -.24 -.78 L .2 -.98 L .16 -.78 Z");
-        using var paint = new SKPaint { Color = Colour.Hex(0xC8501E).ToSkia(), IsAntialias = true };
+        using var paint = Brushwork.Brush(Palette.Rust);
         canvas.DrawPath(tooth, paint);
     }
 
     static void Disc(SKCanvas canvas, SKPoint centre, float radius, uint top, uint bottom)
     {
-        SKColor[] colours = [Colour.Hex(top).ToSkia(), Colour.Hex(bottom).ToSkia()];
-        using var shading = SKShader.CreateLinearGradient(new(0, -radius), new(0, radius), colours, SKShaderTileMode.Clamp);
+        using var shading = Brushwork.Gradient(new(0, -radius), new(0, radius), [Colour.Hex(top), Colour.Hex(bottom)]);
         using var paint = new SKPaint { Shader = shading, IsAntialias = true };
         canvas.DrawCircle(centre, radius, paint);
     }

@@ -8,9 +8,7 @@ public static class MapPictures
     /// <summary>Every picture is this many units square, and must be shown at just that size.</summary>
     public const float Side = 400;
 
-    public static readonly Colour HighGround = new(1, 1, 1, 0.16f), Marking = Colour.Hex(0xF2D8A8, 0.35f), Obstacle = Colour.Hex(0x1B1D22, 0.85f);
-
-    static readonly Colour Edge = Colour.Hex(0xF2EAD8), Plate = Colour.Hex(0x2E333B);
+    public static readonly Colour HighGround = new(1, 1, 1, 0.16f), Marking = Colour.Hex(0xF2D8A8, 0.35f), Obstacle = Palette.Plate.Faded(0.85f);
 
     public static SpriteArt Of(Arena arena) =>
         new(new(Side), (pixels, _) => Pictures.Draw((int)pixels.X, (int)pixels.Y, canvas => Draw(canvas, arena, pixels / Side)));
@@ -24,15 +22,16 @@ public static class MapPictures
         canvas.Scale(-scale.X, scale.Y);
 
         using var shape = arena.DrivableShape();
-        using var brush = new SKPaint { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
-        foreach (var (width, colour) in (ReadOnlySpan<(float, Colour)>)[(9, Obstacle), (4, Edge)])
-        {
-            (brush.StrokeWidth, brush.Color) = (width, colour.ToSkia());
-            canvas.DrawPath(shape, brush);
-        }
-        (brush.IsStroke, brush.Color) = (false, Colour.Lerp(arena.GroundColour, Plate, 0.4f).ToSkia());
-        canvas.DrawPath(shape, brush);
+        DrawShape(Obstacle, SKPaintStyle.Stroke, width: 9);
+        DrawShape(Palette.Cream, SKPaintStyle.Stroke, width: 4);
+        DrawShape(Colour.Lerp(arena.GroundColour, Palette.Raised, 0.4f), SKPaintStyle.Fill);
         canvas.ClipPath(shape, antialias: true);
         arena.MarkMap(canvas);
+
+        void DrawShape(Colour colour, SKPaintStyle style, float width = 0)
+        {
+            using var brush = Brushwork.Brush(colour, style, width);
+            canvas.DrawPath(shape, brush);
+        }
     }
 }

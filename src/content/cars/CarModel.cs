@@ -51,7 +51,7 @@ public sealed class CarModel
         const float margin = 0.08f;
         var (min, max) = (Hull.Min, Hull.Max);
         var widest = 0f;
-        foreach (var z in Coachwork.Steps(min.Z, max.Z, 12))
+        foreach (var z in Evenly.Divided(min.Z, max.Z, 12))
             foreach (var sample in (Vector3[])[new(max.X, max.Y, z), new(max.X, min.Y, z), new(0, max.Y, z)])
             {
                 var nearest = float.MaxValue;

@@ -23,15 +23,14 @@ static class InvincibleShell
 
         // Every point holds the bubble up like a tent pole, so that it slopes off the roof and does not step.
         float Height(float z) => body.Max(at => MathF.Min(at.Y, model.Hull.Max.Y + Margin) - 0.3f * (at.Z - z) * (at.Z - z)) + Margin;
-        static float Squared(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), Roundness), value);
+        var section = Array.ConvertAll(Outline.Circle(1, Sides), spoke => Outline.Squared(spoke, Roundness));
 
-        mesh.Loft([.. Coachwork.Steps(-0.5f, 0.5f, Rings).Select(turn =>
+        mesh.Loft([.. Evenly.Divided(-0.5f, 0.5f, Rings).Select(turn =>
         {
             var z = float.Lerp(tail, nose, 0.5f + float.SinPi(turn) / 2);
             var closing = 1 - Maths.Fraction(0, EndRounding, MathF.Min(z - tail, nose - z));
             var (size, top) = (MathF.Pow(1 - closing * closing, 0.36f), Height(z));
-            return Array.ConvertAll(Outline.Circle(1, Sides), spoke =>
-                new Vector3(Squared(spoke.X) * side * size, top * (0.44f + 0.56f * Squared(spoke.Y) * size), z));
+            return Array.ConvertAll(section, point => new Vector3(point.X * side * size, top * (0.44f + 0.56f * point.Y * size), z));
         })], (_, _) => High, Smoothing.All, capped: false);
         mesh.Tint(0, (at, _, _) => Colour.Lerp(Low, High, at.Y / box.Max.Y));
     });

@@ -3,18 +3,18 @@ namespace RustbowlRally.Content.Effects;
 /// <summary>The small white pictures that effects tint.</summary>
 public static class ParticlePictures
 {
-    public static Texture Glow { get; } = Round(64, (at, distance) => MathF.Pow(Maths.Smooth(1, 0, distance), 1.8f));
+    public static Texture Glow { get; } = Pictures.Round(64, (_, distance) => MathF.Pow(Maths.Smooth(1, 0, distance), 1.8f));
 
-    public static Texture Spark { get; } = Round(32, (at, distance) => Maths.Smooth(1, 0.3f, distance));
+    public static Texture Spark { get; } = Pictures.Round(32, (_, distance) => Maths.Smooth(1, 0.3f, distance));
 
-    public static Texture Ring { get; } = Round(128, (at, distance) =>
+    public static Texture Ring { get; } = Pictures.Round(128, (at, distance) =>
         Maths.Smooth(0.55f, 0.88f, distance) * Maths.Smooth(1, 0.88f, distance) * (0.5f + 0.7f * Noise.Fractal(at * 5, 2)));
 
-    public static Texture Star { get; } = Round(64, (at, distance) =>
+    public static Texture Star { get; } = Pictures.Round(64, (at, distance) =>
         Maths.Smooth(1, 0, distance) * Maths.Smooth(0.3f, 0, MathF.Sqrt(MathF.Abs(at.X * at.Y))) + 0.7f * Maths.Smooth(0.35f, 0, distance));
 
     /// <summary>A torn scrap of metal.</summary>
-    public static Texture Shard { get; } = Round(32, (at, _) =>
+    public static Texture Shard { get; } = Pictures.Round(32, (at, _) =>
         Maths.Smooth(0.06f, 0, MathF.Max(MathF.Max(at.Y - 0.3f - 0.25f * at.X, -at.Y - 0.45f + 0.7f * at.X), -at.X - 0.6f - 0.5f * at.Y)));
 
     /// <summary>A cloud of lumps, dark in its folds: smoke, dust and fire alike.</summary>
@@ -29,11 +29,4 @@ public static class ParticlePictures
     /// <summary>A column of light, brightest along its middle and at its foot.</summary>
     public static Texture Column { get; } = Pictures.Compute(32, 64, uv =>
         new(1, 1, 1, MathF.Pow(Maths.Smooth(0.5f, 0, MathF.Abs(uv.X - 0.5f)), 1.5f) * uv.Y * Maths.Smooth(1, 0.96f, uv.Y)));
-
-    /// <summary>A picture given by its opacity at a point from -1 to 1 and that point's distance from the middle.</summary>
-    static Texture Round(int size, Func<Vector2, float, float> opacity) => Pictures.Compute(size, size, uv =>
-    {
-        var at = 2 * uv - Vector2.One;
-        return new(1, 1, 1, opacity(at, at.Length()));
-    });
 }

@@ -73,7 +73,7 @@ static class Metalwork
 
     /// <summary>A coil spring along z.</summary>
     public static void Spring(this MeshBuilder mesh, Vector3 from, float length, float radius, int turns) => mesh.Tube(
-        [.. Coachwork.Steps(0, 1, turns * 8).Select(t => from + new Vector3(Outline.Spoke(360 * turns * t) * radius, length * t))],
+        [.. Evenly.Divided(0, 1, turns * 8).Select(t => from + new Vector3(Outline.Spoke(360 * turns * t) * radius, length * t))],
             radius * 0.22f, Red, 4);
 
     /// <summary>A sheet bent to a profile of (z, y), between two x and swept back towards the second.</summary>

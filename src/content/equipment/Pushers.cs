@@ -74,7 +74,7 @@ static class Pushers
             using var _ = mesh.At(default, new(22, 0, 0));
             mesh.Box(new(0, 0.03f, 0.3f), new(1.4f, 0.05f, 0.6f), Plate, 0.01f);
             mesh.StripedPlate(new(0, 0.13f, 0.02f), new(1.44f, 0.26f, 0.09f), 9);
-            foreach (var x in Coachwork.Steps(-0.66f, 0.66f, 5))
+            foreach (var x in Evenly.Divided(-0.66f, 0.66f, 5))
                 using (mesh.At(new(x, 0, 0), new(0, -90, 0)))
                     mesh.Extrude(
                         [new(0.05f, 0), new(0.6f, -0.02f), new(0.88f, 0.05f), new(0.6f, 0.08f), new(0.05f, 0.12f)], 0.1f, Yellow, 0.008f);
@@ -104,7 +104,7 @@ static class Pushers
             using var _ = mesh.At(wrist);
             mesh.StripedPlate(new(0, 0, 0.1f), new(0.95f, 0.3f, 0.4f), 5);
             mesh.Blade([new(0.3f, -0.12f), new(0.34f, -0.3f), new(0.3f, -0.46f)], -0.47f, 0.47f, 0, _ => Plate);
-            foreach (var x in Coachwork.Steps(-0.39f, 0.39f, 4))
+            foreach (var x in Evenly.Divided(-0.39f, 0.39f, 4))
                 mesh.Spike(new(x, -0.4f, 0.29f), new(x, -0.72f, 0.2f), 0.06f);
         });
     }

@@ -24,7 +24,7 @@ static class Rams
     {
         mesh.Brackets(0.42f, 0.12f, bumperZ: -0.17f, reachZ: -0.05f);
         mesh.StripedPlate(new(0, 0.12f, -0.03f), new(1.6f, 0.36f, 0.14f), 9);
-        foreach (var (i, x) in Coachwork.Steps(-0.68f, 0.68f, 8).Index())
+        foreach (var (i, x) in Evenly.Divided(-0.68f, 0.68f, 8).Index())
         {
             var y = i % 2 == 0 ? 0.2f : 0.04f;
             mesh.Spike(new(x, y, 0.04f), new(x * 1.06f, y, 0.34f), 0.058f);
@@ -45,7 +45,7 @@ static class Rams
                         strip == 0 ? Bright : strip == 4 && i % 2 == 0 ? Black : Yellow);
             foreach (var x in (float[])[0.32f, 0.64f, 0.95f])
                 mesh.Tube(Array.ConvertAll(profile[1..], point => new Vector3(x, point.Y, point.X - x * sweep)), 0.018f, Black, 4);
-            foreach (var x in Coachwork.Steps(0.12f, 0.84f, 4))
+            foreach (var x in Evenly.Divided(0.12f, 0.84f, 4))
                 mesh.Bolt(new(x, -0.1f, 0.195f - x * sweep), new(0.4f, 0.4f, 0.8f));
             mesh.Piston(new(0.2f, 0.08f, -0.4f), new(0.2f, 0.3f, 0.03f), 0.045f, Red);
         });

@@ -13,7 +13,7 @@ static class WorkshopFloor
 
     public static (Mesh, Material) Model() => (
         MeshBuilder.Make(m => m.Face(Colour.Hex(0x8C8A88), [.. Outline.Rectangle(2 * Reach, 2 * Reach).Reverse().Select(corner => corner.AtHeight(0))])),
-        new(Shading.Ground) { Texture = Pavings.Concrete.Texture, TileMetres = (2.75f, 13) });
+        new(Shading.Ground) { Texture = GroundTextures.Concrete.Texture, TileMetres = (2.75f, 13) });
 
     /// <param name="furniture">Darkens the floor about its foot.</param>
     public static Lightmap Bake(Mesh furniture)

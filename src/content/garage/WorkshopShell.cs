@@ -30,10 +30,11 @@ static class WorkshopShell
     }
 
     /// <summary>Finely divided, so that the baked light can pool on it.</summary>
-    static void Wall(MeshBuilder m, float left, float right, float bottom) => m.Skin(
-        [.. Enumerable.Range(0, 13).Select(row => Enumerable.Range(0, 15)
-            .Select(column => new Vector3(float.Lerp(left, right, column / 14f), float.Lerp(bottom, Height, row / 12f), Reach)).ToArray())],
-        (_, _) => Colour.White);
+    static void Wall(MeshBuilder m, float left, float right, float bottom)
+    {
+        Vector3[] Row(float y) => Array.ConvertAll(Evenly.Divided(left, right, 14), x => new Vector3(x, y, Reach));
+        m.Skin(Array.ConvertAll(Evenly.Divided(bottom, Height, 12), Row), (_, _) => Colour.White);
+    }
 
     static Colour Cladding(Vector2 uv)
     {

@@ -8,7 +8,7 @@ public static class Outline
 
     /// <summary>Points along a circle, both ends included. Angles run anticlockwise from the x axis.</summary>
     public static Vector2[] Arc(Vector2 centre, float radius, float fromDegrees, float toDegrees, int steps) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => centre + Spoke(float.Lerp(fromDegrees, toDegrees, (float)i / steps)) * radius)];
+        Array.ConvertAll(Evenly.Divided(fromDegrees, toDegrees, steps), degrees => centre + Spoke(degrees) * radius);
 
     /// <summary>A star, a gear or a saw blade. With a rake, from 0 to 1, the teeth lean.</summary>
     public static Vector2[] Teeth(float inner, float outer, int teeth, float rake = 0) => [.. Enumerable.Range(0, 2 * teeth)
@@ -42,4 +42,11 @@ public static class Outline
 
     /// <summary>The unit vector at that angle.</summary>
     public static Vector2 Spoke(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
+
+    /// <summary>A unit circle's point, pushed out towards the square round it. A roundness of 1 leaves it, and 0 makes a corner.</summary>
+    public static Vector2 Squared(Vector2 spoke, float roundness)
+    {
+        float Pushed(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), roundness), value);
+        return new(Pushed(spoke.X), Pushed(spoke.Y));
+    }
 }

@@ -28,7 +28,7 @@ static class Glowing
         turning.Add(new Animation
         {
             Loops = true,
-            Keys = [.. Enumerable.Range(0, Steps + 1).Select(step => (float)step / Steps)
+            Keys = [.. Evenly.Divided(0, 1, Steps)
                 .Select(t => new Keyframe(t * Seconds, Space.Up * (height + bob * float.SinPi(2 * t)), new(0, 360 * t, 0)))],
         });
     }

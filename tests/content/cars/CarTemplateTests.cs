@@ -90,9 +90,9 @@ public class CarTemplateTests
     static IEnumerable<MeshRenderer> Units(SceneObject car) => car.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Object.Tag != "");
 
     static IEnumerable<Vector3> SurfaceOf(Bounds box) =>
-        from x in Coachwork.Steps(0, 1, 9)
-        from y in Coachwork.Steps(0, 1, 7)
-        from z in Coachwork.Steps(0, 1, 23)
+        from x in Evenly.Divided(0, 1, 9)
+        from y in Evenly.Divided(0, 1, 7)
+        from z in Evenly.Divided(0, 1, 23)
         where x is 0 or 1 || y is 0 or 1 || z is 0 or 1
         select box.Min + box.Size * new Vector3(x, y, z);
 

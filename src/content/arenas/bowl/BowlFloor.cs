@@ -48,7 +48,7 @@ static class BowlFloor
     static void Tracks(SKCanvas canvas)
     {
         var scatter = new Scatter(2);
-        canvas.ClipPath(Stains.Path(Outline.Circle(Rustbowl.Radius, 48)));
+        canvas.ClipPath(Brushwork.Path(Outline.Circle(Rustbowl.Radius, 48)));
         for (var i = 0; i < 26; i++)
             canvas.Blot(scatter.InRing(0, 64), scatter.Range(0.7f, 2.8f), Oil);
         for (var i = 0; i < 70; i++)

@@ -25,16 +25,16 @@ public sealed class Rustbowl : Arena
     ];
 
     /// <summary>A point by its bearing from the middle, in degrees clockwise from the z axis.</summary>
-    public static Vector3 At(float bearing, float radius, float height = 0) => (Outline.Spoke(90 - bearing) * radius).AtHeight(height);
+    public static Vector3 At(float bearing, float radius, float height = 0) => (Bearing.Direction(bearing) * radius).AtHeight(height);
 
     /// <summary>Points about <paramref name="spacing"/> metres apart, from left to right as seen from the middle.</summary>
     public static Vector3[] Arc(float from, float to, float radius, float spacing, float height = 0)
     {
         var steps = Math.Max(1, (int)MathF.Round((to - from) * Space.Radians * radius / spacing));
-        return [.. Enumerable.Range(0, steps + 1).Select(i => At(float.Lerp(from, to, (float)i / steps), radius, height))];
+        return Array.ConvertAll(Evenly.Divided(from, to, steps), bearing => At(bearing, radius, height));
     }
 
-    public override SKPath DrivableShape() => Stains.Path(Outline.Circle(Radius, 72));
+    public override SKPath DrivableShape() => Brushwork.Path(Outline.Circle(Radius, 72));
 
     public override void MarkMap(SKCanvas canvas) => BowlFloor.Emblem(canvas, MapPictures.Marking, lineWidth: 1.6f);
 

@@ -44,9 +44,9 @@ static class Scrapyard
             mesh.Box(new(0, Height - 1.2f, -7.5f), new(2, 3, 3), Concrete);
             mesh.Box(new(1.8f, Height - 2.2f, 1), new(2, 2.2f, 2.6f), Red, bevel: 0.3f);
             foreach (var z in (ReadOnlySpan<float>)[-8, Trolley])
-                Truss.Strut(mesh, new(0, Height + 5, 0), new(0, Height + 0.7f, z), 0.1f, Iron);
+                mesh.Strut(new(0, Height + 5, 0), new(0, Height + 0.7f, z), 0.1f, Iron);
             mesh.Ellipsoid(new(0, Height + 5.4f, 0), new(0.45f), Beacon, sides: 4);
-            Truss.Strut(mesh, new(0, Height, Trolley), new(0, Height - Drop, Trolley), 0.1f, Iron);
+            mesh.Strut(new(0, Height, Trolley), new(0, Height - Drop, Trolley), 0.1f, Iron);
             mesh.Cylinder(new(0, Height - Drop, Trolley), new(0, Height - Drop - 0.6f, Trolley), 1.2f, Iron);
             Wreck.Place(mesh, new(0, Height - Drop - 1.95f, Trolley), new(12, 20, 5), scatter);
         }

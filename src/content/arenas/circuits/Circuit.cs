@@ -24,31 +24,24 @@ public sealed class Circuit
         var at = start;
         for (var i = 0; i < corners.Length; i++)
         {
-            var heading = HeadingOf(Apex(i) - at);
-            var turn = Space.DeltaAngle(heading, HeadingOf(Apex(i + 1) - Apex(i))) * Space.Radians;
+            var heading = Bearing.Of(Apex(i) - at);
+            var turn = Space.DeltaAngle(heading, Bearing.Of(Apex(i + 1) - Apex(i))) * Space.Radians;
             var radius = corners[i].Radius;
             at = Extend(at, heading, 0, Vector2.Distance(at, Apex(i)) - radius * MathF.Tan(MathF.Abs(turn) / 2));
             Bends.Add(new(Length, Length + radius * MathF.Abs(turn), MathF.Sign(turn), radius));
             at = Extend(at, heading, MathF.Sign(turn) / radius, radius * MathF.Abs(turn));
         }
-        Extend(at, HeadingOf(start - at), 0, Vector2.Distance(at, start));
+        Extend(at, Bearing.Of(start - at), 0, Vector2.Distance(at, start));
         samples = Line(0, Length, SampleMetres)[..^1];
     }
 
     public float Length { get; private set; }
     public List<Bend> Bends { get; } = [];
 
-    /// <summary>Evenly spaced places from one to the other, both included, at most a step apart.</summary>
-    public static float[] Stations(float from, float to, float step)
-    {
-        var steps = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(to - from) / step - 0.001f));
-        return [.. Enumerable.Range(0, steps + 1).Select(i => float.Lerp(from, to, (float)i / steps))];
-    }
-
     public Vector3 At(float metres, float right = 0, float up = 0)
     {
         var (place, heading) = Follow(metres);
-        return (place + right * Direction(heading + 90)).AtHeight(LevelAt(Wrap(metres)) + up);
+        return (place + right * Bearing.Direction(heading + 90)).AtHeight(LevelAt(Wrap(metres)) + up);
     }
 
     /// <summary>The way the cars drive, as a yaw in degrees.</summary>
@@ -61,7 +54,7 @@ public sealed class Circuit
     public Footing Beside(float metres, float right) => On(metres, right).Moved(0, 0, 0, turn: -90 * MathF.Sign(right));
 
     public Vector3[] Line(float from, float to, float step, float right = 0, float up = 0) =>
-        Array.ConvertAll(Stations(from, to, step), metres => At(metres, right, up));
+        Array.ConvertAll(Evenly.Spaced(from, to, step), metres => At(metres, right, up));
 
     /// <summary>A line beside the track, from left to right as a driver who looks across at it sees it.</summary>
     public Vector3[] Frontage(float from, float to, float step, float right, float up = 0) =>
@@ -107,10 +100,6 @@ public sealed class Circuit
     public static Vector2[] OnSide(int side, params Vector2[] section) =>
         side > 0 ? section : [.. section.Reverse().Select(point => point with { X = -point.X })];
 
-    static float HeadingOf(Vector2 direction) => MathF.Atan2(direction.X, direction.Y) * Space.Degrees;
-
-    static Vector2 Direction(float heading) => Outline.Spoke(90 - heading);
-
     Vector2 Extend(Vector2 from, float heading, float curvature, float length)
     {
         if (length < 0)
@@ -148,9 +137,9 @@ public sealed class Circuit
         public (Vector2 Place, float Heading) Follow(float metres)
         {
             if (Curvature == 0)
-                return (Origin + metres * Direction(Heading), Heading);
+                return (Origin + metres * Bearing.Direction(Heading), Heading);
             var heading = Heading + metres * Curvature * Space.Degrees;
-            return (Origin + (Direction(Heading + 90) - Direction(heading + 90)) / Curvature, heading);
+            return (Origin + (Bearing.Direction(Heading + 90) - Bearing.Direction(heading + 90)) / Curvature, heading);
         }
     }
 }

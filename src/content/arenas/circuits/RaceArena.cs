@@ -19,7 +19,7 @@ public abstract class RaceArena(Circuit circuit, float halfWidth) : Arena
 
     public override SKPath DrivableShape()
     {
-        using var line = Stains.Path(Array.ConvertAll(circuit.Line(0, circuit.Length, 4), Space.Plan));
+        using var line = Brushwork.Path(Array.ConvertAll(circuit.Line(0, circuit.Length, 4), Space.Plan));
         using var pen = new SKPaint { IsStroke = true, StrokeWidth = 2 * halfWidth, StrokeJoin = SKStrokeJoin.Round };
         return pen.GetFillPath(line);
     }
@@ -37,8 +37,8 @@ public abstract class RaceArena(Circuit circuit, float halfWidth) : Arena
     /// <summary>The floor and the walls that cars meet.</summary>
     protected void Enclose(Site site)
     {
-        Vector2[] section = [.. Circuit.Stations(-halfWidth - 1, halfWidth + 1, 7).Select(right => new Vector2(right, 0))];
-        circuit.Sweep(site.Floor, Circuit.Stations(0, circuit.Length, FloorStep), section, (_, _) => Colour.White, Smoothing.All);
+        Vector2[] section = [.. Evenly.Spaced(-halfWidth - 1, halfWidth + 1, 7).Select(right => new Vector2(right, 0))];
+        circuit.Sweep(site.Floor, Evenly.Spaced(0, circuit.Length, FloorStep), section, (_, _) => Colour.White, Smoothing.All);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             var line = circuit.Line(0, circuit.Length, WallStep, side * halfWidth, up: -1);

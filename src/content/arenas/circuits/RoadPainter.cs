@@ -18,7 +18,7 @@ sealed class RoadPainter(Site site, Circuit circuit, Material paving)
     MeshBuilder Mesh => site.Surface(paving);
 
     public void Band(float from, float to, float oneSide, float otherSide, Colour colour, float coat = 1) =>
-        Stripes(Circuit.Stations(from, to, Step), oneSide, otherSide, colour, colour, coat);
+        Stripes(Evenly.Spaced(from, to, Step), oneSide, otherSide, colour, colour, coat);
 
     public void Dashes(float from, float to, float right, float width, Colour colour, float dash = 3.5f, float every = 9)
     {
@@ -27,7 +27,7 @@ sealed class RoadPainter(Site site, Circuit circuit, Material paving)
     }
 
     public void Kerb(float from, float to, float inner, float outer, Colour first, Colour second) =>
-        Stripes(Circuit.Stations(from, to, 1.7f), inner, outer, first, second, coat: 2);
+        Stripes(Evenly.Spaced(from, to, 1.7f), inner, outer, first, second, coat: 2);
 
     /// <summary>A shape given as (right, metres on), which runs clockwise.</summary>
     public void Shape(float metres, float right, Colour colour, params Vector2[] outline) =>
@@ -44,7 +44,7 @@ sealed class RoadPainter(Site site, Circuit circuit, Material paving)
     {
         const float Seal = 0.09f;
         var scatter = new Scatter(8);
-        foreach (var slot in Circuit.Stations(20, circuit.Length - 50, (circuit.Length - 70) / count))
+        foreach (var slot in Evenly.Spaced(20, circuit.Length - 50, (circuit.Length - 70) / count))
         {
             var (from, length, width) = (slot + scatter.Range(0, 8), scatter.Range(2, 7), scatter.Range(1.2f, 2.4f));
             var left = scatter.Pick(-1, 1) * scatter.Range(0.58f, 0.8f) * halfWidth - width / 2;
@@ -61,7 +61,7 @@ sealed class RoadPainter(Site site, Circuit circuit, Material paving)
         for (var column = 0; column < Columns; column++)
         {
             var (first, second) = column % 2 == 0 ? (White, Black) : (Black, White);
-            Stripes(Circuit.Stations(0, Rows * square, square), column * square - halfWidth,
+            Stripes(Evenly.Spaced(0, Rows * square, square), column * square - halfWidth,
                 (column + 1) * square - halfWidth, first, second, coat: 2);
         }
 
@@ -83,7 +83,7 @@ sealed class RoadPainter(Site site, Circuit circuit, Material paving)
     {
         var scatter = new Scatter(4);
         Vector2[] Drive(float from, float to, float right, float drift) =>
-            [.. Circuit.Stations(from, to, 1.5f).Select(at => circuit.At(at, RacingLine(at, halfWidth) + right + drift * (at - from)).Plan())];
+            [.. Evenly.Spaced(from, to, 1.5f).Select(at => circuit.At(at, RacingLine(at, halfWidth) + right + drift * (at - from)).Plan())];
 
         foreach (var width in (ReadOnlySpan<float>)[7.5f, 6, 4.5f, 3])
             canvas.Line(Drive(0, circuit.Length, 0, 0), width, Rubber with { A = 0.07f });

@@ -14,7 +14,7 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
     /// <summary>Concrete blocks round the whole lap, painted by their number and their metres round it.</summary>
     public void Wall(int side, Func<int, float, Colour> paint)
     {
-        var (mesh, stations) = (site.Scenery, Circuit.Stations(0, circuit.Length, BlockMetres));
+        var (mesh, stations) = (site.Scenery, Evenly.Spaced(0, circuit.Length, BlockMetres));
         var section = Circuit.OnSide(side,
             new(halfWidth + 0.16f, 0), new(halfWidth + 0.36f, 0.32f), new(halfWidth + 0.42f, WallHeight),
             new(halfWidth + 0.7f, WallHeight), new(halfWidth + 0.8f, -1.5f));
@@ -53,7 +53,7 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
             var at = circuit.Beside(metres, -bend.Side * (halfWidth + 1.6f)).Moved(0, up, 0, turn: 16 * bend.Side);
             Hoardings.Board(site, at, Width, bend.Side > 0 ? Notice.TurnRight : Notice.TurnLeft);
             foreach (var x in (ReadOnlySpan<float>)[-2, 2])
-                Truss.Strut(site.Fittings, at[x, -up - 1, -0.15f], at[x, 1, -0.15f], 0.1f, Iron);
+                site.Fittings.Strut(at[x, -up - 1, -0.15f], at[x, 1, -0.15f], 0.1f, Iron);
         }
     }
 
@@ -109,10 +109,10 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
     {
         Vector2[] cloth = [new(0, 2), new(0, 6.6f), new(0.8f, 6.4f), new(1.25f, 5.5f), new(1.2f, 2.5f)];
         var (mesh, colour) = (site.Fittings, scatter.Index(7));
-        foreach (var (i, metres) in Circuit.Stations(from, to, 6).Index())
+        foreach (var (i, metres) in Evenly.Spaced(from, to, 6).Index())
             using (circuit.On(metres, side * (halfWidth + 2.6f)).Moved(0, 0, 0, scatter.Range(-20, 20)).On(mesh))
             {
-                Truss.Strut(mesh, new(0, -1, 0), new(0, 6.7f, 0), 0.06f, Cream);
+                mesh.Strut(new(0, -1, 0), new(0, 6.7f, 0), 0.06f, Cream);
                 mesh.Extrude(cloth, 0.02f, (i % 3 == 2 ? Cream : Bright(colour)) with { A = 0.7f });
                 mesh.Box(new(0.62f, 3.3f, 0), new(1.2f, 0.45f, 0.06f), i % 3 == 2 ? Bright(colour) : Cream);
             }
@@ -121,7 +121,7 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
     /// <summary>A street lamp every so often, on alternate sides.</summary>
     public void LampPosts(float from, float to, float every)
     {
-        foreach (var (i, metres) in Circuit.Stations(from, to, every).Index())
+        foreach (var (i, metres) in Evenly.Spaced(from, to, every).Index())
             Floodlight.Post(site, circuit.Beside(metres, (i % 2 * 2 - 1) * (halfWidth + 1)));
     }
 

@@ -25,7 +25,7 @@ public sealed class Desert : Arena
         new(Sun: new(0.42f, 0.22f, 0.14f), Sky: new(0.33f, 0.42f, 0.74f), Bounce: new(0.42f, 0.34f, 0.4f), Lamps: 0.8f),
     ];
 
-    public override SKPath DrivableShape() => Stains.Path(Rim.Loop(0, 5));
+    public override SKPath DrivableShape() => Brushwork.Path(Rim.Loop(0, 5));
 
     public override void MarkMap(SKCanvas canvas)
     {

@@ -73,7 +73,7 @@ static class DesertGround
     {
         var scatter = new Scatter(6);
         foreach (var route in DesertMarkers.Loops)
-            foreach (var metres in Circuit.Stations(0, route.Length, 22))
+            foreach (var metres in Evenly.Spaced(0, route.Length, 22))
                 canvas.TyreTracks(Array.ConvertAll(route.Line(metres, metres + 70, 1.5f, scatter.Range(-2.2f, 2.2f)), Space.Plan), Rut);
         for (var i = 0; i < 36; i++)
             canvas.TyreTracks(Stains.Wander(Desert.Rim.At(scatter.Range(0, 360), scatter.Range(-80, -20)), 75, scatter), Rut);

@@ -6,7 +6,7 @@ static class DesertPlants
     static readonly Colour Cactus = Colour.Hex(0x5C8C48), Sage = Colour.Hex(0x94A068),
         Straw = Colour.Hex(0xE8D08C), Stone = Colour.Hex(0xB88460);
 
-    static Mesh[] Saguaros => field ??= [.. Enumerable.Range(1, 3).Select(arms => MeshBuilder.Make(mesh => ModelSaguaro(mesh, arms)))];
+    static Mesh[] Saguaros => field ??= MeshBuilder.Variants(3, (mesh, i) => ModelSaguaro(mesh, arms: i + 1));
     static Mesh Pear => field ??= MeshBuilder.Make(ModelPear);
 
     public static void Saguaro(MeshBuilder mesh, Vector3 foot, Scatter scatter)

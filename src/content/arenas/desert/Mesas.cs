@@ -51,7 +51,7 @@ static class Mesas
             var foot = terrain.At(Desert.Rim.At(bearing, -1.8f + 24 * MathF.Pow(1 - inside, 3)));
             var steps = MathF.Round(3.4f * Noise.Fractal(new(bearing / 15, 0), 2, seed: 4));
             var top = float.Lerp(foot.Y - 1, 0.8f * foot.Y + 6 + 5.5f * steps, Maths.Smooth(0, 0.45f, inside));
-            return new(foot, Rim.Outwards(bearing), top, Depth);
+            return new(foot, Bearing.Direction(bearing), top, Depth);
         }
 
         var lines = Array.ConvertAll(Desert.Rim.Bearings(from - EndDegrees / 2, to + EndDegrees / 2, 2.8f), Line);
@@ -92,7 +92,7 @@ static class Mesas
         {
             var turn = Outline.Spoke(190 - 200f * i / Rings);
             var outwards = half.Unit() * turn.X + Space.Up * turn.Y;
-            var centre = middle + half * turn.X + Space.Up * Height * MathF.CopySign(MathF.Pow(MathF.Abs(turn.Y), 0.8f), turn.Y);
+            var centre = middle + half * turn.X + Space.Up * Height * Outline.Squared(turn, 0.8f).Y;
             var girth = float.Lerp(5.6f + 1.2f * turn.X, 2.6f, Maths.Smooth(0, 1, turn.Y));
             return [.. Outline.Circle(girth, Sides).Select((spoke, side) =>
                 centre + (outwards * spoke.X + across * spoke.Y * 1.2f) * (0.82f + 0.36f * Noise.Hash(i, side)))];

@@ -45,7 +45,7 @@ public sealed class Island : Arena
         new(Sun: new(0.5f, 0.26f, 0.16f), Sky: new(0.56f, 0.66f, 1.05f), Bounce: new(0.32f, 0.4f, 0.42f), Lamps: 0.8f),
     ];
 
-    public override SKPath DrivableShape() => Stains.Path([.. Rim.Arc(WoodFrom, WoodTo, 0, 5), .. Rim.Arc(ShoreFrom, ShoreTo, 7, 5)]);
+    public override SKPath DrivableShape() => Brushwork.Path([.. Rim.Arc(WoodFrom, WoodTo, 0, 5), .. Rim.Arc(ShoreFrom, ShoreTo, 7, 5)]);
 
     public override void MarkMap(SKCanvas canvas)
     {

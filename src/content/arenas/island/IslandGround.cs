@@ -112,6 +112,6 @@ static class IslandGround
     {
         var length = Vector2.Distance(from, to);
         var aside = new Vector2(to.Y - from.Y, from.X - to.X).Unit() * bow;
-        return Array.ConvertAll(Circuit.Stations(0, 1, LaneStep / length), share => Vector2.Lerp(from, to, share) + aside * float.SinPi(share));
+        return Array.ConvertAll(Evenly.Spaced(0, 1, LaneStep / length), share => Vector2.Lerp(from, to, share) + aside * float.SinPi(share));
     }
 }

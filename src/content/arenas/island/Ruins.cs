@@ -83,7 +83,7 @@ static class Ruins
     {
         const float Length = 1.7f, Height = 0.62f;
         Vector2[] Spur(float bearing) =>
-            [.. Circuit.Stations(0.5f, Island.BuoyMetres, Length).Select(beyond => Island.Rim.At(bearing, beyond))];
+            [.. Evenly.Spaced(0.5f, Island.BuoyMetres, Length).Select(beyond => Island.Rim.At(bearing, beyond))];
         Vector2[] line = [.. Spur(Island.WoodFrom).Reverse(),
             .. Island.Rim.Arc(Island.WoodFrom, Island.WoodTo, 0.5f, Length)[1..^1], .. Spur(Island.WoodTo)];
         for (var i = 1; i < line.Length; i++)

@@ -72,7 +72,7 @@ static class Shore
             using (mesh.At(line[i], scatter.Turn(8)))
                 mesh.Lathe(profile, (band, _) => bands[band], sides: 5);
             if (i > 0)
-                Truss.Strut(mesh, line[i - 1], line[i], 0.22f, Orange);
+                mesh.Strut(line[i - 1], line[i], 0.22f, Orange);
         }
     }
 

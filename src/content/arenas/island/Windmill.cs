@@ -61,8 +61,8 @@ static class Windmill
                 mesh.Beam(default, new(0, SailLength, 0), 0.3f, 0.3f, Timber * 0.6f);
                 mesh.Beam(new(Width, Root, 0), new(Width, SailLength, 0), 0.14f, 0.14f, Timber * 0.7f);
                 mesh.Box(new(Width / 2, Root + clothed / 2, -0.08f), new(Width, clothed, 0.04f), Cream with { A = 0.75f });
-                foreach (var y in Circuit.Stations(Root, SailLength, 1.3f))
-                    Truss.Strut(mesh, new(0, y, 0), new(Width, y, 0), 0.08f, Timber * 0.7f);
+                foreach (var y in Evenly.Spaced(Root, SailLength, 1.3f))
+                    mesh.Strut(new(0, y, 0), new(Width, y, 0), 0.08f, Timber * 0.7f);
             }
     }
 }

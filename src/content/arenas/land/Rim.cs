@@ -6,19 +6,17 @@ public sealed class Rim(Vector2 centre, params float[] radii)
 {
     public Vector2 Centre => centre;
 
-    public static Vector2 Outwards(float bearing) => Outline.Spoke(90 - bearing);
-
     /// <summary>The place so many metres outside the rim; inside, if negative.</summary>
-    public Vector2 At(float bearing, float beyond = 0) => centre + Outwards(bearing) * (Radius(bearing) + beyond);
+    public Vector2 At(float bearing, float beyond = 0) => centre + Bearing.Direction(bearing) * (Radius(bearing) + beyond);
 
-    public float BearingOf(Vector2 place) => Space.Wrap(MathF.Atan2(place.X - centre.X, place.Y - centre.Y) * Space.Degrees);
+    public float BearingOf(Vector2 place) => Space.Wrap(Bearing.Of(place - centre));
 
     /// <summary>How many metres outside the rim a place is; negative inside.</summary>
     public float Beyond(Vector2 place) => Vector2.Distance(place, centre) - Radius(BearingOf(place));
 
     /// <summary>Bearings from one to the other, about <paramref name="spacing"/> metres apart on the rim.</summary>
     public float[] Bearings(float from, float to, float spacing) =>
-        Circuit.Stations(from, to, spacing / Radius((from + to) / 2) * Space.Degrees);
+        Evenly.Spaced(from, to, spacing / Radius((from + to) / 2) * Space.Degrees);
 
     /// <summary>Places from left to right as seen from the centre.</summary>
     public Vector2[] Arc(float from, float to, float beyond, float spacing) =>

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace RustbowlRally.Content.Arenas;
 
-/// <summary>Marks to paint on the ground with <see cref="Site.Stain"/>. All sizes are in metres.</summary>
+/// <summary>Dirt and wear to paint on walls, and on the ground with <see cref="Site.Stain"/>, where sizes are in metres.</summary>
 public static class Stains
 {
     const float HalfAxle = 0.8f, TyreWidth = 0.3f;
@@ -11,31 +11,16 @@ public static class Stains
     public static void TyreTracks(this SKCanvas canvas, IReadOnlyList<Vector2> line, Colour colour)
     {
         const int Stretch = 4;
+        Vector3[] level = [.. line.Select(point => point.AtHeight(0))];
         foreach (var side in (ReadOnlySpan<float>)[-HalfAxle, HalfAxle])
         {
-            var track =
-                line.Select((point, i) => point + side * Left(line[Math.Min(i + 1, line.Count - 1)] - line[Math.Max(i - 1, 0)])).ToArray();
+            Vector2[] track = [.. line.Select((point, i) => point - side * level.RightAt(i).Plan())];
             for (var i = 0; i < track.Length - 1; i += Stretch)
             {
                 var strength = MathF.Sqrt(float.SinPi((i + 1f) / track.Length));
                 canvas.Line(track[i..Math.Min(i + Stretch + 1, track.Length)], TyreWidth, colour with { A = colour.A * strength });
             }
         }
-    }
-
-    public static void Line(this SKCanvas canvas, Vector2[] points, float width, Colour colour, bool closed = false)
-    {
-        using var path = Path(points, closed);
-        using var pen =
-            new SKPaint { Color = colour.ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round };
-        canvas.DrawPath(path, pen);
-    }
-
-    public static void Fill(this SKCanvas canvas, Vector2[] outline, Colour colour)
-    {
-        using var path = Path(outline);
-        using var brush = new SKPaint { Color = colour.ToSkia(), IsAntialias = true };
-        canvas.DrawPath(path, brush);
     }
 
     /// <summary>A ragged patch with a soft rim: oil, damp, a scorch.</summary>
@@ -63,12 +48,14 @@ public static class Stains
         return line;
     }
 
-    public static SKPath Path(Vector2[] points, bool closed = true)
+    /// <summary>Streaks of rust or dirt that run down from the top of a box and splash up from its foot.</summary>
+    public static void Streak(this SKCanvas canvas, Rect box, Colour dirt, int streaks, Scatter scatter)
     {
-        using var builder = new SKPathBuilder();
-        builder.AddPoly(Array.ConvertAll(points, point => new SKPoint(point.X, point.Y)), closed);
-        return builder.Detach();
+        for (var i = 0; i < streaks; i++)
+        {
+            var (x, half, reach) = (scatter.Range(box.X, box.Max.X), scatter.Range(1, 5), box.Height * scatter.Range(0.05f, 0.5f));
+            var (from, to) = i % 2 == 0 ? (box.Y, box.Y + reach) : (box.Max.Y, box.Max.Y - reach / 2);
+            canvas.Fill([new(x - half, from), new(x + half, from), new(x, to)], dirt with { A = dirt.A * scatter.Range(0.3f, 1) });
+        }
     }
-
-    static Vector2 Left(Vector2 direction) => new Vector2(-direction.Y, direction.X).Unit();
 }

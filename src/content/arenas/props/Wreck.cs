@@ -9,7 +9,7 @@ public static class Wreck
         Array.ConvertAll<uint,
             Colour>([0x4E8C94, 0xC0452C, 0xD8A838, 0xD8D0B8, 0x5C7A48, 0x3E5C8C, 0xA85A2C, 0xC87830], rgb => Colour.Hex(rgb));
 
-    static Mesh[] Shells => field ??= [.. Paints.Select((paint, i) => MeshBuilder.Make(mesh => Shell(mesh, paint, i)))];
+    static Mesh[] Shells => field ??= MeshBuilder.Variants(Paints.Length, (mesh, i) => Shell(mesh, Paints[i], i));
 
     public static void Place(MeshBuilder mesh, Vector3 foot, Vector3 angles, Scatter scatter)
     {

@@ -15,8 +15,7 @@ public static class SkyDome
         Vector3[] Ring(float v) => [.. Enumerable.Range(0, Sides + 1).Select(i => Direction(new((float)i / Sides, v)) * Radius)];
         var nadir = Enumerable.Repeat(-Space.Up * Radius, Sides + 1).ToArray();
         dome.Skin([nadir, .. Enumerable.Range(0, Rings + 1).Select(i => Ring(1 - (float)i / Rings))], (_, _) => Colour.White);
-        var vertex = 0;
-        dome.MapUvs(0, (at, _) => new((float)(vertex++ % (Sides + 1)) / Sides, Math.Clamp(Place(at.Unit()).Y, 0.004f, 0.996f)));
+        dome.MapRows(0, Sides + 1, (_, side, at) => new((float)side / Sides, Math.Clamp(Place(at.Unit()).Y, 0.004f, 0.996f)));
     });
 
     /// <summary>The direction in which a place of the picture is seen.</summary>
@@ -35,8 +34,7 @@ public static class SkyDome
         var intoSky = Quaternion.Conjugate(Space.Euler(look.skyboxRotation));
         return Pictures.Cube(ReflectionSize, direction =>
         {
-            var uv = Place(intoSky.Rotate(direction)) * new Vector2(sky.Width - 1, sky.Height - 1);
-            var above = Colour.Unpack(sky.Pixels[(int)uv.Y * sky.Width + (int)uv.X]);
+            var above = sky.ColourAt(Place(intoSky.Rotate(direction)));
             var below = ground * float.Lerp(0.6f, 1.4f, Maths.Smooth(0, -0.4f, direction.Y));
             var skyline = 0.14f * Noise.Value(direction.Plan() * 5);
             return Colour.Lerp(below, above, Maths.Smooth(skyline - 0.02f, skyline + 0.02f, direction.Y));
@@ -46,7 +44,7 @@ public static class SkyDome
     static Vector2 Place(Vector3 direction)
     {
         var elevation = MathF.Asin(Math.Clamp(direction.Y, -1, 1)) * Space.Degrees;
-        var bearing = Space.Wrap(MathF.Atan2(direction.X, direction.Z) * Space.Degrees);
+        var bearing = Space.Wrap(Bearing.Of(direction.Plan()));
         return new(bearing / 360, 1 - MathF.Sqrt(Maths.Fraction(LowestElevation, 90, elevation)));
     }
 }

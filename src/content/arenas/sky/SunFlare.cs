@@ -9,12 +9,12 @@ public static class SunFlare
 
     static FlareElement[] Compose()
     {
-        var ghost = Round(64, (radius, _) => Maths.Smooth(1, 0.85f, radius) * (0.5f + 0.5f * radius * radius));
-        var sun = Round(256, (radius, spoke) =>
+        var ghost = Pictures.Round(64, (_, radius) => Maths.Smooth(1, 0.85f, radius) * (0.5f + 0.5f * radius * radius));
+        var sun = Pictures.Round(256, (at, radius) =>
         {
             var fade = Maths.Clamp01(1 - radius);
-            var rays = MathF.Pow(Noise.Value(spoke * 5), 3);
-            return Maths.Smooth(0.11f, 0.06f, radius) + fade * fade * fade * (0.5f + 0.45f * rays);
+            var rays = MathF.Pow(Noise.Value(at.Unit() * 5), 3);
+            return Maths.Clamp01(Maths.Smooth(0.11f, 0.06f, radius) + fade * fade * fade * (0.5f + 0.45f * rays));
         });
         return
         [
@@ -25,10 +25,4 @@ public static class SunFlare
             new(ghost, Along: 1.7f, Size: 0.22f, Colour.Hex(0x80A0FF, 0.07f)),
         ];
     }
-
-    static Texture Round(int size, Func<float, Vector2, float> opacity) => Pictures.Compute(size, size, uv =>
-    {
-        var offset = 2 * uv - Vector2.One;
-        return Colour.White with { A = Maths.Clamp01(opacity(offset.Length(), offset.Unit())) };
-    });
 }

@@ -43,7 +43,7 @@ static class Countryside
         Colour Panel(int row, int side) => (row == 2 ? Cream : side % 2 == 0 ? paint : Yellow) with { A = 0.65f };
         mesh.Lathe(envelope, Panel, sides: 14, Smoothing.Facets);
         mesh.Box(default, new(1.7f, 1.3f, 1.7f), Timber);
-        mesh.Around(3, _ => Truss.Strut(mesh, new(0.7f, 0, 0), new(1.2f, 3, 0), 0.08f, Soot));
+        mesh.Around(3, _ => mesh.Strut(new(0.7f, 0, 0), new(1.2f, 3, 0), 0.08f, Soot));
     }
 
     static void Woods(Site site, SpeedwayLand land, Scatter scatter)
@@ -74,7 +74,7 @@ static class Countryside
             mesh.Lathe(Pine, (row, _) => leaves * (row % 2 == 0 ? 1 + 0.1f * row : 0.55f), sides: 5, Smoothing.All);
         else
         {
-            Truss.Strut(mesh, -Space.Up, Space.Up * 4, 0.5f, Rust * 0.6f);
+            mesh.Strut(-Space.Up, Space.Up * 4, 0.5f, Rust * 0.6f);
             mesh.Lump(new(0.6f, 7.4f, 0), new(3, 3, 3), leaves * 1.1f, scatter.Index(9), sides: 5);
             mesh.Lump(new(0, 4.6f, 0), new(4.4f, 2.6f, 4), leaves * 0.85f, scatter.Index(9), sides: 5);
         }

@@ -20,7 +20,7 @@ static class Fairground
         site.Lamps.Add(new(Middle.AtHeight(0), 55, new(1, 0.7f, 0.45f)));
 
         // The campers park where they can see the race.
-        foreach (var metres in Circuit.Stations(246, 466, 11))
+        foreach (var metres in Evenly.Spaced(246, 466, 11))
         {
             var pitch = land.Under(Speedway.Lap.Beside(metres, -scatter.Range(19, 24))).Moved(0, 0, 0, scatter.Range(50, 130));
             if (scatter.Odds(0.6f))
@@ -55,9 +55,9 @@ static class Fairground
             mesh.Mirror(() => mesh.Beam(new(10, -1, 4 * z), new(0, Hub, 1.4f * z), 0.9f, 0.9f, Blue));
             for (var spoke = 0; spoke < Spokes; spoke++)
             {
-                Truss.Strut(mesh, Rim(spoke, 0, z), Rim(spoke, 1, z), 0.18f, Cream with { A = 0.5f });
-                Truss.Strut(mesh, Rim(spoke, 1, z), Rim(spoke + 1, 1, z), 0.36f, Red with { A = 0.5f });
-                Truss.Strut(mesh, Rim(spoke, 0.66f, z), Rim(spoke + 1, 0.66f, z), 0.24f, Yellow with { A = 0.3f });
+                mesh.Strut(Rim(spoke, 0, z), Rim(spoke, 1, z), 0.18f, Cream with { A = 0.5f });
+                mesh.Strut(Rim(spoke, 1, z), Rim(spoke + 1, 1, z), 0.36f, Red with { A = 0.5f });
+                mesh.Strut(Rim(spoke, 0.66f, z), Rim(spoke + 1, 0.66f, z), 0.24f, Yellow with { A = 0.3f });
             }
         }
         Vector2[] gondola = [new(0, -3.1f), new(1.3f, -3), new(1.4f, -1.9f), new(1.3f, -1), new(1.6f, -1), new(0, 0)];

@@ -56,7 +56,7 @@ static class Flyover
     /// <summary>Panels between pilasters, with a painted band.</summary>
     static void RetainingWall(Site site, float from, float to, int side)
     {
-        var (mesh, stations) = (site.Scenery, Circuit.Stations(from, to, 5));
+        var (mesh, stations) = (site.Scenery, Evenly.Spaced(from, to, 5));
         var section = Circuit.OnSide(side, new(Outside - 0.2f, 0), new(Outside, -0.1f), new(Outside, -1.3f), new(Outside, -WallDepth));
         Lap.Sweep(mesh, stations, section, (metres, face) => face == 1 ? Red : Concrete * (0.88f + 0.16f * Noise.Hash((int)metres)));
         foreach (var metres in stations)
@@ -101,11 +101,11 @@ static class Flyover
             mesh.Tube([.. Enumerable.Range(0, Bays + 1).Select(Joint)], 0.75f, Red, sides: 6);
             for (var bay = 1; bay < Bays; bay++)
             {
-                Truss.Strut(mesh, Joint(bay), new(Outside, -1, Joint(bay).Z), 0.11f, Cream);
+                mesh.Strut(Joint(bay), new(Outside, -1, Joint(bay).Z), 0.11f, Cream);
                 mesh.Ellipsoid(Joint(bay) - Space.Right * 0.85f, new(0.24f), LampGlow, sides: 4);
             }
             for (var bay = 3; bay <= Bays - 3; bay++)
-                Truss.Strut(mesh, Joint(bay), Joint(bay + (bay % 2 == 0 ? 0 : Math.Sign(Bays / 2 - bay))) with { X = 0 }, 0.3f, Red);
+                mesh.Strut(Joint(bay), Joint(bay + (bay % 2 == 0 ? 0 : Math.Sign(Bays / 2 - bay))) with { X = 0 }, 0.3f, Red);
         });
     }
 }

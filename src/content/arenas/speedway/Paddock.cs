@@ -76,7 +76,7 @@ static class Paddock
         using (at.On(mesh))
         {
             mesh.Lathe(profile, (row, side) => row == 7 && side % 2 == 0 ? WindowGlow : bands[row], sides: 8, Smoothing.Facets);
-            Truss.Strut(mesh, new(0, 20, 0), new(0, 27, 0), 0.14f, Steel);
+            mesh.Strut(new(0, 20, 0), new(0, 27, 0), 0.14f, Steel);
             mesh.Ellipsoid(new(0, 27, 0), new(0.35f), Beacon, sides: 4);
         }
     }

@@ -63,21 +63,21 @@ static class SpeedwayRoad
     /// <summary>The asphalt, its markings and its verges.</summary>
     static void Pave(Site site)
     {
-        var (asphalt, grass) = (site.Surface(Pavings.Asphalt), site.Surface(GroundTextures.Grass));
+        var (asphalt, grass) = (site.Surface(GroundTextures.Asphalt), site.Surface(GroundTextures.Grass));
         var (firstAsphalt, firstGrass) = (asphalt.VertexCount, grass.VertexCount);
-        Vector2[] section = [.. Circuit.Stations(-Edge, Edge, 6).Select(right => new Vector2(right, 0))];
+        Vector2[] section = [.. Evenly.Spaced(-Edge, Edge, 6).Select(right => new Vector2(right, 0))];
         static Colour Faded(float metres, int _) => Asphalt * (0.92f + 0.16f * Noise.Value(new Vector2(metres / 40)));
-        Lap.Sweep(asphalt, Circuit.Stations(0, Lap.Length, 3), section, Faded, Smoothing.All);
+        Lap.Sweep(asphalt, Evenly.Spaced(0, Lap.Length, 3), section, Faded, Smoothing.All);
 
-        var painter = new RoadPainter(site, Lap, Pavings.Asphalt);
+        var painter = new RoadPainter(site, Lap, GroundTextures.Asphalt);
         foreach (var side in (ReadOnlySpan<int>)[Left, Right])
         {
             painter.Band(0, Lap.Length, side * (Edge - 0.55f), side * (Edge - 0.25f), RoadPainter.White);
             var verge = Circuit.OnSide(side, new(Edge, 0), new(WallToCentre + 0.3f, 0));
-            Lap.Sweep(grass, Circuit.Stations(30, Flyover.From, 3), verge, (metres, _) => Verge(metres, side));
-            Lap.Sweep(grass, Circuit.Stations(Flyover.To, Lap.Length - 28, 3), verge, (metres, _) => Verge(metres, side));
-            Lap.Sweep(asphalt, Circuit.Stations(-28, 30, 3), verge, (_, _) => Colour.Hex(0x3C70A0));
-            Lap.Sweep(asphalt, Circuit.Stations(Flyover.From, Flyover.To, 3), verge, (_, _) => Teal * 0.85f);
+            Lap.Sweep(grass, Evenly.Spaced(30, Flyover.From, 3), verge, (metres, _) => Verge(metres, side));
+            Lap.Sweep(grass, Evenly.Spaced(Flyover.To, Lap.Length - 28, 3), verge, (metres, _) => Verge(metres, side));
+            Lap.Sweep(asphalt, Evenly.Spaced(-28, 30, 3), verge, (_, _) => Colour.Hex(0x3C70A0));
+            Lap.Sweep(asphalt, Evenly.Spaced(Flyover.From, Flyover.To, 3), verge, (_, _) => Teal * 0.85f);
         }
         foreach (var bend in Lap.Bends)
         {
@@ -143,7 +143,7 @@ static class SpeedwayRoad
         {
             var at = Lap.On(bend.From - 18, -bend.Side * (WallToCentre + 3)).Moved(0, 2.4f, 0, turn: 180);
             Hoardings.Board(site, at, 5, Notice.Brake);
-            Truss.Strut(site.Scenery, at[0, -4, -0.2f], at[0, 1, -0.2f], 0.14f, Iron);
+            site.Scenery.Strut(at[0, -4, -0.2f], at[0, 1, -0.2f], 0.14f, Iron);
         }
     }
 }

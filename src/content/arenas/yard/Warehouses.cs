@@ -35,7 +35,7 @@ static class Warehouses
             Shutter.Hang(mesh, new(x, 0, 0.12f), new(7.4f, 3.8f), Bright((int)x + sponsor) * 0.9f);
             mesh.Box(new(x, 4.3f, 1.6f), new(1.6f, 0.2f, 0.5f), LampGlow);
             mesh.Box(new(x + 2, height + 1.6f, -Depth * 0.6f), new(1.4f, 2.6f, 1.4f), Rust);
-            Truss.Strut(mesh, new(x + 5, 4.7f, 2.8f), new(x + 5, 7.4f, 0), 0.08f, Iron);
+            mesh.Strut(new(x + 5, 4.7f, 2.8f), new(x + 5, 7.4f, 0), 0.08f, Iron);
             for (var storey = 1; storey < storeys; storey++)
                 if (Noise.Hash((int)x, storey, sponsor) is var luck and < 0.6f)
                     LitWindow(mesh, new(x + (luck < 0.3f ? -2.5f : 2.5f), (storey + 0.45f) * Cladding.Brick.Tile.Y, 0.06f));
@@ -119,7 +119,7 @@ static class Warehouses
             mesh.Beam(new(half, eaves - 0.2f, 0), new(0, eaves + rise - 0.2f, 0), 0.4f, 0.6f, Teal);
             mesh.Beam(new(half, eaves - 0.5f, 0), new(0, eaves - 0.5f, 0), 0.3f, 0.35f, Teal);
             for (var i = 0; i < Panels; i++)
-                Truss.Strut(mesh, new(half * i / Panels, eaves - 0.5f, 0),
+                mesh.Strut(new(half * i / Panels, eaves - 0.5f, 0),
                     new(half * (i + 0.5f) / Panels, eaves + rise * (1 - (i + 0.5f) / Panels), 0), 0.13f, Teal);
             mesh.Box(new(half * 0.4f, eaves - 0.9f, 0), new(2.6f, 0.22f, 0.5f), LampGlow);
         });

@@ -16,7 +16,7 @@ static class Works
         PipeBridge(site, Lap.On(232));
         WaterTower.Build(mesh, Lap.At(338, -24), Blue);
         Wreck.Heap(site.Decoration, Lap.At(318, 27), radius: 9, height: 7, scatter);
-        foreach (var metres in Circuit.Stations(188, 222, 6))
+        foreach (var metres in Evenly.Spaced(188, 222, 6))
             Wreck.Stack(site.Fittings, Lap.At(metres, WallToCentre + 3.4f), Lap.Heading(metres), cars: 3 + scatter.Index(3), scatter);
     }
 

@@ -46,11 +46,11 @@ static class YardFloor
 
     static void Pave(Site site)
     {
-        new Terrain(new(-130, -150, 270, 270), step: 15, _ => 0).Draw(site.Surface(Pavings.Concrete), _ => Concrete);
+        new Terrain(new(-130, -150, 270, 270), step: 15, _ => 0).Draw(site.Surface(GroundTextures.Concrete), _ => Concrete);
         site.Stain(Slabs);
-        Joints(site.Surface(Pavings.Concrete));
+        Joints(site.Surface(GroundTextures.Concrete));
 
-        var painter = new RoadPainter(site, Lap, Pavings.Concrete);
+        var painter = new RoadPainter(site, Lap, GroundTextures.Concrete);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             painter.Band(0, Lap.Length, side * Edge, side * (WallToCentre + 0.3f), side < 0 ? Colour.Hex(0x3C78A0) : Colour.Hex(0x4A8C68));

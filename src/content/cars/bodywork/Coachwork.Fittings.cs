@@ -80,7 +80,7 @@ public sealed partial class Coachwork
             ? Outline.Arc(default, round, 75, 15, 2)
             : Outline.Arc(new(straight, half.Y - round), round, 90, 0, decal.Round > 0.035f ? 2 : 1);
         var spans = (int)(decal.Size.X / 0.18f);
-        var between = spans > 1 ? Steps(-straight, straight, spans)[1..^1] : [];
+        var between = spans > 1 ? Evenly.Divided(-straight, straight, spans)[1..^1] : [];
         Vector2[] top = [.. corner.Reverse().Select(at => at with { X = -at.X }), .. between.Select(x => new Vector2(x, half.Y)), .. corner];
         return [Array.ConvertAll(top, at => at with { Y = -at.Y }), top];
     }

@@ -20,8 +20,8 @@ public sealed partial class Coachwork
             Vector2 At(float z, float rise) => new(z, float.Lerp(Cabin.Bottom[z], Cabin.Shoulder(z), rise));
             Vector2 Back(float rise) => At(Math.Clamp(Cabin.Point(new(Cabin.HalfWidth, Cabin.Tail), rise).Z + 1.5f * pillar, back, front), rise);
             Vector2 Front(float rise) => At(Math.Clamp(Cabin.Point(new(Cabin.HalfWidth, Cabin.Nose), rise).Z - pillar, back, front), rise);
-            var rises = Steps(low, high, 4);
-            Vector2[] outline = [.. rises.Select(Back), .. Steps(Back(high).X, Front(high).X, 4)[1..^1].Select(z => At(z, high)),
+            var rises = Evenly.Divided(low, high, 4);
+            Vector2[] outline = [.. rises.Select(Back), .. Evenly.Divided(Back(high).X, Front(high).X, 4)[1..^1].Select(z => At(z, high)),
                 .. rises.Reverse().Select(Front)];
             var seat = Front(low).X < front ? Front(low).X - 0.75f : (float?)null;
             Sides(p => Pane(p, outline, frame, (_, centre, size) =>
@@ -41,7 +41,7 @@ public sealed partial class Coachwork
         var picture = PictureOf(end);
         Vector2 At(float across, float rise) =>
             picture.Flatten(Cabin.Point(new(across * Cabin.HalfWidth, end == View.Front ? Cabin.Nose : Cabin.Tail), rise));
-        Vector2[] outline = [.. Steps(from, to, 6).Select(across => At(across, low)), .. Steps(to, from, 6).Select(across => At(across, high))];
+        Vector2[] outline = [.. Evenly.Divided(from, to, 6).Select(across => At(across, low)), .. Evenly.Divided(to, from, 6).Select(across => At(across, high))];
         Paint(picture, p => Pane(p, outline, frame, within, upwards: picture == View.Top ? (At(0, high) - At(0, low)).Unit() : Vector2.UnitY));
     }
 

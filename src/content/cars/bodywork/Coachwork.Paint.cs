@@ -69,7 +69,7 @@ public sealed partial class Coachwork
             return new(z, y);
         }
 
-        var rises = Steps(0.13f, 1.03f, 8);
+        var rises = Evenly.Divided(0.13f, 1.03f, 8);
         return [.. rises.Reverse().Select(rise => Clear(back, rise, 1)), .. rises.Select(rise => Clear(front, rise, -1))];
     }
 
@@ -96,12 +96,12 @@ public sealed partial class Coachwork
         {
             foreach (var arch in Body.Arches)
                 p.Line(Shadow(0.13f), 0.09f, arch.Rim(0.07f));
-            Vector2[] Crease(float below) => [.. Steps(Body.Tail, Body.Nose, 16).Select(z => new Vector2(z, Body.Shoulder(z) - below))];
+            Vector2[] Crease(float below) => [.. Evenly.Divided(Body.Tail, Body.Nose, 16).Select(z => new Vector2(z, Body.Shoulder(z) - below))];
             p.Line(Shine(0.13f), 0.022f, Crease(0.062f));
             p.Line(Shadow(0.13f), 0.03f, Crease(0.088f));
             p.Scrapes(-0.6f, sill + 0.2f, seed: 1);
             p.Scrapes(Body.Tail + 0.15f, sill + 0.38f, seed: 2);
-            p.Line(Shadow(0.3f), 0.014f, [.. Steps(Cabin.Tail + 0.1f, Cabin.Nose - 0.2f, 10).Select(z => new Vector2(z, Body.Shoulder(z)))]);
+            p.Line(Shadow(0.3f), 0.014f, [.. Evenly.Divided(Cabin.Tail + 0.1f, Cabin.Nose - 0.2f, 10).Select(z => new Vector2(z, Body.Shoulder(z)))]);
         });
 
         foreach (var (seed, view) in View.Walls.Index())

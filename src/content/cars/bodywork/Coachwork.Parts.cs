@@ -56,7 +56,7 @@ public sealed partial class Coachwork
 
     /// <summary>A moulding along both sides.</summary>
     public void Rail(float back, float front, float y, float radius, Colour colour, float standOff = 0) => Mirror(() => Trim.Tube(
-        [.. Steps(back, front, 1 + (int)((front - back) / 0.45f)).Select(z => Body.Flank(new(z, y)) + Space.Right * standOff)],
+        [.. Evenly.Divided(back, front, 1 + (int)((front - back) / 0.45f)).Select(z => Body.Flank(new(z, y)) + Space.Right * standOff)],
             radius, colour, 5));
 
     public void Mirrors(Colour colour, float height = 0.1f)
@@ -93,7 +93,7 @@ public sealed partial class Coachwork
     public void Wing(float z, float y, float halfSpan, float chord, Colour plates)
     {
         Vector2[] section = [new(0, 0.085f), new(0.45f, 0.03f), new(0.9f, 0.012f), new(1, -0.015f), new(0.55f, -0.035f), new(0, 0.045f)];
-        Painted(View.Top, mesh => mesh.Loft([.. Steps(-halfSpan, halfSpan, 4).Select(x =>
+        Painted(View.Top, mesh => mesh.Loft([.. Evenly.Divided(-halfSpan, halfSpan, 4).Select(x =>
             Array.ConvertAll(section, point => new Vector3(x, y + point.Y, z + point.X * chord)))], (_, _) => Colour.White));
         var foot = On(View.Top, z + chord + 0.08f, halfSpan * 0.55f);
         Mirror(() =>
@@ -106,7 +106,7 @@ public sealed partial class Coachwork
     }
 
     /// <summary>A raised lip in the livery along the tail's upper edge.</summary>
-    public void Spoiler(float height, float halfSpan) => Painted(View.Top, mesh => mesh.Loft([.. Steps(-halfSpan, halfSpan, 6).Select(x =>
+    public void Spoiler(float height, float halfSpan) => Painted(View.Top, mesh => mesh.Loft([.. Evenly.Divided(-halfSpan, halfSpan, 6).Select(x =>
     {
         var edge = Body.Point(new(x, Body.Tail), 1, 0.02f);
         Vector3[] section = [new(0, -0.03f, 0), new(0, height, -0.07f), new(0, height, -0.04f), new(0, -0.01f, 0.24f)];

@@ -19,10 +19,10 @@ public sealed partial class Coachwork
     {
         this.design = design;
         Body = design.Body with { Arches = design.Wheels.Arches };
-        Cabin = design.Cabin with { Bottom = new([.. Steps(Body.Tail, Body.Nose, 20).Select(z => ((double)z, Body.Shoulder(z) - 0.03))]) };
+        Cabin = design.Cabin with { Bottom = new([.. Evenly.Divided(Body.Tail, Body.Nose, 20).Select(z => ((double)z, Body.Shoulder(z) - 0.03))]) };
         bodyGrid = new(Body, wallRows: 4);
         var side = Body.HalfWidth + Body.Haunch + 0.02f;
-        var roof = Steps(Cabin.Tail, Cabin.Nose, 12).Max(z => Cabin.Top[z]);
+        var roof = Evenly.Divided(Cabin.Tail, Cabin.Nose, 12).Max(z => Cabin.Top[z]);
         livery = new(Extent = new(new(-side, Body.Bottom[0] - 0.04f, Body.Tail), new(side, roof, Body.Nose)));
 
         Undercoat();
@@ -47,9 +47,6 @@ public sealed partial class Coachwork
         panels.Add(Trim.Build());
         return (panels.Build(), windscreen.Build(), bonnet.Build(), livery.Finish());
     }
-
-    public static float[] Steps(float from, float to, int gaps) =>
-        [.. Enumerable.Range(0, gaps + 1).Select(i => float.Lerp(from, to, (float)i / gaps))];
 
     void ShapeBody()
     {
@@ -91,7 +88,7 @@ public sealed partial class Coachwork
     {
         var (inner, low) = (design.Wheels.HalfTrack - design.Wheels.Width / 2 - 0.14f, Body.Bottom[0] - 0.01f);
         var (back, front) = (Body.Tail + 0.3f, Body.Nose - 0.3f);
-        Trim.Loft([.. Steps(back, front, 8).Select(z => (Vector3[])[
+        Trim.Loft([.. Evenly.Divided(back, front, 8).Select(z => (Vector3[])[
             new(-inner, MathF.Max(low, Body.Bottom[z]), z), new(0, MathF.Max(low, Body.Bottom[z]), z),
                 new(inner, MathF.Max(low, Body.Bottom[z]), z),
             new(inner, Body.Shoulder(z) - 0.24f, z), new(-inner, Body.Shoulder(z) - 0.24f, z)])], (_, _) => Soot, Smoothing.All);

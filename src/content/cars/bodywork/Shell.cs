@@ -1,15 +1,14 @@
 namespace RustbowlRally.Content.Cars;
 
-/// <summary>A wheel's opening in the side of a shell. A squareness of 1 is a half circle; towards 0 it grows corners.</summary>
-public readonly record struct Arch(float Z, float Y, float Radius, float Squareness)
+/// <summary>A wheel's opening in the side of a shell. A roundness of 1 is a half circle; towards 0 it grows corners.</summary>
+public readonly record struct Arch(float Z, float Y, float Radius, float Roundness)
 {
     /// <summary>The rim as (z, y), from the back over the top to the front.</summary>
     public Vector2[] Rim(float wider = 0, int steps = 8)
     {
-        var (centre, radius, power) = (new Vector2(Z, Y), Radius + wider, Squareness);
-        float Squared(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), power), value);
+        var (centre, radius, roundness) = (new Vector2(Z, Y), Radius + wider, Roundness);
         return Array.ConvertAll(Outline.Arc(default, 1, 180, 0, steps), spoke =>
-            centre + radius * new Vector2(Squared(spoke.X), Squared(spoke.Y)));
+            centre + radius * Outline.Squared(spoke, roundness));
     }
 }
 

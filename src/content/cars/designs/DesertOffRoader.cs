@@ -14,7 +14,7 @@ class DesertOffRoader : CarDesign
         RimShare = 0.52f,
         IsKnobbly = true,
         Clearance = 0.08f,
-        ArchSquareness = 0.65f,
+        ArchRoundness = 0.65f,
     };
 
     public override Shell Body { get; } = new()

@@ -16,7 +16,7 @@ sealed class FarmPickUp : CarDesign
         Rim = Cream,
         RimShare = 0.56f,
         Clearance = 0.075f,
-        ArchSquareness = 0.75f,
+        ArchRoundness = 0.75f,
     };
 
     public override Shell Body { get; } = new()
@@ -105,7 +105,7 @@ sealed class FarmPickUp : CarDesign
         });
         using (mesh.At(new(-0.27f, 1.1f, -1.5f), new(0, 12, 0)))
         {
-            var layers = Coachwork.Steps(-0.41f, 0.41f, 7).Select((z, layer) => Outline.Rectangle(0.55f, 0.42f, 0.08f)
+            var layers = Evenly.Divided(-0.41f, 0.41f, 7).Select((z, layer) => Outline.Rectangle(0.55f, 0.42f, 0.08f)
                 .Select((corner, i) => new Vector3(corner * (0.9f + 0.14f * Noise.Hash(layer, i)), z)).ToArray());
             mesh.Loft([.. layers], (layer, i) => Straw * (0.72f + 0.36f * Noise.Hash(i, layer)), Smoothing.All);
             foreach (var x in (float[])[-0.13f, 0.13f])

@@ -11,7 +11,7 @@ sealed class PlatedBus : CarDesign
     static readonly Decal Jaws = new(new(1.6f, 0.34f), 0.1f, p =>
     {
         p.Fade(-0.2f, 0.2f, Signal * 0.5f, Ink, Ink, Signal * 0.5f);
-        foreach (var x in Coachwork.Steps(-0.8f, 0.8f, 8))
+        foreach (var x in Evenly.Divided(-0.8f, 0.8f, 8))
         {
             p.Fill(Cream, new(x - 0.09f, 0.18f), new(x + 0.09f, 0.18f), new(x, -0.04f));
             p.Fill(Cream * 0.85f, new(x + 0.02f, -0.18f), new(x + 0.18f, -0.18f), new(x + 0.1f, 0.01f));
@@ -26,7 +26,7 @@ sealed class PlatedBus : CarDesign
         Rim = Orange,
         RimShare = 0.54f,
         IsKnobbly = true,
-        ArchSquareness = 0.7f,
+        ArchRoundness = 0.7f,
     };
 
     public override Shell Body { get; } = new()
@@ -68,12 +68,12 @@ sealed class PlatedBus : CarDesign
             p.Text("NO STOPS", Cream, 0, 1.31f, 0.11f);
             p.Rivets(new(-2.7f, 2.2f), new(1.7f, 2.2f));
             p.Text("99", Cream, 0.72f, 0.8f, 0.4f, Ink);
-            foreach (var z in Coachwork.Steps(-1.7f, 1.13f, 3))
+            foreach (var z in Evenly.Divided(-1.7f, 1.13f, 3))
                 p.Rivets(new(z, 1.55f), new(z, 2.1f));
         });
         car.Top(p =>
         {
-            foreach (var z in Coachwork.Steps(-2.2f, 1.4f, 4))
+            foreach (var z in Evenly.Divided(-2.2f, 1.4f, 4))
                 p.Seam(new(z, -1.2f), new(z, 1.2f));
             p.Band(Orange, -0.25f, 0.25f);
         });
@@ -83,7 +83,7 @@ sealed class PlatedBus : CarDesign
             p.Text("KEEP BACK", Cream, 0, 1.32f, 0.11f);
             p.Rivets(new(-0.85f, 2.2f), new(0.85f, 2.2f));
         });
-        car.SideWindows(Plating, [.. Coachwork.Steps(-2.55f, 1.25f, 4).Select(z => (z, z + 0.72f))], 0.26f, 0.66f, Grille);
+        car.SideWindows(Plating, [.. Evenly.Divided(-2.55f, 1.25f, 4).Select(z => (z, z + 0.72f))], 0.26f, 0.66f, Grille);
         car.Screen(View.Front, Plating, -0.82f, -0.07f, 0.24f, 0.72f, Grille);
         car.Screen(View.Front, Plating, 0.07f, 0.82f, 0.24f, 0.72f, Grille);
         car.Screen(View.Rear, Plating, -0.52f, 0.52f, 0.28f, 0.64f, Grille);
@@ -111,7 +111,7 @@ sealed class PlatedBus : CarDesign
         car.Spare(new(0.25f, 2.53f, -1.6f), default);
         car.Mirror(() =>
         {
-            foreach (var z in Coachwork.Steps(-2.6f, 1.9f, 7))
+            foreach (var z in Evenly.Divided(-2.6f, 1.9f, 7))
                 car.Trim.Cylinder(new(1.1f, 1.47f, z), new(1.32f, 1.53f, z), 0.05f, Chrome, 5, endRadius: 0);
             car.Exhaust(0.07f, Steel, new(0.82f, 1.45f, -2.8f), new(0.82f, 1.55f, -2.94f),
                 new(0.82f, 2.05f, -2.92f), new(0.82f, 2.5f, -2.9f), new(0.86f, 2.66f, -3));

@@ -14,7 +14,7 @@ sealed class RallyHatchback : CarDesign
         Spokes = 8,
         Rim = Colour.Hex(0xE2B040),
         RimShare = 0.68f,
-        ArchSquareness = 0.85f,
+        ArchRoundness = 0.85f,
     };
 
     public override Shell Body { get; } = new()

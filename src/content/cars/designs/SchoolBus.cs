@@ -52,7 +52,7 @@ sealed class SchoolBus : CarDesign
         car.Sides(p => p.Roundel("10", 0.1f, 0.76f, 0.22f));
         car.Top(p =>
         {
-            foreach (var z in Coachwork.Steps(-2, 0.9f, 5))
+            foreach (var z in Evenly.Divided(-2, 0.9f, 5))
                 p.Line(Shadow(0.25f), 0.014f, new(z, -1.1f), new(z, 1.1f));
             p.Text("10", Ink, -0.85f, 0, 0.45f, turn: 90);
         });
@@ -65,7 +65,7 @@ sealed class SchoolBus : CarDesign
             p.HazardStripes(0, 0.84f, 0.76f, 0.2f);
             p.Box(Ink, 0.3f, 1.06f, 0.14f, 0.035f, 0.015f);
         });
-        car.SideWindows(Silver, [.. Coachwork.Steps(-2.3f, 0.75f, 5).Select(z => (z, z + 0.44f))], 0.2f, 0.66f, (p, centre, _) =>
+        car.SideWindows(Silver, [.. Evenly.Divided(-2.3f, 0.75f, 5).Select(z => (z, z + 0.44f))], 0.2f, 0.66f, (p, centre, _) =>
             p.Band(Silver * 0.7f, centre.Y + 0.05f, centre.Y + 0.07f));
         car.Screen(View.Front, Ink, -0.8f, -0.06f, 0.2f, 0.64f);
         car.Screen(View.Front, Ink, 0.06f, 0.8f, 0.2f, 0.64f);

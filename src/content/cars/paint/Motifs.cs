@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 using static RustbowlRally.Content.Cars.Finishes;
 
@@ -114,7 +113,7 @@ public static class Motifs
                     var wave = pitch * (0.55f * along * MathF.Sin(along * 11 + i * 0.7f) + 0.9f * along * along);
                     return new(z - along * full, middle + wave + side * pitch * 0.85f * (1 - t * t) * (1 - 0.45f * along));
                 }
-                float[] steps = [.. Enumerable.Range(0, 21).Select(step => step / 20f)];
+                var steps = Evenly.Divided(0, 1, 20);
                 p.Shape(colour, grown, [.. steps.Select(t => Edge(t, 1)), .. steps.Select(t => Edge(1 - t, -1))]);
             }
     }
@@ -135,6 +134,6 @@ public static class Motifs
             var stain = 0.22f * Maths.Smooth(-0.25f, 0, depth);
             return scale with { A = MathF.Max(stain, Maths.Smooth(0, 0.015f, depth)) * Maths.Smooth(0, 0.15f, inside) };
         });
-        return SKImage.FromPixelCopy(new(RustPixels, RustPixels, SKColorType.Rgba8888), MemoryMarshal.AsBytes(patch.Pixels.AsSpan()));
+        return patch.ToSkia();
     }
 }

@@ -17,14 +17,14 @@ public sealed class Painter(SKCanvas canvas)
     public void Shape(Colour colour, float grown, params Vector2[] corners)
     {
         using var paint = Paint(colour, grown > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, 2 * grown);
-        using var path = Path(corners, closed: true);
+        using var path = Brushwork.Path(corners);
         canvas.DrawPath(path, paint);
     }
 
     public void Line(Colour colour, float width, params Vector2[] points)
     {
         using var paint = Paint(colour, SKPaintStyle.Stroke, width);
-        using var path = Path(points, closed: false);
+        using var path = Brushwork.Path(points, closed: false);
         canvas.DrawPath(path, paint);
     }
 
@@ -50,8 +50,7 @@ public sealed class Painter(SKCanvas canvas)
     /// <summary>Covers everything, shading through the colours from one point to the other.</summary>
     public void Wash(Vector2 from, Vector2 to, params Colour[] colours)
     {
-        using var shader = SKShader.CreateLinearGradient(new(from.X, from.Y), new(to.X, to.Y),
-            Array.ConvertAll(colours, Pictures.ToSkia), SKShaderTileMode.Clamp);
+        using var shader = Brushwork.Gradient(new(from.X, from.Y), new(to.X, to.Y), colours);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);
     }
@@ -59,7 +58,7 @@ public sealed class Painter(SKCanvas canvas)
     /// <summary>A disc that shades through the colours, from its middle outwards.</summary>
     public void Glow(float x, float y, float radius, params Colour[] colours)
     {
-        using var shader = SKShader.CreateRadialGradient(new(x, y), radius, Array.ConvertAll(colours, Pictures.ToSkia), SKShaderTileMode.Clamp);
+        using var shader = Brushwork.RadialGradient(new(x, y), radius, colours);
         using var paint = new SKPaint { Shader = shader, IsAntialias = true };
         canvas.DrawCircle(x, y, radius, paint);
     }
@@ -87,27 +86,13 @@ public sealed class Painter(SKCanvas canvas)
     public void Within(Vector2[] corners, float grown, Action paint)
     {
         using var stroke = Paint(Colour.White, SKPaintStyle.StrokeAndFill, 2 * grown);
-        using var path = Path(corners, closed: true);
+        using var path = Brushwork.Path(corners);
         using var area = stroke.GetFillPath(path, resScale: 200);
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipPath(area, antialias: true);
         paint();
     }
 
-    static SKPaint Paint(Colour colour, SKPaintStyle style = SKPaintStyle.Fill, float width = 0) => new()
-    {
-        Color = colour.ToSkia(),
-        Style = style,
-        StrokeWidth = width,
-        StrokeJoin = SKStrokeJoin.Round,
-        StrokeCap = SKStrokeCap.Round,
-        IsAntialias = true,
-    };
-
-    static SKPath Path(Vector2[] points, bool closed)
-    {
-        using var builder = new SKPathBuilder();
-        builder.AddPoly(Array.ConvertAll(points, point => new SKPoint(point.X, point.Y)), closed);
-        return builder.Detach();
-    }
+    static SKPaint Paint(Colour colour, SKPaintStyle style = SKPaintStyle.Fill, float width = 0) =>
+        Brushwork.Brush(colour, style, width, SKStrokeCap.Round);
 }

@@ -6,7 +6,7 @@ public sealed record WheelSet(float Radius, float Width, float HalfTrack, float 
     /// <summary>The gap between tyre and arch.</summary>
     public float Clearance { get; init; } = 0.055f;
 
-    public float ArchSquareness { get; init; } = 1;
+    public float ArchRoundness { get; init; } = 1;
 
     /// <summary>The rim's radius as a share of the tyre's.</summary>
     public float RimShare { get; init; } = 0.62f;
@@ -20,5 +20,5 @@ public sealed record WheelSet(float Radius, float Width, float HalfTrack, float 
     public bool HasWhiteWall { get; init; }
     public string Lettering { get; init; } = "";
 
-    public Arch[] Arches => [new(RearZ, Radius, Radius + Clearance, ArchSquareness), new(FrontZ, Radius, Radius + Clearance, ArchSquareness)];
+    public Arch[] Arches => [new(RearZ, Radius, Radius + Clearance, ArchRoundness), new(FrontZ, Radius, Radius + Clearance, ArchRoundness)];
 }

@@ -21,7 +21,6 @@ public sealed partial class MeshBuilder
     /// <summary>An outline in x and y given a depth, half on either side of z = 0.</summary>
     public void Extrude(Vector2[] outline, float depth, Colour colour, float bevel = 0)
     {
-        static Vector3[] Ring(Vector2[] points, float z) => Array.ConvertAll(points, point => new Vector3(point, z));
         var half = depth / 2;
         if (bevel <= 0)
         {
@@ -46,9 +45,17 @@ public sealed partial class MeshBuilder
     /// <summary>A rod between two points; with another radius at its end, a cone.</summary>
     public void Cylinder(Vector3 from, Vector3 to, float radius, Colour colour, int sides = 8, float? endRadius = null)
     {
-        Vector3[] Ring(float size, float z) => Array.ConvertAll(Outline.Circle(size, sides), point => new Vector3(point, z));
+        var (start, end) = (Outline.Circle(radius, sides), Outline.Circle(endRadius ?? radius, sides));
         using (Along(from, to))
-            Loft([Ring(radius, 0), Ring(endRadius ?? radius, Vector3.Distance(from, to))], (_, _) => colour, Smoothing.Bands);
+            Loft([Ring(start, 0), Ring(end,  Vector3.Distance(from, to))], (_, _) => colour, Smoothing.Bands);
+    }
+
+    /// <summary>The cheapest rod there is: three sides and no ends.</summary>
+    public void Strut(Vector3 from, Vector3 to, float radius, Colour colour)
+    {
+        var section = Outline.Circle(radius, 3);
+        using (Along(from, to))
+            Loft([Ring(section, 0), Ring(section, Vector3.Distance(from, to))], (_, _) => colour, Smoothing.All, capped: false);
     }
 
     /// <summary>A pipe bent through the points.</summary>
@@ -70,7 +77,7 @@ public sealed partial class MeshBuilder
     public void Ellipsoid(Vector3 centre, Vector3 radii, Colour colour, int sides = 10, Smoothing smoothing = Smoothing.All)
     {
         var steps = Math.Max(3, sides / 2 + 1);
-        Vector2[] profile = [.. Enumerable.Range(0, steps + 1).Select(i => new Vector2(float.SinPi((float)i / steps), -float.CosPi((float)i / steps)))];
+        var profile = Array.ConvertAll(Evenly.Divided(0, 1, steps), t => new Vector2(float.SinPi(t), -float.CosPi(t)));
         using (At(centre))
         using (Scaled(radii))
             Lathe(profile, colour, sides, smoothing);
@@ -84,4 +91,6 @@ public sealed partial class MeshBuilder
         var middle = Vector3.Transform(centre, frame);
         Warp(first, at => middle + (at - middle) * (1 + roughness * (2 * Noise.Value((at - middle).Unit() * 2.3f, seed) - 1)));
     }
+
+    static Vector3[] Ring(Vector2[] outline, float z) => Array.ConvertAll(outline, point => new Vector3(point, z));
 }

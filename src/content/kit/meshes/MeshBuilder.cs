@@ -22,6 +22,10 @@ public sealed partial class MeshBuilder
         return builder.Build();
     }
 
+    /// <summary>So many variants of one model, numbered from 0, to be stamped with <see cref="Add"/>.</summary>
+    public static Mesh[] Variants(int count, Action<MeshBuilder, int> model) =>
+        [.. Enumerable.Range(0, count).Select(variant => Make(mesh => model(mesh, variant)))];
+
     /// <summary>Moves, turns and scales what follows, until the result is disposed.</summary>
     public Placement At(Vector3 position, Vector3 angles = default, float scale = 1) => In(
         Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Space.Euler(angles)) * Matrix4x4.CreateTranslation(position));
@@ -91,6 +95,14 @@ public sealed partial class MeshBuilder
     {
         foreach (ref var vertex in Since(since))
             vertex.Uv = map(vertex.Position, vertex.Normal);
+    }
+
+    /// <summary>Lays the texture over a smooth skin made since a mark, from each vertex's row, column and place.</summary>
+    public void MapRows(int since, int columns, Func<int, int, Vector3, Vector2> map)
+    {
+        var skin = Since(since);
+        for (var i = 0; i < skin.Length; i++)
+            skin[i].Uv = map(i / columns, i % columns, skin[i].Position);
     }
 
     public Mesh Build() => Assemble(vertices, [.. indices]);

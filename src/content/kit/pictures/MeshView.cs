@@ -48,11 +48,7 @@ sealed class MeshView
         return new(Blend(mesh.Positions), Blend(mesh.Normals), colour, depth, material.Shading);
     }
 
-    static Colour Texel(Texture texture, Vector2 uv)
-    {
-        var (u, v) = (uv.X - MathF.Floor(uv.X), uv.Y - MathF.Floor(uv.Y));
-        return Colour.Unpack(texture.Pixels[(int)(v * (texture.Height - 1)) * texture.Width + (int)(u * (texture.Width - 1))]);
-    }
+    static Colour Texel(Texture texture, Vector2 uv) => texture.ColourAt(uv - new Vector2(MathF.Floor(uv.X), MathF.Floor(uv.Y)));
 
     /// <summary>The pixel times the depth, and the depth. Left undivided, it needs no clipping where a triangle reaches behind the eye.</summary>
     Vector3 ToPixels(Vector3 seen) => new(seen.Z * width / 2 + seen.X * PixelsPerUnit, seen.Z * height / 2 - seen.Y * PixelsPerUnit, seen.Z);

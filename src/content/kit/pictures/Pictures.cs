@@ -32,6 +32,13 @@ public static class Pictures
     public static Texture ComputeOnDemand(int width, int height, Func<Vector2, Colour> shade, bool repeats = false) =>
         new(width, height, () => Compute(width, height, shade)) { Repeats = repeats };
 
+    /// <summary>A white picture, given by its opacity at a point from -1 to 1 and at that point's distance from the middle.</summary>
+    public static Texture Round(int size, Func<Vector2, float, float> opacity) => Compute(size, size, uv =>
+    {
+        var at = 2 * uv - Vector2.One;
+        return Colour.White with { A = opacity(at, at.Length()) };
+    });
+
     /// <summary>Computes a cube map from the colour seen in each direction.</summary>
     public static Cubemap Cube(int size, Func<Vector3, Colour> shade) => new([.. Enumerable.Range(0, 6)
         .Select(face => Compute(size, size, uv => shade(Cubemap.Direction(face, 2 * uv.X - 1, 2 * uv.Y - 1))))]);
@@ -40,12 +47,20 @@ public static class Pictures
     public static Texture DrawOver(this Texture texture, Action<SKCanvas> draw)
     {
         using var pinned = new PinnedGCHandle<uint[]>(texture.Pixels);
-        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(format, Marshal.UnsafeAddrOfPinnedArrayElement(texture.Pixels, 0));
+        using var surface = SKSurface.Create(FormatOf(texture), Marshal.UnsafeAddrOfPinnedArrayElement(texture.Pixels, 0));
         draw(surface.Canvas);
         texture.MarkChanged();
         return texture;
     }
 
+    /// <summary>The pixel at a place between (0, 0) and (1, 1).</summary>
+    public static Colour ColourAt(this Texture texture, Vector2 uv) =>
+        Colour.Unpack(texture.Pixels[(int)(uv.Y * (texture.Height - 1)) * texture.Width + (int)(uv.X * (texture.Width - 1))]);
+
     public static SKColor ToSkia(this Colour colour) => (SKColor)new SKColorF(colour.R, colour.G, colour.B, colour.A).Clamp();
+
+    public static SKImage ToSkia(this Texture texture) =>
+        SKImage.FromPixelCopy(FormatOf(texture), MemoryMarshal.AsBytes(texture.Pixels.AsSpan()));
+
+    static SKImageInfo FormatOf(Texture texture) => new(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 }

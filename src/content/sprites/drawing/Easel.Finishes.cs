@@ -5,12 +5,12 @@ namespace RustbowlRally.Content;
 // The finishes that make a flat shape look like a made thing. The light always comes from above, a little to the left.
 public sealed partial class Easel
 {
-    static readonly Lazy<SKImage> Grain = new(() => ToImage(Pictures.Compute(64, 512, at =>
+    static readonly Lazy<SKImage> Grain = new(() => Pictures.Compute(64, 512, at =>
     {
         var row = (int)(at.Y * 512);
         var scratch = Noise.Value(new Vector2(at.X * 6 + Noise.Hash(row), 0), seed: row, period: 6) + Noise.Hash(row, 1) - 1;
         return scratch > 0 ? Colour.White.Faded(0.09f * scratch) : Colour.Black.Faded(-0.26f * scratch);
-    })));
+    }).ToSkia());
 
     /// <summary>The look of every icon: outlined in ink, shaded downwards, with a lit upper edge.</summary>
     public void Solid(Shape shape, Colour colour, float outline = 2.5f)

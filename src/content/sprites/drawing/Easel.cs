@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace RustbowlRally.Content;
@@ -15,14 +14,12 @@ public sealed partial class Easel(SKCanvas canvas, Vector2 size)
     public void Fill(Shape shape, params Colour[] colours) => Paint(shape, Downwards(shape, colours));
 
     /// <summary>With a gradient from left to right.</summary>
-    public void FillAcross(Shape shape, params Colour[] colours) => Paint(shape, new()
-    {
-        Shader = SKShader.CreateLinearGradient(new(shape.Bounds.Left, 0), new(shape.Bounds.Right, 0), ToSkia(colours), SKShaderTileMode.Clamp),
-    });
+    public void FillAcross(Shape shape, params Colour[] colours) =>
+        Paint(shape, new() { Shader = Brushwork.Gradient(new(shape.Bounds.Left, 0), new(shape.Bounds.Right, 0), colours) });
 
     /// <summary>With a gradient outwards from a point.</summary>
     public void FillRadial(Shape shape, float x, float y, float radius, params Colour[] colours) =>
-        Paint(shape, new() { Shader = SKShader.CreateRadialGradient(new(x, y), radius, ToSkia(colours), SKShaderTileMode.Clamp) });
+        Paint(shape, new() { Shader = Brushwork.RadialGradient(new(x, y), radius, colours) });
 
     public void Stroke(Shape shape, float width, params Colour[] colours)
     {
@@ -39,7 +36,7 @@ public sealed partial class Easel(SKCanvas canvas, Vector2 size)
     /// <summary>Fills the shape with a texture, cropped to cover it.</summary>
     public void Photo(Shape shape, Texture texture)
     {
-        using var image = ToImage(texture);
+        using var image = texture.ToSkia();
         var place = shape.Bounds;
         var half = new Vector2(texture.Width, texture.Height) / 2 * Math.Max(place.Width / texture.Width, place.Height / texture.Height);
         var cover = new SKRect(place.MidX - half.X, place.MidY - half.Y, place.MidX + half.X, place.MidY + half.Y);
@@ -61,16 +58,9 @@ public sealed partial class Easel(SKCanvas canvas, Vector2 size)
         icon(new(canvas, new(SpriteSheet.IconSide)));
     }
 
-    static SKImage ToImage(Texture texture) => SKImage.FromPixelCopy(
-        new(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(texture.Pixels.AsSpan()));
-
-    static SKColor[] ToSkia(Colour[] colours) => [.. colours.Select(colour => colour.ToSkia())];
-
-    static SKPaint Downwards(Shape shape, Colour[] colours) => colours is [var only] ? new() { Color = only.ToSkia() } : new()
-    {
-        Shader = SKShader.CreateLinearGradient(new(0, shape.Bounds.Top), new(0, shape.Bounds.Bottom), ToSkia(colours), SKShaderTileMode.Clamp),
-        IsDither = true,
-    };
+    static SKPaint Downwards(Shape shape, Colour[] colours) => colours is [var only]
+        ? new() { Color = only.ToSkia() }
+        : new() { Shader = Brushwork.Gradient(new(0, shape.Bounds.Top), new(0, shape.Bounds.Bottom), colours), IsDither = true };
 
     void Paint(Shape shape, SKPaint paint)
     {

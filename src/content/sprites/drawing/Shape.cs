@@ -40,7 +40,7 @@ public sealed class Shape(SKPath path)
 
     /// <summary>A polygon from x and y in turn.</summary>
     public static Shape Corners(params float[] points) =>
-        Built(builder => builder.AddPoly([.. points.Chunk(2).Select(point => new SKPoint(point[0], point[1]))], close: true));
+        new(Brushwork.Path([.. points.Chunk(2).Select(point => new Vector2(point[0], point[1]))]));
 
     /// <summary>With one point straight up. Equal radii give a regular polygon of twice as many corners.</summary>
     public static Shape Star(float x, float y, float outer, float inner, int points) => Corners([.. Enumerable.Range(0, 2 * points).SelectMany(i =>

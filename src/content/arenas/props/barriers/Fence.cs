@@ -13,17 +13,16 @@ public static class Fence
     public static void Along(Site site, IReadOnlyList<Vector3> line, float height, float lean = 0)
     {
         const float Knee = 0.78f;
-        Vector3 Right(int i) => Vector3.Cross(Space.Up, line[Math.Min(i + 1, line.Count - 1)] - line[Math.Max(i - 1, 0)]).Unit();
-        Vector3[] Row(float share, float over) => [.. line.Select((foot, i) => foot + Space.Up * height * share + Right(i) * over)];
+        Vector3[] Row(float share, float over) => [.. line.Select((foot, i) => foot + Space.Up * height * share + line.RightAt(i) * over)];
         Vector3[][] rows = [Row(0, 0), Row(Knee, 0), Row(1, lean)];
         for (var i = 0; i < line.Count; i++)
             site.Scenery.Tube([rows[0][i], rows[1][i], rows[2][i]], 0.09f, Paints.Steel * 0.8f, sides: 3);
 
         var mesh = site.Surface(Wire.Value);
-        var (first, vertex) = (mesh.VertexCount, 0);
+        var first = mesh.VertexCount;
         var tilesPerBay = MathF.Round(Vector3.Distance(line[0], line[1]) / TileMetres);
         mesh.Skin(rows, (_, _) => Paints.Steel);
-        mesh.MapUvs(first, (at, _) => new(vertex % line.Count * tilesPerBay, (at.Y - line[vertex++ % line.Count].Y) / TileMetres));
+        mesh.MapRows(first, line.Count, (_, post, at) => new(post * tilesPerBay, (at.Y - line[post].Y) / TileMetres));
     }
 
     /// <summary>Diamonds, with a straining wire across each tile.</summary>

@@ -45,8 +45,7 @@ public static class TyreWall
             mesh.Skin([Ring(1, 0), Ring(1, height), Ring(0, height)], (_, _) => colour, Smoothing.Bands);
 
         float[] tyresDown = [1 + tyres, 1, 1, 0];
-        var vertex = 0;
-        mesh.MapUvs(first, (_, _) => new(2f * (vertex % rim.Length) / Sides, tyresDown[vertex++ / rim.Length] / (MostTyres + 1)));
+        mesh.MapRows(first, rim.Length, (row, side, _) => new(2f * side / Sides, tyresDown[row] / (MostTyres + 1)));
         mesh.Ground(first, foot.Y, height, darkest: 0.7f);
     }
 

@@ -29,7 +29,7 @@ static class Cranes
                 mesh.Box(new(halfSpan, 0.5f, side * HalfBase), new(1.2f, 1, 3.2f), Soot);
                 mesh.Box(new(halfSpan / 2 + 3, Height, side * 3.4f), new(halfSpan + 6, 2.4f, 1.3f), paint);
                 mesh.Box(new(halfSpan / 2, Height - 1.35f, side * 3.4f), new(1.6f, 0.3f, 0.9f), LampGlow);
-                Truss.Strut(mesh, new(halfSpan, 2, side * HalfBase), new(halfSpan, 11, 0), 0.3f, paint);
+                mesh.Strut(new(halfSpan, 2, side * HalfBase), new(halfSpan, 11, 0), 0.3f, paint);
             }
         });
         mesh.Weather(first, Rust, 0.35f, 5);
@@ -39,7 +39,7 @@ static class Cranes
         {
             mesh.Box(new(0, 0.25f, 0), new(2, 0.5f, Container.Length), Yellow);
             foreach (var corner in Outline.Rectangle(1.6f, 6))
-                Truss.Strut(mesh, corner.AtHeight(0), (corner * 0.7f).AtHeight(Height - Hanging), 0.07f, Soot);
+                mesh.Strut(corner.AtHeight(0), (corner * 0.7f).AtHeight(Height - Hanging), 0.07f, Soot);
         }
         site.Lamps.Add(new(at.Position, 1.4f * halfSpan, new(0.75f, 0.75f, 0.65f)));
     }
@@ -54,12 +54,12 @@ static class Cranes
         Truss.Between(mesh, head, peak, 2.4f, paint, endWidth: 0.3f);
         Truss.Between(mesh, head - Space.Forward * Tail, head + Space.Forward * Jib, 2.2f, paint, endWidth: 1.2f);
         foreach (var z in (ReadOnlySpan<float>)[-Tail, 0.7f * Jib])
-            Truss.Strut(mesh, peak, head + Space.Forward * z, 0.12f, Iron);
+            mesh.Strut(peak, head + Space.Forward * z, 0.12f, Iron);
         mesh.Box(head + new Vector3(0, -1.2f, 2 - Tail), new(2.6f, 3.6f, 4), Concrete);
         mesh.Ellipsoid(peak, new(0.5f), Beacon, sides: 4);
         Cab(mesh, head + new Vector3(2.2f, -2, 1.5f));
         var hook = head + new Vector3(0, -13, 0.8f * Jib);
-        Truss.Strut(mesh, hook, hook with { Y = height }, 0.09f, Soot);
+        mesh.Strut(hook, hook with { Y = height }, 0.09f, Soot);
         Wreck.Place(mesh, hook - Space.Up * 1.6f, new(14, 60, 8), new((int)height));
     }
 
@@ -84,8 +84,8 @@ static class Cranes
         mesh.Beam(new(0, Deck, -26), hinge, 4, 2.6f, Cream);
         mesh.Beam(hinge, tip, 3.4f, 2.2f, Cream);
         mesh.Box(new(0, Deck + 3.5f, -14), new(8, 5, 12), paint);
-        Truss.Strut(mesh, apex, Vector3.Lerp(hinge, tip, 0.8f), 0.4f, paint);
-        Truss.Strut(mesh, apex, new(0, Deck, -25), 0.4f, paint);
+        mesh.Strut(apex, Vector3.Lerp(hinge, tip, 0.8f), 0.4f, paint);
+        mesh.Strut(apex, new(0, Deck, -25), 0.4f, paint);
         mesh.Ellipsoid(apex + Space.Up, new(0.8f), Beacon, sides: 4);
     }
 

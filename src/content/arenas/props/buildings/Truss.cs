@@ -15,17 +15,9 @@ public static class Truss
         using (mesh.Along(from, to))
             for (var chord = 0; chord < 4; chord++)
             {
-                Strut(mesh, Joint(chord, 0), Joint(chord, bays), 1.4f * thickness, colour);
+                mesh.Strut( Joint(chord, 0), Joint(chord, bays), 1.4f * thickness, colour);
                 for (var bay = 0; bay < bays; bay++)
-                    Strut(mesh, Joint(chord + bay % 2, bay), Joint(chord + 1 - bay % 2, bay + 1), 0.8f * thickness, colour);
+                    mesh.Strut( Joint(chord + bay % 2, bay), Joint(chord + 1 - bay % 2, bay + 1), 0.8f * thickness, colour);
             }
-    }
-
-    /// <summary>The cheapest rod there is: three sides and no ends.</summary>
-    public static void Strut(MeshBuilder mesh, Vector3 from, Vector3 to, float radius, Colour colour)
-    {
-        Vector3[] Ring(float z) => Array.ConvertAll(Outline.Circle(radius, 3), point => new Vector3(point, z));
-        using (mesh.Along(from, to))
-            mesh.Loft([Ring(0), Ring(Vector3.Distance(from, to))], (_, _) => colour, Smoothing.All, capped: false);
     }
 }

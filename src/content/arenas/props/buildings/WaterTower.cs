@@ -17,11 +17,11 @@ public static class WaterTower
         using var placement = mesh.At(foot);
         for (var leg = 0; leg < LegCount; leg++)
         {
-            Truss.Strut(mesh, Joint(leg, 0) - Space.Up, Joint(leg, Storeys), 0.36f, Iron);
+            mesh.Strut(Joint(leg, 0) - Space.Up, Joint(leg, Storeys), 0.36f, Iron);
             for (var storey = 0; storey < Storeys; storey++)
             {
-                Truss.Strut(mesh, Joint(leg, storey), Joint(leg + 1, storey + 1), 0.14f, Iron);
-                Truss.Strut(mesh, Joint(leg, storey + 1), Joint(leg + 1, storey + 1), 0.18f, Iron);
+                mesh.Strut(Joint(leg, storey), Joint(leg + 1, storey + 1), 0.14f, Iron);
+                mesh.Strut(Joint(leg, storey + 1), Joint(leg + 1, storey + 1), 0.18f, Iron);
             }
         }
         mesh.Cylinder(default, Space.Up * Legs, 0.6f, Rust, sides: 6);

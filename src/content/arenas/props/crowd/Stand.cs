@@ -21,11 +21,7 @@ public sealed record Stand(int Tiers, Colour Paint, bool Roofed = true, float Pl
     public void Build(Site site, IReadOnlyList<Vector3> front)
     {
         var scatter = new Scatter((int)front[0].X);
-        var frames = front.Select((foot, i) =>
-        {
-            var along = front[Math.Min(i + 1, front.Count - 1)] - front[Math.Max(i - 1, 0)];
-            return new Frame(foot, Vector3.Cross(along, Space.Up).Unit());
-        }).ToArray();
+        Frame[] frames = [.. front.Select((foot, i) => new Frame(foot, Back: -front.RightAt(i)))];
         for (var i = 1; i < frames.Length; i++)
         {
             Terraces(site, frames[i - 1], frames[i], scatter);

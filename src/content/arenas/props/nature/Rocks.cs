@@ -22,9 +22,9 @@ public static class Rocks
             mesh.Add(scatter.Pick(models), scatter.Vary(colour));
     }
 
-    static Mesh[] Models(int sides) => [.. Enumerable.Range(0, Kinds).Select(seed => MeshBuilder.Make(mesh =>
+    static Mesh[] Models(int sides) => MeshBuilder.Variants(Kinds, (mesh, seed) =>
     {
         mesh.Lump(new(0, 0.3f, 0), Vector3.One, Colour.White, seed, roughness: 0.4f, sides);
         mesh.Ground(0, -0.1f, 0.9f, darkest: 0.62f);
-    }))];
+    });
 }

@@ -46,8 +46,7 @@ public static class Trees
         mesh.Add(new(corners, normals, new Vector2[corners.Length], colours, [.. front, .. front.Reverse()]));
     }
 
-    static Mesh[] Models(Action<MeshBuilder, int> model) =>
-        [.. Enumerable.Range(0, Kinds).Select(seed => MeshBuilder.Make(mesh => model(mesh, seed)))];
+    static Mesh[] Models(Action<MeshBuilder, int> model) => MeshBuilder.Variants(Kinds, model);
 
     static void Stamp(MeshBuilder mesh, Mesh[] models, Vector3 foot, float height, Colour tint, Scatter scatter)
     {
