@@ -27,8 +27,7 @@ sealed class Mouse
     public void Report(InputFeed feed, Vector2 pointer)
     {
         bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
-        var tapped = !isDown && !wasDown && Raylib.GetGestureDetected() != Planted
-            && !Moved(MouseButton.Right) && !Moved(MouseButton.Middle);
+        var tapped = !isDown && !wasDown && Raylib.GetGestureDetected() != Planted && !OtherButtonMoved();
         feed.Move(pointer);
         if (tapped)
             feed.Press(true);
@@ -38,5 +37,11 @@ sealed class Mouse
         wasDown = isDown;
     }
 
-    static bool Moved(MouseButton button) => Raylib.IsMouseButtonPressed(button) || Raylib.IsMouseButtonReleased(button);
+    static bool OtherButtonMoved()
+    {
+        for (var button = MouseButton.Right; button <= MouseButton.Back; button++)
+            if (Raylib.IsMouseButtonPressed(button) || Raylib.IsMouseButtonReleased(button))
+                return true;
+        return false;
+    }
 }

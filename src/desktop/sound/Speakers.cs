@@ -29,6 +29,22 @@ sealed unsafe class Speakers : IDisposable
         Raylib.PlayAudioStream(stream);
     }
 
+    /// <summary>Holds every sound where it is.</summary>
+    public bool IsPaused
+    {
+        get;
+        set
+        {
+            if (value == field || !hasDevice)
+                return;
+            field = value;
+            if (value)
+                Raylib.PauseAudioStream(stream);
+            else
+                Raylib.ResumeAudioStream(stream);
+        }
+    }
+
     public void Follow(IReadOnlyList<Voice> voices)
     {
         if (hasDevice)

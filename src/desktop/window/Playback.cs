@@ -48,7 +48,11 @@ public sealed class Playback : IDisposable
                 App.Preferences.Save();
             App.HasFocus = window.IsFocused;
             var now = clock.Elapsed.TotalSeconds;
-            runFrame((float)(now - last));
+
+            // Minimised, the game stands still and silent: nobody should come back to a lost match.
+            speakers.IsPaused = !window.IsVisible;
+            if (window.IsVisible)
+                runFrame((float)(now - last));
             speakers.Follow(Voice.All);
             Housekeeping.KeepTidy();
             (last, wasFocused) = (now, window.IsFocused);
@@ -56,7 +60,7 @@ public sealed class Playback : IDisposable
             // Frames are due at even intervals, but those that were missed are not made up for.
             now = clock.Elapsed.TotalSeconds;
             due = Math.Max(due + 1.0 / App.TargetFrameRate, now);
-            if (IsPaced)
+            if (IsPaced || !window.IsVisible)
                 Raylib.WaitTime(due - now);
         }
         world.Drawing -= Show;
@@ -86,8 +90,6 @@ public sealed class Playback : IDisposable
 
     void Show()
     {
-        if (!window.IsVisible)
-            return;
         if (quality.IsSmooth && target?.Size != App.ScreenSize)
         {
             target?.Dispose();

@@ -10,8 +10,15 @@ public sealed unsafe class Window : IDisposable
     const string Title = "Rustbowl Rally";
     const int Width = 1280, Height = 720, LeastWidth = 640, LeastHeight = 360;
 
+
+    /// <summary>The share of the monitor's height or width that is taken to be clear of title bars, task bars and docks.</summary>
+    const float ClearShare = 0.85f;
+
     const string NoDisplay = $"{Title} needs a display to open its window on, and found none.";
     const string NoOpenGl = $"{Title} needs OpenGL 3.3, which this display's graphics driver does not offer.";
+
+    /// <summary>Unless it is told to run always, Raylib blocks while the window is minimised, and not even a signal ends the game.</summary>
+    const ConfigFlags PlayersWindow = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow;
 
     /// <summary>Raylib goes on to crash after these warnings, so the process has to end while they are being logged.</summary>
     static readonly (string Warning, string Sentence)[] Failures =
@@ -28,13 +35,14 @@ public sealed unsafe class Window : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
-        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
+        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : PlayersWindow);
         Raylib.InitWindow(Width, Height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetMouseScale(1, 1);
-        var least = new Vector2(LeastWidth, LeastHeight) * Raylib.GetWindowScaleDPI() / PixelsPerPoint;
-        Raylib.SetWindowMinSize((int)least.X, (int)least.Y);
-        if (!hidden && !OperatingSystem.IsMacOS())
+        if (hidden)
+            return;
+        FitMonitor();
+        if (!OperatingSystem.IsMacOS())
             SetIcon(WindowIcon.Draw());
     }
 
@@ -68,6 +76,27 @@ public sealed unsafe class Window : IDisposable
     public void Present() => Raylib.SwapScreenBuffer();
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>
+    /// On a dense screen the window opens enlarged, and on many a laptop its buttons would then lie behind the task bar. So it grows
+    /// only as far as there is room, and shrinks on a monitor that is smaller than it.
+    /// </summary>
+    static void FitMonitor()
+    {
+        var density = Raylib.GetWindowScaleDPI().Y / PixelsPerPoint.Y;
+        var monitor = Raylib.GetCurrentMonitor();
+        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var room = MathF.Min(screen.X / Width, screen.Y / Height);
+        var scale = room < 1 ? room * ClearShare : MathF.Max(1, MathF.Min(density, room * ClearShare));
+        Raylib.SetWindowMinSize((int)(LeastWidth * density), (int)(LeastHeight * density));
+        if (room == 0 || (scale, density) == (1, 1))
+            return;
+
+        var size = Vector2.Round(new Vector2(Width, Height) * scale);
+        var corner = Raylib.GetMonitorPosition(monitor) + (screen - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
 
     static void SetIcon(Texture icon)
     {
