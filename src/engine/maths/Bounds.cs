@@ -23,8 +23,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 NearestTo(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
-    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
-
     /// <summary>The box that holds this one all along a straight move.</summary>
     public Bounds Swept(Vector3 travel) => new(Min + Vector3.Min(travel, Vector3.Zero), Max + Vector3.Max(travel, Vector3.Zero));
 

@@ -89,6 +89,25 @@ public sealed class WidgetDrawingTests : IDisposable
     }
 
     [Fact]
+    public void ScreenThatOverflowsTheAtlasIsNotRasterisedForEveryFrame()
+    {
+        var (content, rasterised) = (new ContentLibrary(), 0);
+        content.Skin.Sprites["Poster"] = new(new(500), (size, _) =>
+        {
+            rasterised++;
+            return new((int)size.X, (int)size.Y);
+        });
+        using var run = new GameRun(content: content, adjust: host => host with { ScreenSize = (800, 480) });
+        run.Show(() => Sheet("Wall", [.. Enumerable.Range(600, 8).Select(side => Image("Poster", side, side))]));
+        World.Current.Drawing += () => WidgetRun.Paint();
+        run.Frames(2);
+        var atFirst = rasterised;
+
+        run.Frames(5);
+        Assert.Equal(atFirst, rasterised);
+    }
+
+    [Fact]
     public void NameInTheWorldIsDrawnThereAndOnlyInFrontOfTheCamera()
     {
         new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();

@@ -3,7 +3,7 @@ namespace RustbowlRally.Engine;
 /// <summary>Sprites and glyphs, each rasterised when it is first painted at a size. They share pages, so that they share draws.</summary>
 sealed class WidgetAtlas : WorldService
 {
-    const int MostPages = 6, SmallPage = 1024, LargePage = 2048;
+    const int UsualPages = 6, SparePages = 3, SmallPage = 1024, LargePage = 2048;
     const float LargestSprite = LargePage * 0.75f;
 
     readonly Dictionary<(SpriteArt, Vector2), AtlasTile> sprites = [];
@@ -11,6 +11,9 @@ sealed class WidgetAtlas : WorldService
     readonly HashSet<string> reported = [];
     readonly List<AtlasPage> pages = [];
     float screenScale;
+
+    /// <summary>0 until the first picture after a fresh start has shown how many it needs.</summary>
+    int mostPages;
 
     public static WidgetAtlas Current => World.Service<WidgetAtlas>();
 
@@ -38,17 +41,27 @@ sealed class WidgetAtlas : WorldService
     /// <summary>Starts afresh between pictures when the scene or the resolution has changed, or when sizes long unused have piled up.</summary>
     internal override void Run(Phase phase)
     {
-        if (phase != Phase.Layout || screenScale == ScreenRoot.PixelsPerUnit && pages.Count <= MostPages)
+        if (phase != Phase.Layout)
             return;
-        screenScale = ScreenRoot.PixelsPerUnit;
+
+        // On a very large screen one picture alone takes more than the usual pages, and would be rasterised anew for every frame.
+        if (mostPages == 0)
+            mostPages = Math.Max(UsualPages, pages.Count + SparePages);
+        if (screenScale != ScreenRoot.PixelsPerUnit || pages.Count > mostPages)
+            StartAfresh();
+    }
+
+    internal override void OnSceneUnloaded() => screenScale = 0;
+
+    void StartAfresh()
+    {
+        (screenScale, mostPages) = (ScreenRoot.PixelsPerUnit, 0);
         sprites.Clear();
         glyphs.Clear();
         if (pages.Count > 1)
             pages.RemoveRange(1, pages.Count - 1);
         pages.ForEach(static page => page.Clear());
     }
-
-    internal override void OnSceneUnloaded() => screenScale = 0;
 
     AtlasTile Add(Texture picture, Vector2 origin)
     {
