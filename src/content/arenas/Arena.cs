@@ -33,6 +33,9 @@ public abstract class Arena
     /// <summary>Models all that stands still. It runs off the main thread, and must not touch the world.</summary>
     public abstract void Model(Site site);
 
+    /// <summary>Models its landmarks, gathered into one view, for the level tiles. See <see cref="Diorama"/>.</summary>
+    public abstract void ModelDiorama(Site site);
+
     /// <summary>Adds the objects that move or that the rules look for.</summary>
     public virtual void Furnish(SceneObject scenery) { }
 }

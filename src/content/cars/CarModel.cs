@@ -45,10 +45,26 @@ public sealed class CarModel
     /// <summary>A hit hurts only if it moves a vertex, so this reaches one from anywhere on the hull, however dented the car is.</summary>
     public float DeformRadius { get; }
 
+    /// <summary>Stamps the parts that wear <see cref="Paint"/>, for a car that is only scenery.</summary>
+    public void AddPanels(MeshBuilder mesh)
+    {
+        foreach (var panel in (Mesh[])[Body, Windscreen, Bonnet])
+            mesh.Add(panel);
+    }
+
+    /// <summary>Stamps the four wheels, which wear <see cref="Tyre"/>.</summary>
+    public void AddWheels(MeshBuilder mesh)
+    {
+        foreach (var z in (float[])[Wheels.FrontZ, Wheels.RearZ])
+            foreach (var side in (int[])[-1, 1])
+                using (mesh.At(new(side * Wheels.HalfTrack, Wheels.Radius, z)))
+                    mesh.Add(side > 0 ? RightWheel : LeftWheel);
+    }
+
     /// <summary>The hull is farthest from the body along its edges; the margin covers what lies between the samples.</summary>
     float WidestGap()
     {
-        const float margin = 0.08f;
+        const float Margin = 0.08f;
         var (min, max) = (Hull.Min, Hull.Max);
         var widest = 0f;
         foreach (var z in Evenly.Divided(min.Z, max.Z, 12))
@@ -59,6 +75,6 @@ public sealed class CarModel
                     nearest = MathF.Min(nearest, Vector3.DistanceSquared(vertex, sample));
                 widest = MathF.Max(widest, nearest);
             }
-        return MathF.Sqrt(widest) + margin;
+        return MathF.Sqrt(widest) + Margin;
     }
 }

@@ -1,3 +1,5 @@
+using RustbowlRally.Content.Cars;
+
 namespace RustbowlRally.Content.Effects;
 
 /// <summary>Draws a car's shadow in to the car's own outline, whatever size its projector was given.</summary>
@@ -10,7 +12,7 @@ sealed class ShadowFit(Projector projector) : Component
 
     protected override void OnFirstFrame()
     {
-        if (Object.GetInParents<RigidBody>()?.Object.Child("Collider")?.Get<BoxCollider>() is { } hull)
+        if (CarTemplate.HullAbove(Object) is { } hull)
             projector.Coverage = (hull.Size.Plan() / 2 + new Vector2(Spread)) / Rim / projector.OrthographicSize;
     }
 }

@@ -1,3 +1,5 @@
+using RustbowlRally.Content.Cars;
+
 namespace RustbowlRally.Content.Effects;
 
 /// <summary>Puts its object low on the tail of whichever car it hangs under, so that one nitro flame fits a wedge and a bus.</summary>
@@ -7,7 +9,7 @@ sealed class TailMount : Component
 
     protected override void OnFirstFrame()
     {
-        if (Object.GetInParents<RigidBody>()?.Object.Child("Collider")?.Get<BoxCollider>() is { } hull)
+        if (CarTemplate.HullAbove(Object) is { } hull)
             Transform.Position = hull.Transform.ToWorldPoint(hull.Centre + new Vector3(0, AboveUnderside - hull.Size.Y / 2, -hull.Size.Z / 2));
     }
 }

@@ -7,7 +7,7 @@ namespace RustbowlRally.Content.Equipment;
 static class Metalwork
 {
     public static readonly Colour Yellow = Finishes.Hazard with { A = 0.5f }, Red =
-        Colour.Hex(0xC8341E, 0.6f), Black = Colour.Hex(0x1B1D22, 0.4f);
+        Colour.Hex(0xC8341E, 0.6f), Black = Palette.Plate with { A = 0.4f };
     public static readonly Colour Frame = Colour.Hex(0x4A4F58, 0.5f), Plate = Colour.Hex(0x8C939C, 0.7f), Bright = Finishes.Chrome;
 
     static readonly Material Steel = new(Shading.Glossy);

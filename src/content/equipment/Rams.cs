@@ -35,18 +35,18 @@ static class Rams
     public static void Plough(SceneObject piece) => piece.Solid(new(0, 0.12f, -0.05f), new(1.8f, 0.55f, 0.6f)).Show(mesh =>
     {
         Vector2[] profile = [new(0.36f, -0.21f), new(0.24f, -0.14f), new(0.13f, 0), new(0.11f, 0.16f), new(0.15f, 0.3f), new(0.24f, 0.41f)];
-        const float sweep = 0.44f, stripe = 0.16f;
+        const float Sweep = 0.44f, Stripe = 0.16f;
         mesh.Brackets(0.34f, 0.02f, bumperZ: -0.38f, reachZ: -0.06f);
         mesh.Mirror(() =>
         {
             for (var i = 0; i < 6; i++)
-                using (mesh.At(new(0, 0, -sweep * stripe * i)))
-                    mesh.Blade(profile, stripe * i, stripe * (i + 1), sweep * stripe, strip =>
+                using (mesh.At(new(0, 0, -Sweep * Stripe * i)))
+                    mesh.Blade(profile, Stripe * i, Stripe * (i + 1), Sweep * Stripe, strip =>
                         strip == 0 ? Bright : strip == 4 && i % 2 == 0 ? Black : Yellow);
             foreach (var x in (float[])[0.32f, 0.64f, 0.95f])
-                mesh.Tube(Array.ConvertAll(profile[1..], point => new Vector3(x, point.Y, point.X - x * sweep)), 0.018f, Black, 4);
+                mesh.Tube(Array.ConvertAll(profile[1..], point => new Vector3(x, point.Y, point.X - x * Sweep)), 0.018f, Black, 4);
             foreach (var x in Evenly.Divided(0.12f, 0.84f, 4))
-                mesh.Bolt(new(x, -0.1f, 0.195f - x * sweep), new(0.4f, 0.4f, 0.8f));
+                mesh.Bolt(new(x, -0.1f, 0.195f - x * Sweep), new(0.4f, 0.4f, 0.8f));
             mesh.Piston(new(0.2f, 0.08f, -0.4f), new(0.2f, 0.3f, 0.03f), 0.045f, Red);
         });
         mesh.Tube(Array.ConvertAll(profile, point => new Vector3(0, point.Y, point.X)), 0.03f, Frame);

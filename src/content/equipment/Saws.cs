@@ -57,16 +57,16 @@ static class Saws
     public static void SingleWings(SceneObject piece) => AddWings(piece, wing =>
     {
         // The tables put one wing a little behind the other; this far back on both, they come out level.
-        const float back = -0.045f;
+        const float Back = -0.045f;
         wing.Show(mesh =>
         {
-            using (mesh.At(new(0.04f, 0, back), new(0, -90, 0)))
+            using (mesh.At(new(0.04f, 0, Back), new(0, -90, 0)))
                 mesh.StripedPlate(default, new(0.95f, 0.22f, 0.16f), 5);
             foreach (var z in (float[])[-0.36f, 0.36f])
-                mesh.Beam(new(0, 0.07f, back + z), new(-0.38f, 0.07f, back), 0.07f, 0.05f, Yellow, 0.01f);
-            mesh.Cylinder(new(-0.38f, -0.04f, back), new(-0.38f, 0.19f, back), 0.09f, Red, 10);
+                mesh.Beam(new(0, 0.07f, Back + z), new(-0.38f, 0.07f, Back), 0.07f, 0.05f, Yellow, 0.01f);
+            mesh.Cylinder(new(-0.38f, -0.04f, Back), new(-0.38f, 0.19f, Back), 0.09f, Red, 10);
         });
-        AddBlade(wing, new(-0.38f, 0, back), 0.42f);
+        AddBlade(wing, new(-0.38f, 0, Back), 0.42f);
     });
 
     static SceneObject Rig(SceneObject piece, string triggerName)

@@ -76,8 +76,7 @@ static class WorkshopFittings
         var van = new CarModel(new PanelVan());
         var mesh = site.Surface(van.Paint);
         using (at.On(mesh))
-            foreach (var part in (Mesh[])[van.Body, van.Bonnet, van.Windscreen])
-                mesh.Add(part);
+            van.AddPanels(mesh);
         // On a car the alpha is polish; here it would be taken for glow.
         mesh.Tint(0, (_, _, colour) => colour with { A = 1 } * 1.3f);
     }

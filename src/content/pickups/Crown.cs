@@ -10,16 +10,15 @@ static class Crown
     /// <summary>The crown counts as delivered within this many metres.</summary>
     const float GoalRadius = 3;
 
-    static readonly Colour Gold = Colour.Hex(0xF4B223), Green = Colour.Hex(0x52E05A);
     static readonly Material Ghost = new(Shading.Unlit) { Blend = Blend.Alpha, Colour = new(1, 1, 1, 0.4f) };
     static readonly Material Curtain = new(Shading.Unlit) { Blend = Blend.Alpha, DoubleSided = true };
 
-    static readonly Lazy<Mesh> Model = Glowing.Model(m => PickUpModels.Crown(m, Gold));
-    static readonly Lazy<Mesh> Arrow = Glowing.Model(m => PickUpModels.Arrow(m, Green));
+    static readonly Lazy<Mesh> Model = Glowing.Model(m => PickUpModels.Crown(m, Palette.Yellow));
+    static readonly Lazy<Mesh> Arrow = Glowing.Model(m => PickUpModels.Arrow(m, Palette.Goal));
 
     static readonly Lazy<Mesh> Fence = new(() => MeshBuilder.Make(m => m.Lathe(
         [new(GoalRadius, -2.5f), new(GoalRadius, 0), new(GoalRadius, 2.2f)],
-        (row, side) => Green with { A = row == 2 ? 0 : side % 2 == 0 ? 0.7f : 0.4f }, 32, Smoothing.All)));
+        (row, side) => Palette.Goal with { A = row == 2 ? 0 : side % 2 == 0 ? 0.7f : 0.4f }, 32, Smoothing.All)));
 
     public static void Build(SceneObject root)
     {
@@ -28,7 +27,7 @@ static class Crown
         model.Add<ShrinkWhenCarried>();
         model.AddTurning(Model.Value, Glowing.Solid, height: 0.2f);
         crown.AddParticles("Glitter", Space.Up * 0.7f, Particles.Glitter with { Follows = true });
-        crown.AddChild("Beam", Space.Up * 0.6f).Add(new Halo(Gold with { A = 0.85f }, radius: 0.9f, BeamHeight));
+        crown.AddChild("Beam", Space.Up * 0.6f).Add(new Halo(Palette.Yellow with { A = 0.85f }, radius: 0.9f, BeamHeight));
 
         var ghost = root.AddChild("preKingCup");
         ghost.AddTurning(Model.Value, Ghost, height: 0.2f);
@@ -37,7 +36,7 @@ static class Crown
         var goal = root.AddChild("destinationObject");
         goal.Add(new MeshRenderer(Fence.Value, Curtain));
         goal.AddTurning(Arrow.Value, Glowing.Solid, height: 1.6f, bob: 0.4f);
-        goal.AddChild("Beam", Space.Up * 2).Add(new Halo(Green with { A = 0.85f }, radius: 1.2f, BeamHeight));
+        goal.AddChild("Beam", Space.Up * 2).Add(new Halo(Palette.Goal with { A = 0.85f }, radius: 1.2f, BeamHeight));
 
         crown.Add(new BoxCollider { IsTrigger = true });
         crown.Add(new KingCupTrigger { kingCup = root.Add(new KingCup { trigger = crown, preKingCup = ghost, destinationObject = goal }) });

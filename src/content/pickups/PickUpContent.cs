@@ -1,5 +1,4 @@
 using RustbowlRally.Content.Effects;
-using static RustbowlRally.Game.Weapons;
 
 namespace RustbowlRally.Content.PickUps;
 

@@ -5,8 +5,6 @@ namespace RustbowlRally.Content;
 /// <summary>The icons of things worth having, on a square of 64. <see cref="Easel.Place"/> puts them into larger pictures.</summary>
 public static class Emblems
 {
-    static readonly Colour Chrome = Colour.Hex(0xB7BFC9);
-
     public static void Coin(Easel art)
     {
         var (coin, field) = (Disc(32, 29.5f, 26), Disc(32, 29.5f, 19.5f));
@@ -64,7 +62,7 @@ public static class Emblems
     {
         var shield = Shape.Star(32, 31, 28, 28, 3);
         var stripe = Corners(32, 14, 46, 25, 46, 33, 32, 22, 18, 33, 18, 25);
-        art.Solid(shield, Chrome);
+        art.Solid(shield, Palette.Chrome);
         art.Fill(shield.Grown(-3), Palette.Ink);
         art.Shade(shield.Grown(-4), Palette.Green.Darker(0.08f));
         art.Fill((stripe + stripe.Moved(0, 13)).Moved(0, 2), Palette.Green.Darker(0.55f));
@@ -74,7 +72,7 @@ public static class Emblems
     public static void Padlock(Easel art)
     {
         var body = Block(10, 26, 44, 32, 6);
-        art.Solid(Line("M20 30 V20 A12 12 0 0 1 44 20 V30", 7), Chrome);
+        art.Solid(Line("M20 30 V20 A12 12 0 0 1 44 20 V30", 7), Palette.Chrome);
         art.Solid(body, Palette.Yellow.Darker(0.08f));
         art.Fill(Disc(32, 38, 5) + Corners(30, 40, 34, 40, 36, 51, 28, 51), Palette.Ink);
     }

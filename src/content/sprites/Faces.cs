@@ -87,7 +87,7 @@ public static class Faces
         art.Fill(slot.Grown(-1.3f), colour.Darker(0.3f), colour);
         art.Hollow(slot, 2.2f);
         var left = on ? art.Width - Knob : 0;
-        Button(art, CutBlock(left, 0, Knob, art.Height, 6, 2), on ? Colour.Hex(0xB7BFC9) : Colour.Hex(0x6A737F), shine: 0.6f);
+        Button(art, CutBlock(left, 0, Knob, art.Height, 6, 2), on ? Palette.Chrome : Colour.Hex(0x6A737F), shine: 0.6f);
         for (var x = left + Knob / 2 - 7; x < left + Knob / 2 + 7; x += 6)
         {
             art.Fill(Block(x + 1, 8.5f, 2, 13, 1), Colour.White.Faded(0.45f));

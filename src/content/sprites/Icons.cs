@@ -6,7 +6,7 @@ public static class Icons
     public const string Coin = "coin", Gem = "gem", Star = "star", Trophy = "trophy", Experience = "experience", Lock = "lock";
     public const string Gift = "gift", Life = "life", Speed = "speed", Attack = "attack", Tick = "tick", Close = "close", Plus = "plus";
     public const string Left = "left", Right = "right", Back = "back", Gear = "gear", Home = "home", Play = "play", Pause = "pause";
-    public const string Restart = "restart", Video = "video", Cart = "cart", Wrench = "wrench", Timer = "timer", Tasks = "tasks";
+    public const string Restart = "restart", Cart = "cart", Wrench = "wrench", Timer = "timer", Tasks = "tasks";
     public const string Sound = "sound", Music = "music", Bell = "bell";
 
     public static void Register(Skin skin)
@@ -32,7 +32,6 @@ public static class Icons
         Symbol(Play, () => Symbols.Play);
         Symbol(Pause, () => Symbols.Pause);
         Symbol(Restart, () => Symbols.Restart);
-        Symbol(Video, () => Symbols.Video);
         Symbol(Cart, () => Symbols.Cart);
         Symbol(Wrench, () => Symbols.Wrench);
         Symbol(Timer, () => Symbols.Stopwatch);

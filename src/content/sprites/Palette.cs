@@ -1,6 +1,6 @@
 namespace RustbowlRally.Content;
 
-/// <summary>The interface's colours.</summary>
+/// <summary>The interface's colours, which the cars' liveries, the flags and the crown borrow.</summary>
 public static class Palette
 {
     public static readonly Colour Plate = Colour.Hex(0x1B1D22);
@@ -8,6 +8,12 @@ public static class Palette
     public static readonly Colour Edge = Colour.Hex(0x565E6B);
     public static readonly Colour Cream = Colour.Hex(0xF2EAD8);
     public static readonly Colour Quiet = Colour.Hex(0x9AA3AE);
+
+    /// <summary>Bare metal in an icon.</summary>
+    public static readonly Colour Chrome = Colour.Hex(0xB7BFC9);
+
+    /// <summary>What a backdrop dims the screen with.</summary>
+    public static readonly Colour Dusk = Colour.Hex(0x070B16);
 
     /// <summary>Outlines and the deepest shade.</summary>
     public static readonly Colour Ink = Colour.Hex(0x0B0C0F);
@@ -26,6 +32,9 @@ public static class Palette
 
     /// <summary>Danger, Duel.</summary>
     public static readonly Colour Red = Colour.Hex(0xD9362B);
+
+    /// <summary>Where the crown must go: in the arena, on the map and in the briefing.</summary>
+    public static readonly Colour Goal = Colour.Hex(0x52E05A);
 
     public static Colour Lighter(this Colour colour, float amount) => Colour.Lerp(colour, new(1, 0.99f, 0.92f, colour.A), amount);
 

@@ -8,9 +8,7 @@ namespace RustbowlRally.Content;
 public static class Plates
 {
     public const string Steel = "plate", Card = "plate-card", Well = "plate-well", Glass = "plate-glass", Header = "plate-header";
-    public const string Hazard = "hazard", Backdrop = "backdrop", Blank = "blank", Rule = "rule", Glow = "glow", Highlight = "highlight";
-
-    static readonly Colour Dusk = Colour.Hex(0x070B16);
+    public const string Hazard = "hazard", Backdrop = "backdrop", Blank = "blank", Glow = "glow", Highlight = "highlight";
 
     public static void Register(Skin skin)
     {
@@ -21,9 +19,8 @@ public static class Plates
         skin.Sliced(Header, 240, 44, 21, NamePlate, bleed: 8);
         skin.Sliced(Highlight, 96, 96, 20, GlowingFrame, bleed: 12);
         skin.Repeated(Hazard, 64, 12, HazardTape);
-        skin.Plain(Backdrop, 64, 64, art => art.FillRadial(Block(0, 0, 64, 64), 32, 32, 46, Dusk.Faded(0.5f), Dusk.Faded(0.8f)));
+        skin.Plain(Backdrop, 64, 64, Vignette);
         skin.Plain(Blank, 2, 2, art => art.Canvas.Clear(Colour.White.ToSkia()));
-        skin.Plain(Rule, 128, 2, Groove);
         skin.Plain(Glow, 64, 64, SoftLight);
     }
 
@@ -121,12 +118,8 @@ public static class Plates
         art.Stroke(tape, 2, Palette.Ink);
     }
 
+    static void Vignette(Easel art) => art.FillRadial(Block(0, 0, 64, 64), 32, 32, 46, Palette.Dusk.Faded(0.5f), Palette.Dusk.Faded(0.8f));
+
     static void SoftLight(Easel art) =>
         art.FillRadial(Disc(32, 32, 32), 32, 32, 32, Colour.White, Colour.White.Faded(0.3f), Colour.White.Faded(0));
-
-    static void Groove(Easel art)
-    {
-        foreach (var (y, colour) in (ReadOnlySpan<(float, Colour)>)[(0, Colour.Black.Faded(0.7f)), (1, Colour.White.Faded(0.16f))])
-            art.FillAcross(Block(0, y, art.Width, 1), colour.Faded(0), colour, colour, colour, colour, colour.Faded(0));
-    }
 }

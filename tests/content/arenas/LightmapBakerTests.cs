@@ -48,6 +48,8 @@ public class LightmapBakerTests
 
         public override SKPath DrivableShape() => new();
 
+        public override void ModelDiorama(Site site) => Model(site);
+
         public override void Model(Site site)
         {
             var terrain = new Terrain(Area, step: 25, _ => 0);

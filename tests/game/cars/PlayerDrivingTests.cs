@@ -1,5 +1,3 @@
-using static RustbowlRally.Tests.Fight;
-
 namespace RustbowlRally.Tests;
 
 public class PlayerDrivingTests

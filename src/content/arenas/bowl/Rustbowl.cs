@@ -1,5 +1,4 @@
 using SkiaSharp;
-using static RustbowlRally.Engine.Colour;
 
 namespace RustbowlRally.Content.Arenas;
 
@@ -37,6 +36,8 @@ public sealed class Rustbowl : Arena
     public override SKPath DrivableShape() => Brushwork.Path(Outline.Circle(Radius, 72));
 
     public override void MarkMap(SKCanvas canvas) => BowlFloor.Emblem(canvas, MapPictures.Marking, lineWidth: 1.6f);
+
+    public override void ModelDiorama(Site site) => BowlDiorama.Model(site);
 
     public override void Model(Site site)
     {

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace RustbowlRally.Content.Arenas;
 
 /// <summary>Paints a track. The markings are meshes that lie just over the road, so they stay crisp; the wear is baked.</summary>

@@ -37,6 +37,8 @@ public sealed class Desert : Arena
             canvas.Fill(Outline.Circle(radius, 12), place, MapPictures.Obstacle);
     }
 
+    public override void ModelDiorama(Site site) => DesertDiorama.Model(site);
+
     public override void Model(Site site)
     {
         var terrain = DesertGround.Model(site);

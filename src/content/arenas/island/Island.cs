@@ -57,6 +57,8 @@ public sealed class Island : Arena
             canvas.Fill(Outline.Circle(radius, 12), place, MapPictures.Obstacle);
     }
 
+    public override void ModelDiorama(Site site) => IslandDiorama.Model(site);
+
     public override void Model(Site site)
     {
         var terrain = IslandGround.Model(site);

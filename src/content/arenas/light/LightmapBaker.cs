@@ -6,7 +6,7 @@ public sealed class LightmapBaker
     public const int Size = 1536;
 
     /// <summary>The sun on level ground, as a share of its full strength. It is the same however low the sun, or evenings would be mud.</summary>
-    const float SunOnLevel = 0.72f;
+    public const float SunOnLevel = 0.72f;
 
     /// <summary>Towards its edge the map fades to plain light, since the edge texels run on to the horizon.</summary>
     const float EdgeMetres = 8;
@@ -71,8 +71,8 @@ public sealed class LightmapBaker
         var facing = 1 + (Vector3.Dot(relief.NormalAt(point), toSun) - toSun.Y) / (0.25f + toSun.Y);
         var light = mood.Sky * open + mood.Sun * (SunOnLevel * sun * Math.Clamp(facing, 0, 1.25f) * (0.5f + 0.5f * open));
         foreach (var lamp in lampsNear)
-            if (1 - Vector2.DistanceSquared(lamp.Position.Plan(), point) / (lamp.Reach * lamp.Reach) is var nearness and > 0)
-                light += lamp.Colour * (nearness * nearness * nearness * mood.Lamps * open);
+            if (lamp.StrengthAt(Vector2.DistanceSquared(lamp.Position.Plan(), point)) is var strength and > 0)
+                light += lamp.Colour * (strength * mood.Lamps * open);
 
         // Where the true shadow says that the sun gets through, as under a bough or a beam, nothing is shaded.
         var hiddenBelow = float.Lerp(shadowHeights.At(point), height - 1, sun);

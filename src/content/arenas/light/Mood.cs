@@ -5,6 +5,3 @@ namespace RustbowlRally.Content.Arenas;
 /// <param name="Bounce">The light in the shade, from below.</param>
 /// <param name="Lamps">How brightly the arena's lamps burn: 0 by day, about 1 at night.</param>
 public sealed record Mood(Colour Sun, Colour Sky, Colour Bounce, float Lamps = 0);
-
-/// <summary>A lamp that throws a pool of light, which fades to nothing <paramref name="Reach"/> metres from the point below it.</summary>
-public readonly record struct Lamp(Vector3 Position, float Reach, Colour Colour);

@@ -42,6 +42,8 @@ public sealed class Speedway() : RaceArena(Lap, WallToCentre)
     public override MarkerLayout Layout =>
         new([.. Enumerable.Repeat(Route(points: 91), 5)], Nodes(54), Ring(54, skipFrom: [0, 8, 13, 22, 27, 29, 38]));
 
+    public override void ModelDiorama(Site site) => SpeedwayDiorama.Model(site);
+
     public override void Model(Site site)
     {
         Enclose(site);

@@ -8,28 +8,26 @@ public static class ArenaPictures
 {
     public const int Width = 384, Height = 288;
 
-    const int Looks = 3;
     const float Spread = 0.46f;
 
-    static readonly Action<Site>[] Models = [Dioramas.Desert, Dioramas.Speedway, Dioramas.Rustbowl, Dioramas.FreightYard, Dioramas.Island];
-    static readonly Lazy<Texture[]>[] Tiles = [.. Enumerable.Range(0, Models.Length).Select(arena => new Lazy<Texture[]>(() => Paint(arena)))];
+    static readonly Lazy<Texture[]>[] Tiles = [.. ArenaContent.All.Select(arena => new Lazy<Texture[]>(() => Paint(arena)))];
 
     /// <summary>An opaque picture, made on first use, on whichever thread asks.</summary>
     public static Texture Tile(int arena, int look) => Tiles[arena].Value[look];
 
     /// <summary>All looks at once, so that the diorama need not be kept.</summary>
-    static Texture[] Paint(int arena)
+    static Texture[] Paint(Arena arena)
     {
-        var diorama = new Diorama(Models[arena]);
-        Texture[] tiles = [.. Enumerable.Range(0, Looks).Select(look => Paint(diorama, arena, look))];
+        var diorama = new Diorama(arena.ModelDiorama);
+        Texture[] tiles = [.. Enumerable.Range(0, arena.Moods.Length).Select(look => Paint(diorama, arena, look))];
         foreach (var (_, material) in diorama.Parts)
             material.Texture?.Release();
         return tiles;
     }
 
-    static Texture Paint(Diorama diorama, int arena, int look)
+    static Texture Paint(Diorama diorama, Arena arena, int look)
     {
-        var light = new DioramaLight(diorama, ArenaContent.All[arena], look);
+        var light = new DioramaLight(diorama, arena, look);
 
         // Each look is seen from another side, so that neighbouring tiles differ in more than colour.
         var view = new MeshView(diorama.Parts, from: new(2 * (look - 1), 2.9f, 0), at: new(3 * (1 - look), 7.6f, 45),

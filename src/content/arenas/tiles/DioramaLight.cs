@@ -6,7 +6,7 @@ sealed class DioramaLight
     /// <summary>Degrees to the right of the view: the light comes from over the shoulder, while the sky's glow stays in the picture.</summary>
     const float LightBearing = 118, GlowBearing = 24;
 
-    const float LowestSun = 20, SunOnLevel = 0.72f, Exposure = 1.08f, LampShare = 0.6f;
+    const float LowestSun = 20, Exposure = 1.08f, LampShare = 0.6f;
     const int ShadowCells = 512;
 
     /// <summary>The cars get no highlights here, so they glow a little in their stead.</summary>
@@ -38,11 +38,13 @@ sealed class DioramaLight
         var lifted = hit.Position + hit.Normal * (isGround ? 0.15f : 0.8f);
         var sunlit = Shadowed.Contains(RayThrough(lifted)) ? 1 - firstHit.ShareAbove(RayThrough(lifted), lifted.Y) : 1;
         var facing = Vector3.Dot(hit.Normal, toSun);
-        var sun = isGround ? SunOnLevel + facing - toSun.Y : facing;
+        var sun = isGround ? LightmapBaker.SunOnLevel + facing - toSun.Y : facing;
         var light = Colour.Lerp(mood.Bounce, mood.Sky, 0.5f + 0.5f * hit.Normal.Y) + mood.Sun * (sunlit * MathF.Max(0, sun));
         foreach (var lamp in lamps)
-            if (1 - Vector3.DistanceSquared(lamp.Position with { Y = 0 }, hit.Position) / (lamp.Reach * lamp.Reach) is var nearness and > 0)
-                light += lamp.Colour * (nearness * nearness * nearness * mood.Lamps * LampShare);
+        {
+            var strength = lamp.StrengthAt(Vector3.DistanceSquared(lamp.Position with { Y = 0 }, hit.Position));
+            light += lamp.Colour * (strength * mood.Lamps * LampShare);
+        }
         var lit = hit.Colour * Colour.Lerp(Colour.White, light * Exposure, hit.Shading == Shading.Glossy ? 1 - PaintGlow : hit.Colour.A);
         return Colour.Lerp(preset.fogColor, lit, MathF.Exp(-preset.fogDensity * hit.Depth));
     }

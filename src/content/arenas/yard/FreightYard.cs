@@ -32,6 +32,8 @@ public sealed class FreightYard() : RaceArena(Lap, WallToCentre)
     public override MarkerLayout Layout =>
         new([.. Enumerable.Repeat(Route(points: 44), 3), .. Enumerable.Repeat(Route(points: 42, right: 2.5f), 2)], Nodes(14), Ring(14));
 
+    public override void ModelDiorama(Site site) => YardDiorama.Model(site);
+
     public override void Model(Site site)
     {
         Enclose(site);
@@ -46,6 +48,6 @@ public sealed class FreightYard() : RaceArena(Lap, WallToCentre)
     public override void Furnish(SceneObject scenery)
     {
         base.Furnish(scenery);
-        Crates.Place(scenery.AddChild("scene3Boxes"));
+        Crates.Place(scenery.AddChild(GameSceneSetup.BoxesName));
     }
 }

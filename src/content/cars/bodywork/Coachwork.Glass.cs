@@ -14,12 +14,12 @@ public sealed partial class Coachwork
     public void SideWindows(
         Colour frame, (float Back, float Front)[] panes, float low = 0.24f, float high = 0.78f, Action<Painter, Vector2, Vector2>? within = null)
     {
-        const float pillar = 0.11f;
+        const float Pillar = 0.11f;
         foreach (var (back, front) in panes)
         {
             Vector2 At(float z, float rise) => new(z, float.Lerp(Cabin.Bottom[z], Cabin.Shoulder(z), rise));
-            Vector2 Back(float rise) => At(Math.Clamp(Cabin.Point(new(Cabin.HalfWidth, Cabin.Tail), rise).Z + 1.5f * pillar, back, front), rise);
-            Vector2 Front(float rise) => At(Math.Clamp(Cabin.Point(new(Cabin.HalfWidth, Cabin.Nose), rise).Z - pillar, back, front), rise);
+            Vector2 Back(float rise) => At(Math.Clamp(Cabin.Point(new(Cabin.HalfWidth, Cabin.Tail), rise).Z + 1.5f * Pillar, back, front), rise);
+            Vector2 Front(float rise) => At(Math.Clamp(Cabin.Point(new(Cabin.HalfWidth, Cabin.Nose), rise).Z - Pillar, back, front), rise);
             var rises = Evenly.Divided(low, high, 4);
             Vector2[] outline = [.. rises.Select(Back), .. Evenly.Divided(Back(high).X, Front(high).X, 4)[1..^1].Select(z => At(z, high)),
                 .. rises.Reverse().Select(Front)];

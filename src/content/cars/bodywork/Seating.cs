@@ -27,14 +27,14 @@ public sealed class Seating
     /// <summary>The depth of the outermost surface at that point, or null where the car is not in the way.</summary>
     public float? DepthAt(Vector2 at)
     {
-        const float onEdge = -1e-4f;
+        const float OnEdge = -1e-4f;
         float? depth = null;
         foreach (var (a, b, c) in triangles)
         {
             var (u, v, p) = ((b - a).AsVector2(), (c - a).AsVector2(), at - a.AsVector2());
             var area = Vector2.Cross(u, v);
             var (s, t) = (Vector2.Cross(p, v) / area, Vector2.Cross(u, p) / area);
-            if (s >= onEdge && t >= onEdge && 1 - s - t >= onEdge)
+            if (s >= OnEdge && t >= OnEdge && 1 - s - t >= OnEdge)
                 depth = MathF.Max(depth ?? float.MinValue, a.Z + s * (b.Z - a.Z) + t * (c.Z - a.Z));
         }
         return depth;

@@ -80,14 +80,14 @@ public sealed record Shell
 
     public Vector3 WallNormal(Vector2 plan, float rise)
     {
-        const float step = 0.02f;
+        const float Step = 0.02f;
         var middle = new Vector2(0, (Tail + Nose) / 2);
         Vector2 Beside(float way) => MathF.Abs(plan.X) < HalfWidth
             ? plan with { X = plan.X + way }
             : plan with { Y = Math.Clamp(plan.Y + way, Tail, Nose) };
 
-        var along = Point(Beside(step), rise) - Point(Beside(-step), rise);
-        var normal = Vector3.Normalize(Vector3.Cross(along, Point(plan, rise + step) - Point(plan, rise - step)));
+        var along = Point(Beside(Step), rise) - Point(Beside(-Step), rise);
+        var normal = Vector3.Normalize(Vector3.Cross(along, Point(plan, rise + Step) - Point(plan, rise - Step)));
         return Vector2.Dot(normal.Plan(), plan - middle) < 0 ? -normal : normal;
     }
 

@@ -4,9 +4,9 @@ namespace RustbowlRally.Content.Cars;
 public static class Finishes
 {
     public static readonly Colour Ink = Colour.Hex(0x131417);
-    public static readonly Colour Cream = Colour.Hex(0xF2EAD8);
-    public static readonly Colour Hazard = Colour.Hex(0xF4B223);
-    public static readonly Colour Signal = Colour.Hex(0xD9362B);
+    public static readonly Colour Cream = Palette.Cream;
+    public static readonly Colour Hazard = Palette.Yellow;
+    public static readonly Colour Signal = Palette.Red;
     public static readonly Colour Silver = Colour.Hex(0xD5DBE2);
 
     // For parts coloured by their vertices, whose alpha is their polish.
@@ -24,6 +24,6 @@ public static class Finishes
     public static Colour Shine(float strength) => new(1, 1, 1, strength);
 
     /// <summary>Undersides are darker, and polished ones the most, since they mirror the ground.</summary>
-    public static Colour Burnish(Vector3 at, Vector3 normal, Colour colour) =>
+    public static Colour Burnish(Vector3 _, Vector3 normal, Colour colour) =>
         colour * float.Lerp(0.75f - 0.35f * colour.A, 1, Maths.Smooth(-0.5f, 0.35f, normal.Y));
 }

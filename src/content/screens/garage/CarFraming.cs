@@ -1,5 +1,4 @@
 using RustbowlRally.Content.Cars;
-using static RustbowlRally.Content.Screens.Kit;
 
 namespace RustbowlRally.Content.Screens;
 

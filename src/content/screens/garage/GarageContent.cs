@@ -1,7 +1,6 @@
 using RustbowlRally.Content.Arenas;
 using RustbowlRally.Content.Cars;
 using RustbowlRally.Content.Garage;
-using static RustbowlRally.Content.Screens.Kit;
 
 namespace RustbowlRally.Content.Screens;
 

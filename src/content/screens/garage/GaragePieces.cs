@@ -52,4 +52,7 @@ static class GaragePieces
     /// <summary>A picture in a pool of light.</summary>
     public static Widget Lit(Sprite picture, Colour light) =>
         Group(picture.Width, picture.Height, Image(GarageSprites.Rays, picture.Width * 1.5f, picture.Height * 1.2f).Tinted(light), picture);
+
+    /// <summary>It stands beside the <see cref="BackButton"/>.</summary>
+    public static Widget PageTitle(string text) => Group(0, TopRow, Heading(text, 26).Pin(Spot.Left, 0)).Pin(Spot.TopLeft, 76);
 }

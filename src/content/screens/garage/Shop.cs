@@ -17,7 +17,7 @@ static class Shop
         root.Add(new Widget()).With(
                 Backdrop(),
                 BackButton(ButtonType.ShopBack),
-                Group(0, TopRow, Heading("SHOP", 26).Pin(Spot.Left, 0)).Pin(Spot.TopLeft, 76),
+                PageTitle("SHOP"),
                 TopRight(wallets.CoinTag(), wallets.GemTag()),
                 Image(Plates.Steel, 624, 364).At(0, -50).With(coins.Packs, gems.Packs),
                 Row(4, coins.Tab, gems.Tab).At(0, 150))

@@ -1,5 +1,3 @@
-using static RustbowlRally.Content.Screens.Kit;
-
 namespace RustbowlRally.Content.Screens;
 
 /// <summary>Makes its widget unseen unless something holds. It goes by alpha, because showing a screen switches on all that is in it.</summary>

@@ -5,7 +5,7 @@ namespace RustbowlRally.Content.Screens;
 /// <summary>The pieces that all the tutorials are made of.</summary>
 static class GuidePieces
 {
-    static readonly Colour Dusk = Colour.Hex(0x070B16, GuideOverlay.BGAlpha);
+    static readonly Colour Dusk = Palette.Dusk.Faded(GuideOverlay.BGAlpha);
 
     public static Sprite Dimmer(int depth = 0) => Image(Plates.Blank).Named("Dimmer").Tinted(Dusk).Covering(-2).AtDepth(depth);
 

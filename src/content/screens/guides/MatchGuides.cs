@@ -47,7 +47,7 @@ static class MatchGuides
     public static void Kingdom(SceneObject root) => root.Add(new Widget())
         .With(
             Dimmer(BackdropDepth).Sends(ButtonType.GuideInGame).Out(out var backdrop),
-            Headline(GuideKingCup.Step1Desc, WideSign).Out(out var info),
+            Headline(GuideKingCup.Step1Desc).Out(out var info),
             ClickPrompt().At(0, -112).Lifted(SignDepth).Out(out var prompt),
             Accelerator("Head for the beam. Steer with").Lifted(BackdropDepth - 1).Out(out var highlight))
         .Having(new GuideKingCup
@@ -60,11 +60,11 @@ static class MatchGuides
         });
 
     public static void Race(SceneObject root) => root.Add(new Widget())
-        .With(Dimmer(BackdropDepth), Headline(GuideRace.RaceDesc, WideSign).Out(out var info))
+        .With(Dimmer(BackdropDepth), Headline(GuideRace.RaceDesc).Out(out var info))
         .Having(new GuideRace { info = info });
 
     /// <summary>What to do, under the mode's emblem.</summary>
-    static Label Headline(string text, float width) => Saying(text, width, SignDepth, 22).Named("Instruction").At(0, SignHeight)
+    static Label Headline(string text) => Saying(text, WideSign, SignDepth, 22).Named("Instruction").At(0, SignHeight)
         .With(Icon(UIUtils.getModeSpriteName(GlobalManager.GameModeIndex), 72).At(0, 54).AtDepth(SignDepth));
 
     /// <summary>An arrow at the screen's left (-1) or right (1) edge, for a player who has lost sight of the marked car.</summary>
@@ -77,7 +77,9 @@ static class MatchGuides
     {
         if (!marker.Object.IsActive || marker.mFollowingObject is not { } car || Camera.Main is not { } camera)
             return 0;
-        return camera.ToViewport(car.Position) is { X: > 0 and < 1, Z: > 0 } ? 0 : camera.Transform.ToLocalPoint(car.Position).X < 0 ? -1 : 1;
+        if (camera.ToViewport(car.Position) is { X: > 0 and < 1, Z: > 0 })
+            return 0;
+        return camera.Transform.ToLocalPoint(car.Position).X < 0 ? -1 : 1;
     }
 
     static Sprite HowToPlay() => Image(Plates.Steel, 430, 156).With(

@@ -32,8 +32,6 @@ public static partial class Kit
 
     public static Sprite HazardStripe(float width, float height = 12) => Image(Plates.Hazard, width, height);
 
-    public static Sprite Divider(float width) => Image(Plates.Rule, width, 2);
-
     /// <summary>A title on a red name plate.</summary>
     public static Sprite Banner(string title, float? width = null)
     {
@@ -54,25 +52,38 @@ public static partial class Kit
     /// </summary>
     public static Widget Framed(string title, WidgetBox body, params WidgetBox?[] fittings)
     {
-        const float Folded = 40;
         var banner = Banner(title);
         var size = new Vector2(Math.Max(body.Width + 2 * WindowPadding, banner.Width + 120), body.Height + 2 * WindowPadding + HeaderRoom - Gap);
         var window = Group(size.X, size.Y,
             Image(Plates.Steel).Covering().Out(out var plate),
             Sheet("Header", HazardStripe(0, 14).Pin(Spot.Top, y: 12).Spanning(33), banner.Pin(Spot.Top, y: -7)).Out(out var header),
             Sheet("Body", [body.At(0, -(HeaderRoom - Gap) / 2), .. fittings]).Out(out var content));
+        return window.Named("Window").Shielding().Having(Unfolding(plate, size, seconds: 0.16f, pause: 0.05f, header, content));
+    }
+
+    /// <summary>Opens a plate of that size out from its middle, and then fades the layers in, with a pause between them.</summary>
+    public static RustbowlDialogAnimation Unfolding(Sprite plate, Vector2 size, float seconds, float pause, params WidgetBox[] layers)
+    {
+        const float Folded = 40;
         var (inX, inY) = ((int)(size.X / 2 - Folded), (int)(size.Y / 2 - Folded));
-        return window.Named("Window").Shielding().Having(new RustbowlDialogAnimation
+        return new()
         {
             BG = plate,
-            layers = [header.Object, content.Object],
-            bgShowTime = 0.16f,
-            timeSeg = 0.05f,
+            layers = [.. layers.Select(layer => layer.Object)],
+            bgShowTime = seconds,
+            timeSeg = pause,
             BGLeftFrom = inX,
             BGRightFrom = -inX,
             BGBottomFrom = inY,
             BGTopFrom = -inY,
-        });
+        };
+    }
+
+    /// <summary>Has pieces that stand outside a <see cref="Framed"/> window fade in as its last layers.</summary>
+    public static void FadeInWith(Widget window, params WidgetBox[] pieces)
+    {
+        var opening = window.Require<RustbowlDialogAnimation>();
+        opening.layers = [.. opening.layers, .. pieces.Select(piece => piece.Object)];
     }
 
     static Sprite Around(string sprite, WidgetBox content, Vector2 padding) =>

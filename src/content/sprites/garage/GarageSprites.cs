@@ -63,15 +63,7 @@ public static class GarageSprites
     static Texture CarPortrait(int type, int width, int height)
     {
         var car = CarContent.Model(type);
-        var wheels = MeshBuilder.Make(mesh =>
-        {
-            foreach (var side in (int[])[-1, 1])
-                foreach (var z in (float[])[car.Wheels.FrontZ, car.Wheels.RearZ])
-                    using (mesh.At(new(side * car.Wheels.HalfTrack, car.Wheels.Radius, z)))
-                        mesh.Add(side > 0 ? car.RightWheel : car.LeftWheel);
-        });
-        return Portraits.Take(
-            [(car.Body, car.Paint), (car.Bonnet, car.Paint), (car.Windscreen, car.Paint), (wheels, car.Tyre)],
-            toEye: new(0.7f, 0.26f, 0.75f), width, height);
+        var (panels, wheels) = (MeshBuilder.Make(car.AddPanels), MeshBuilder.Make(car.AddWheels));
+        return Portraits.Take([(panels, car.Paint), (wheels, car.Tyre)], toEye: new(0.7f, 0.26f, 0.75f), width, height);
     }
 }

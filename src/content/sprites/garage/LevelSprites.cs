@@ -9,13 +9,14 @@ public static class LevelSprites
     public const float PictureWidth = 144, PictureHeight = 136;
     public const string DuelBand = "level-band-duel";
 
-    const int Arenas = 5, Looks = 3;
-
     public static void Register(Skin skin)
     {
-        foreach (var arena in Enumerable.Range(0, Arenas))
-            foreach (var look in Enumerable.Range(0, Looks))
-                Picture(UIUtils.getLevelSelectionSceneSpriteName(Mode.Mode_Combat, arena * 10 + look), art => View(art, arena, look));
+        foreach (var arena in ArenaContent.All)
+            foreach (var look in Enumerable.Range(0, arena.Moods.Length))
+            {
+                var name = UIUtils.getLevelSelectionSceneSpriteName(Mode.Mode_Combat, arena.Index * 10 + look);
+                Picture(name, art => View(art, arena.Index, look));
+            }
         foreach (var (frame, name) in UIUtils.LevelSelection_DeathModeAnimation.Index())
             Picture(name, art => Duel(art, rage: 1 - frame / 2f));
 

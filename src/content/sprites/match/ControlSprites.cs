@@ -59,7 +59,7 @@ public static class ControlSprites
         var outline = Traced("M8 9 Q38 5 68 9 L63 57 Q38 60 13 57 Z").Grown(7);
         var pad = outline.Grown(-5.5f).Moved(0, -1.5f);
         Halo(art, outline, lit, Palette.Red);
-        Faces.Button(art, outline, lit ? Palette.Red.Lighter(0.45f) : MatchEmblems.Chrome * 0.85f, shine: 0.7f);
+        Faces.Button(art, outline, lit ? Palette.Red.Lighter(0.45f) : Palette.Chrome * 0.85f, shine: 0.7f);
         art.Stroke(pad, 2, Palette.Ink);
         art.Fill(pad, lit ? [Palette.Red, Palette.Red.Darker(0.25f)] : [Palette.Raised, Palette.Plate]);
         for (var x = 13f; x < 62; x += 9)
@@ -71,7 +71,7 @@ public static class ControlSprites
     {
         var outline = Traced("M17 8 H51 Q55 50 51 90 H9 Q5 50 17 8 Z").Grown(6.5f);
         Halo(art, outline, lit, Palette.Green);
-        Faces.Button(art, outline, lit ? Palette.Green.Lighter(0.15f) : MatchEmblems.Chrome * 0.85f, shine: 0.7f);
+        Faces.Button(art, outline, lit ? Palette.Green.Lighter(0.15f) : Palette.Chrome * 0.85f, shine: 0.7f);
         for (var row = 0; row < 4; row++)
             for (var column = -1; column <= 1; column++)
             {

@@ -5,12 +5,10 @@ namespace RustbowlRally.Content;
 /// <summary>The things of a match as icons, on a square of 64.</summary>
 public static class MatchEmblems
 {
-    public static readonly Colour Chrome = Colour.Hex(0xB7BFC9), Goal = Colour.Hex(0x52E05A);
-
     public static void Destination(Easel art)
     {
-        art.Solid(Oval(32, 48, 28, 11) - Oval(32, 47, 18, 5.5f), Goal.Darker(0.15f));
-        art.Solid(Corners(23, 4, 41, 4, 41, 23, 52, 23, 32, 46, 12, 23, 23, 23), Goal);
+        art.Solid(Oval(32, 48, 28, 11) - Oval(32, 47, 18, 5.5f), Palette.Goal.Darker(0.15f));
+        art.Solid(Corners(23, 4, 41, 4, 41, 23, 52, 23, 32, 46, 12, 23, 23, 23), Palette.Goal);
     }
 
     public static void Skull(Easel art)
@@ -33,7 +31,7 @@ public static class MatchEmblems
         art.FillRadial(tyre, 32, 32, 30, Palette.Ink, Palette.Ink, Palette.Ink, Palette.Edge, Palette.Raised);
         art.Fill(Disc(32, 32, 19), Palette.Ink);
         art.FillRadial(Disc(32, 32, 17.5f) - Corners(32, 25, 26.5f, 18.5f, 32, 17.3f, 37.5f, 18.5f).Around(5, 32, 32), 32, 32, 18,
-            Colour.White, Chrome, Chrome * 0.7f, Colour.White);
+            Colour.White, Palette.Chrome, Palette.Chrome * 0.7f, Colour.White);
         art.Fill(Disc(32, 32, 3.6f), Palette.Rust);
     }
 
@@ -42,7 +40,7 @@ public static class MatchEmblems
         var bottle = Traced("M21 58 V27 C21 19 28 18 28 14 H36 C36 18 43 19 43 27 V58 Z").Grown(1);
         var valve = Block(28, 7, 8, 8) + Block(23, 3, 18, 5.5f, 2);
         art.Ink(bottle + valve);
-        art.Shade(valve, Chrome, bevel: 1);
+        art.Shade(valve, Palette.Chrome, bevel: 1);
         art.Shade(bottle, Palette.Cream);
         art.Fill(Symbols.Bolt.Scaled(0.5f, 32, 47), PickUps.PickUpContent.ColourOf(WeaponType.NO2).Darker(0.25f));
     }
@@ -75,7 +73,7 @@ public static class MatchEmblems
     public static void Bomb(Easel art)
     {
         art.Solid(Line("M41 17 Q46 7 53 10", 3), Palette.Cream, outline: 1.6f);
-        art.Solid(Block(22, 11, 14, 10, 2).Turned(32, 29, 37), Chrome);
+        art.Solid(Block(22, 11, 14, 10, 2).Turned(32, 29, 37), Palette.Chrome);
         art.Ink(Disc(29, 37, 21));
         art.FillRadial(Disc(29, 37, 21), 22, 28, 30, Palette.Quiet, Palette.Raised, Palette.Plate);
         art.Fill(Line("M15 34 A15 15 0 0 1 25 23", 3.4f), Colour.White.Faded(0.85f));

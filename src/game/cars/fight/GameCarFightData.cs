@@ -1,6 +1,6 @@
 namespace RustbowlRally.Game;
 
-/// <summary>A car's fight state: who drives it, its stats and its life. Every source of damage ends in <see cref="suffer"/>.</summary>
+/// <summary>A car's fight state: who drives it, its stats and its life. Every source of damage ends in <c>suffer</c>.</summary>
 public sealed partial class GameCarFightData : Component
 {
     public const string WheelFLTag = "WheelFL", WheelFRTag = "WheelFR", WheelRLTag = "WheelRL", WheelRRTag = "WheelRR";

@@ -51,7 +51,7 @@ sealed class WidgetExhibit : IExhibit
             PlainButton("PLAIN", width: 120),
             PlainButton("GARAGE", icon: Icons.Wrench),
             PlainButton("QUIT", width: 110, face: Faces.Red),
-            PlainButton("FREE", icon: Icons.Video, width: 130, face: Faces.Cyan),
+            PlainButton("FREE", icon: Icons.Play, width: 130, face: Faces.Cyan),
             PlainButton("LOCKED", icon: Icons.Lock, face: Faces.Unavailable)),
         Row(
             IconButton(Icons.Left), IconButton(Icons.Right), IconButton(Icons.Gear), IconButton(Icons.Home), IconButton(Icons.Restart),
@@ -67,7 +67,6 @@ sealed class WidgetExhibit : IExhibit
         Row(40, PipRow(8, 0, out _), PipRow(8, 3, out _), PipRow(8, 8, out _)),
         Row(24, PriceTag(Icons.Coin, "5000", out _), PriceTag(Icons.Gem, "45", out _), PriceTag(Icons.Coin, "1234567890", out _),
             Row(4, KeyCap("W"), KeyCap("A"), KeyCap("Esc"), KeyCap("Space"))),
-        Divider(640),
         Row(16, Card(Text("Card")), Well(Text("Well")), Glass(Text("Glass")), Banner("BANNER"), HazardStripe(100),
             Well(Piece("Picture", new Picture { Texture = Pictures.Compute(32, 32, Sunset) }).Sized(36, 36), 3)),
         ScrollList(640, 150, 1, Row([.. Enumerable.Range(1, 8).Select(Tile), Group(0, 150)]))));

@@ -4,7 +4,7 @@ namespace RustbowlRally.Content.Arenas;
 public static class Flags
 {
     static readonly Colour[] Cloths =
-        [Colour.Hex(0xF4B223), Colour.Hex(0xD9362B), Colour.Hex(0xF2EAD8), Colour.Hex(0x3FB8C8), Colour.Hex(0xE8702A)];
+        [Palette.Yellow, Palette.Red, Palette.Cream, Colour.Hex(0x3FB8C8), Colour.Hex(0xE8702A)];
     static readonly Colour Wire = Colour.Hex(0x2A2A2E), Bulb = Colour.Hex(0xFFE2A0, alpha: 0);
 
     /// <summary>All flags fly the same way.</summary>

@@ -9,6 +9,9 @@ sealed class HomePage
     /// <summary>The tutorials point at the two big buttons by these places.</summary>
     const float DockY = -180, StartX = 200;
 
+    /// <summary>The login reward's button takes its place from the tasks' button, less this much on the left.</summary>
+    const float RewardIndent = 27;
+
     public readonly Widget Screen, Guide;
     public readonly Sprite Start, PitLane;
     public readonly PlayerInfo Player;
@@ -24,8 +27,7 @@ sealed class HomePage
     {
         Levels = new(wallets);
 
-        // The reward's button takes its place from this one, less 27 on the left.
-        tasksButton = Group(56 + 27, 57,
+        tasksButton = Group(56 + RewardIndent, 57,
             SideButton(Icons.Tasks, "TASKS", ButtonType.OpenDailyTaskDialog).Pin(Spot.Right, 0)
                 .With(AlertDot().Named("TaskHint").Out(out var hint)));
         settings = SettingsDialog.Make(out settingsOpener);
@@ -37,7 +39,7 @@ sealed class HomePage
                 Image(GarageSprites.Logo).Named("Logo").Pin(Spot.Top, y: 6),
                 PlayerBadge(out Player).Pin(Spot.TopLeft),
                 SideButton(Icons.Gear, "SETUP", ButtonType.OpenSettingDialog).Pin(Spot.TopLeft, y: 74),
-                tasksButton.Pin(Spot.TopLeft, Margin - 27, 138),
+                tasksButton.Pin(Spot.TopLeft, Margin - RewardIndent, 138),
                 wallets.InColumn().Pin(Spot.TopRight),
                 VideoPieces.Button().Pin(Spot.TopRight, 19, 92),
                 Glass(Stats.Rows, 4).At(-StartX, DockY),

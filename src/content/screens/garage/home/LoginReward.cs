@@ -21,8 +21,7 @@ static class LoginReward
             Caption("Come back every day: the seventh pays best.").At(0, CellsY - CellHeight / 2 - 20),
             CollectButton()]).Named("Rewards");
         var noClock = Column(Margin, Icon(Icons.Timer, 64), Paragraph("The date is not known yet. Please try again later.", 420)).Named("Dialog");
-        var opening = window.Require<RustbowlDialogAnimation>();
-        opening.layers = [.. opening.layers, rewards.Object, noClock.Object];
+        FadeInWith(window, rewards, noClock);
 
         DialogLayer(root)
             .With(Group(0, 0, window, rewards, noClock).Named("Container").Spanning().Having(new Scale7DaysReward()))

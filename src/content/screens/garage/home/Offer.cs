@@ -41,8 +41,7 @@ static class Offer
 
         // The game looks for the clock directly under the root.
         var time = Countdown(24).At(-55, -122);
-        var opening = window.Require<RustbowlDialogAnimation>();
-        opening.layers = [.. opening.layers, time.Object];
+        FadeInWith(window, time);
         DialogLayer(root).With(window, time).ClosedBy(close);
     }
 

@@ -36,7 +36,7 @@ sealed class LevelPage
             Backdrop(),
             Image(GarageSprites.Shelf, 0, ListHeight + 30).Spanning(-40).At(0, ListY - 9),
             BackButton(ButtonType.HideStart).Out(out Back),
-            Group(0, TopRow, Heading("CHOOSE A LEVEL", 26).Pin(Spot.Left, 0)).Pin(Spot.TopLeft, 76),
+            PageTitle("CHOOSE A LEVEL"),
             TopRight(wallets.InRow()),
             list,
             track.At(-6, ListY - ListHeight / 2 - 6),

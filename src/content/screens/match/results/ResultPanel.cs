@@ -54,19 +54,9 @@ static class ResultPanel
         Follow(beside, above: -2.5f, below: -2.5f);
         buttonRow.Top.Set(frame.Object, 0, -14);
 
-        var (inX, inY) = ((int)width / 2 - 40, (int)PlateHeight / 2 - 40);
         panel.Having(
-            new RustbowlDialogAnimation
-            {
-                BG = plate,
-                layers = [scoreRow.Object, killRow.Object, coinRow.Object, taskRow.Object, experienceRow.Object, actions.Object],
-                bgShowTime = 0.3f,
-                timeSeg = 0.12f,
-                BGLeftFrom = inX,
-                BGRightFrom = -inX,
-                BGBottomFrom = inY,
-                BGTopFrom = -inY,
-            },
+            Unfolding(plate, new(width, PlateHeight), seconds: 0.3f, pause: 0.12f,
+                scoreRow, killRow, coinRow, taskRow, experienceRow, actions),
             new ShowSettlement
             {
                 rankUISprite = rank,
