@@ -41,6 +41,7 @@ public static class CarTemplate
             CrashClip = PrefabSources.GetSoundCarCrash(),
         });
         CarComponents.Add(car, model);
+        car.Add(new Charring(car.Require<GameCarFightData>(), [.. body.GetAllInChildren<MeshRenderer>(includeInactive: true)]));
     });
 
     /// <summary>The ground between the wheels, in the car's own frame.</summary>
