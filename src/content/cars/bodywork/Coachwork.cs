@@ -88,10 +88,13 @@ public sealed partial class Coachwork
     {
         var (inner, low) = (design.Wheels.HalfTrack - design.Wheels.Width / 2 - 0.14f, Body.Bottom[0] - 0.01f);
         var (back, front) = (Body.Tail + 0.3f, Body.Nose - 0.3f);
+
+        // Only a car that is thrown over shows its floor, and by bounced light alone, so that is painted pale.
+        static Colour Plate(int row, int side) => side > 1 ? Soot : Colour.Lerp(Caked, Rusty, Noise.Hash(row, side));
         Trim.Loft([.. Evenly.Divided(back, front, 8).Select(z => (Vector3[])[
             new(-inner, MathF.Max(low, Body.Bottom[z]), z), new(0, MathF.Max(low, Body.Bottom[z]), z),
                 new(inner, MathF.Max(low, Body.Bottom[z]), z),
-            new(inner, Body.Shoulder(z) - 0.24f, z), new(-inner, Body.Shoulder(z) - 0.24f, z)])], (_, _) => Soot, Smoothing.All);
+            new(inner, Body.Shoulder(z) - 0.24f, z), new(-inner, Body.Shoulder(z) - 0.24f, z)])], Plate, Smoothing.All);
 
         // Floor pans and wheel wells: the lower edge of each wall, carried inwards.
         foreach (var view in View.Walls)
@@ -99,7 +102,7 @@ public sealed partial class Coachwork
             var edge = bodyGrid.Wall(view)[0];
             Vector3 Inwards(Vector3 at) => new(Math.Clamp(at.X, -inner, inner), at.Y, Math.Clamp(at.Z, back, front));
             Vector3[] outside = Array.ConvertAll(edge, spot => spot.Position), inside = Array.ConvertAll(outside, Inwards);
-            Trim.Skin(view == View.Right || view == View.Rear ? [inside, outside] : [outside, inside], (_, _) => Soot);
+            Trim.Skin(view == View.Right || view == View.Rear ? [inside, outside] : [outside, inside], (_, _) => Caked * 0.5f);
         }
     }
 

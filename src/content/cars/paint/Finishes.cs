@@ -17,6 +17,7 @@ public static class Finishes
     public static readonly Colour Rubber = Colour.Hex(0x1D1D1F, 0);
     public static readonly Colour Soot = Colour.Hex(0x0C0B0B, 0);
     public static readonly Colour Rusty = Colour.Hex(0x7A4526, 0.1f);
+    public static readonly Colour Caked = Colour.Hex(0xA89C90, 0);
     public static readonly Colour Timber = Colour.Hex(0xA9804E, 0);
 
     public static Colour Shadow(float strength) => new(0.03f, 0.025f, 0.03f, strength);
