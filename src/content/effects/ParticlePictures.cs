@@ -17,16 +17,21 @@ public static class ParticlePictures
     public static Texture Shard { get; } = Pictures.Round(32, (at, _) =>
         Maths.Smooth(0.06f, 0, MathF.Max(MathF.Max(at.Y - 0.3f - 0.25f * at.X, -at.Y - 0.45f + 0.7f * at.X), -at.X - 0.6f - 0.5f * at.Y)));
 
-    /// <summary>A cloud of lumps, dark in its folds: smoke, dust and fire alike.</summary>
-    public static Texture Puff { get; } = Pictures.Compute(96, 96, uv =>
-    {
-        var at = 2 * uv - Vector2.One;
-        var lumps = 1 - 0.65f * Noise.Cells(at * 2.6f, seed: 3).Nearest - 0.35f * Noise.Cells(at * 6, seed: 9).Nearest;
-        var light = 0.62f + 0.5f * lumps;
-        return new(light, light, light, Maths.Smooth(0.98f, 0.45f, at.Length() + 0.5f * MathF.Max(0, 0.8f - lumps)));
-    });
+    /// <summary>Smoke or dust, a little darker in its folds.</summary>
+    public static Texture Puff { get; } = Cloud(lumps => Colour.White * (0.62f + 0.5f * lumps));
+
+    /// <summary>Fire, whose folds are cooler, and so dark red.</summary>
+    public static Texture Billow { get; } = Cloud(lumps => Colour.Lerp(new(0.6f, 0.2f, 0.1f), Colour.White, Maths.Smooth(0.12f, 0.74f, lumps)));
 
     /// <summary>A column of light, brightest along its middle and at its foot.</summary>
     public static Texture Column { get; } = Pictures.Compute(32, 64, uv =>
         new(1, 1, 1, MathF.Pow(Maths.Smooth(0.5f, 0, MathF.Abs(uv.X - 0.5f)), 1.5f) * uv.Y * Maths.Smooth(1, 0.96f, uv.Y)));
+
+    /// <summary>A cloud of lumps, shaded from 0 in a fold to 1 on a crest.</summary>
+    static Texture Cloud(Func<float, Colour> shade) => Pictures.Compute(96, 96, uv =>
+    {
+        var at = 2 * uv - Vector2.One;
+        var lumps = 1 - 0.65f * Noise.Cells(at * 2.6f, seed: 3).Nearest - 0.35f * Noise.Cells(at * 6, seed: 9).Nearest;
+        return shade(lumps) with { A = Maths.Smooth(0.98f, 0.45f, at.Length() + 0.5f * MathF.Max(0, 0.8f - lumps)) };
+    });
 }

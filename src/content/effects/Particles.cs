@@ -22,8 +22,8 @@ public static class Particles
 
     public static ParticleStyle Fireball { get; } = new()
     {
-        Texture = Puff,
-        Colours = [Hex(0xFFF8D0), Hex(0xFFC838), Hex(0xF7741A), Hex(0x9A2C12, 0.85f), Hex(0x30241F, 0)],
+        Texture = Billow,
+        Colours = [Hex(0xFFFCE8), Hex(0xFFE060), Hex(0xFFA030), Hex(0x9A4020, 0.85f), Hex(0x30241F, 0)],
         Burst = 12,
         Life = (0.55f, 1.05f),
         Size = (1.6f, 2.4f),

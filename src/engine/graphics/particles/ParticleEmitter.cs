@@ -4,7 +4,7 @@ namespace RustbowlRally.Engine;
 public sealed class ParticleEmitter(ParticleStyle style) : QuadRenderer
 {
     /// <summary>Particles nearer to the camera than this many of their own sizes fade, so that none fills the screen.</summary>
-    const float FadeDistance = 1.5f;
+    const float FadeDistance = 2.1f, GoneDistance = 0.9f;
 
     readonly Particle[] particles = new Particle[style.Limit];
     Vector3 lastPosition;
@@ -48,7 +48,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : QuadRenderer
             var reach = particle.Size * float.Lerp(1, style.Growth, 1 - (1 - age) * (1 - age)) / 2;
             var centre = style.Follows ? Transform.ToWorldPoint(particle.Position) : particle.Position;
             var colour = ColourAt(age);
-            colour = colour with { A = colour.A * Maths.Fraction(reach, 2 * reach * FadeDistance, Vector3.Distance(centre, eye.Position)) };
+            var sizesAway = Vector3.Distance(centre, eye.Position) / (2 * reach);
+            colour = colour with { A = colour.A * Maths.Fraction(GoneDistance, FadeDistance, sizesAway) };
             if (colour.A <= 0)
                 continue;
             if (style.Streak > 0)
