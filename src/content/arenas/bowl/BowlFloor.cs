@@ -10,7 +10,7 @@ static class BowlFloor
     static readonly Colour Dust = Colour.Hex(0xB4946C), Damp = Colour.Hex(0x745038), Scrub = Colour.Hex(0x8C8448);
     static readonly Colour Rut = new(0.24f, 0.21f, 0.2f, 0.34f), Polish = new(0.68f, 0.68f, 0.7f, 0.3f), Oil = new(0.13f, 0.13f, 0.17f, 0.55f);
     static readonly Colour Chalk = new(0.78f, 0.98f, 1, 0.62f), Mud = new(0.26f, 0.24f, 0.24f, 0.6f);
-    static readonly Material Water = new(Shading.Glossy);
+    static readonly Colour Wet = new(0.3f, 0.4f, 0.58f, 0.7f);
 
     public static void Model(Site site)
     {
@@ -20,7 +20,7 @@ static class BowlFloor
         new Terrain(played, step: 20, _ => 0).Lay(site.Floor);
         site.Stain(canvas => Emblem(canvas, Chalk, lineWidth: 0.6f));
         site.Stain(Tracks);
-        Puddles(site);
+        site.Stain(Puddles);
         Litter(site.Details);
     }
 
@@ -67,15 +67,15 @@ static class BowlFloor
         }
     }
 
-    /// <summary>What is left of the hosing-down, mirroring the sky.</summary>
-    static void Puddles(Site site)
+    /// <summary>What is left of the hosing-down: dark mud, with a sheen of sky on it.</summary>
+    static void Puddles(SKCanvas canvas)
     {
         var scatter = new Scatter(5);
         foreach (var place in scatter.Clusters(13, 3, 5, () => scatter.InRing(22, 62)))
         {
             var radius = scatter.Range(1, 2.8f);
-            site.Stain(canvas => canvas.Blot(place, 1.7f * radius, Mud));
-            site.Surface(Water).Face(Dust * 0.8f, [.. Stains.Ragged(place, radius).Reverse().Select(point => point.AtHeight(0.015f))]);
+            canvas.Blot(place, 1.7f * radius, Mud);
+            canvas.Fill(Stains.Ragged(place, 0.8f * radius), Wet);
         }
     }
 
