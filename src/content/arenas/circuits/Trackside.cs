@@ -7,9 +7,12 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
 {
     public const float WallHeight = 1.15f;
 
-    const float BlockMetres = 4, BoardHeight = 1.45f, TyreDrawDistance = 95;
+    const float BlockMetres = 4, BoardHeight = 1.45f, TyreDrawDistance = 95, ArchHeight = 8.6f, StartGantryMetres = 4;
 
     readonly Scatter scatter = new(6);
+
+    /// <summary>The middle of the start gantry's beam, facing the grid.</summary>
+    public static Footing StartBeam(Circuit circuit) => circuit.On(StartGantryMetres).Moved(0, ArchHeight, 0, turn: 180);
 
     /// <summary>Concrete blocks round the whole lap, painted by their number and their metres round it.</summary>
     public void Wall(int side, Func<int, float, Colour> paint)
@@ -73,7 +76,8 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
     /// <summary>The arch over the finish line, with the track's name and a row of lamps.</summary>
     public void StartGantry(Notice name, Colour steel)
     {
-        var (at, mesh) = (Arch(4, steel).Moved(0, 0, 0, turn: 180), site.Scenery);
+        Arch(StartGantryMetres, steel);
+        var (at, mesh) = (StartBeam(circuit), site.Scenery);
         Hoardings.Board(site, at.Moved(0, 1.1f, 1), 13, name);
         Hoardings.Board(site, at.Moved(0, -1, 1), 8, Notice.Finish);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
@@ -82,12 +86,7 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
             Flags.Pole(mesh, at[9 * side, 0.8f, 0], 4, scatter);
             Flags.Pole(mesh, at[(halfWidth + 2) * side, 0.8f, 0], 5, scatter);
         }
-        using (at.On(mesh))
-            for (var light = -2; light <= 2; light++)
-            {
-                mesh.Box(new(1.1f * light, -1.55f, 0.8f), new(0.9f, 1, 0.5f), Soot);
-                mesh.Ellipsoid(new(1.1f * light, -1.55f, 1.05f), new(0.32f, 0.32f, 0.12f), Yellow with { A = 0 }, sides: 8);
-            }
+        StartLamps.Model(mesh, at);
         site.Lamps.Add(new(circuit.At(-5, 0, 8), 24, new(0.6f, 0.56f, 0.48f)));
     }
 
@@ -128,15 +127,15 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
     /// <returns>The middle of its beam.</returns>
     Footing Arch(float metres, Colour steel)
     {
-        const float Height = 8.6f, Girth = 1.6f;
+        const float Girth = 1.6f;
         var (at, reach) = (circuit.On(metres), halfWidth + 2);
-        Truss.Between(site.Scenery, at[-reach - Girth / 2, Height, 0], at[reach + Girth / 2, Height, 0], Girth, steel);
+        Truss.Between(site.Scenery, at[-reach - Girth / 2, ArchHeight, 0], at[reach + Girth / 2, ArchHeight, 0], Girth, steel);
         using (at.On(site.Scenery))
             site.Scenery.Mirror(() =>
             {
-                Truss.Between(site.Scenery, new(reach, 1.5f, 0), new(reach, Height - Girth / 2, 0), Girth, steel);
+                Truss.Between(site.Scenery, new(reach, 1.5f, 0), new(reach, ArchHeight - Girth / 2, 0), Girth, steel);
                 site.Scenery.Box(new(reach, 0, 0), new(2.2f, 3.4f, 2.2f), Concrete, bevel: 0.15f);
             });
-        return at.Moved(0, Height, 0);
+        return at.Moved(0, ArchHeight, 0);
     }
 }
