@@ -42,14 +42,7 @@ static class Windmill
         site.Lamps.Add(new(at[0, 0, 6], 34, IslandPlants.Lantern));
     }
 
-    public static void SetGoing(SceneObject scenery)
-    {
-        var hub = scenery.AddChild("Windmill", Footing[Hub.X, Hub.Y, Hub.Z]);
-        hub.Transform.LocalEulerAngles = new(0, Yaw, 0);
-        var sails = hub.AddChild("Sails");
-        sails.Add(new MeshRenderer(Sails, Site.Plain));
-        sails.Add(new Animation { Loops = true, Keys = [new(0), new(SecondsPerTurn, Angles: new(0, 0, 360))] });
-    }
+    public static void SetGoing(SceneObject scenery) => scenery.AddRotor("Windmill", Footing.Moved(Hub.X, Hub.Y, Hub.Z), Sails, SecondsPerTurn);
 
     static void ModelSails(MeshBuilder mesh)
     {

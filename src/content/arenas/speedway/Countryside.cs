@@ -5,20 +5,32 @@ namespace RustbowlRally.Content.Arenas;
 /// <summary>The woods round the speedway, the balloons over it and the hills behind.</summary>
 static class Countryside
 {
+    const float TurbineHeight = 52, TurbineSeconds = 7;
+
     static readonly Vector2 Middle = new(-10, -20);
+    static readonly Vector2[] TurbinePlaces =
+        [new(-20, 290), new(45, 320), new(115, 300), new(-300, 40), new(-320, -40), new(150, -310), new(70, -340)];
 
     static readonly Vector2[] Pine = [new(3.7f, 0.6f), new(1.5f, 6.4f), new(2.7f, 6), new(0, 15)];
     static readonly Colour[] Needles = [Colour.Hex(0x34703E), Colour.Hex(0x487C38), Colour.Hex(0x2C6446)];
     static readonly Colour[] Leaves = [Colour.Hex(0x6A9A38), Colour.Hex(0x86A438), Colour.Hex(0x548C3C), Colour.Hex(0xD8902C)];
+
+    static IEnumerable<Footing> Turbines => TurbinePlaces.Select(place => Footing.Facing(SpeedwayLand.On(place), default));
+
+    static Mesh Blades => field ??= MeshBuilder.Make(mesh =>
+    {
+        for (var blade = 0; blade < 3; blade++)
+            using (mesh.At(default, new(0, 0, 120 * blade)))
+                mesh.Extrude([new(-0.5f, 0), new(0.5f, 0), new(1.7f, 4), new(0, 24), new(-0.5f, 24)], 0.3f, Cream);
+    });
 
     public static void Model(Site site, SpeedwayLand land)
     {
         var scatter = new Scatter(13);
         Woods(site, land, scatter);
         Horizon(site.Backdrop);
-        (float X, float Z)[] turbines = [(-20, 290), (45, 320), (115, 300), (-300, 40), (-320, -40), (150, -310), (70, -340)];
-        foreach (var (x, z) in turbines)
-            Turbine(site.Backdrop, Footing.Facing(land.At(new(x, z)), new(0, 0, 0)), scatter);
+        foreach (var turbine in Turbines)
+            TurbineTower(site.Backdrop, turbine);
 
         (Vector3 Place, Colour Paint)[] balloons =
         [
@@ -27,6 +39,13 @@ static class Countryside
         ];
         foreach (var (place, paint) in balloons)
             Balloon(site.Backdrop, place, paint);
+    }
+
+    /// <summary>Each turbine turns at its own pace, so that they do not keep step.</summary>
+    public static void SetGoing(SceneObject scenery)
+    {
+        foreach (var (i, turbine) in Turbines.Index())
+            scenery.AddRotor("Turbine", turbine.Moved(0, TurbineHeight, 2.8f), Blades, TurbineSeconds + 0.4f * i);
     }
 
     static void Horizon(MeshBuilder mesh)
@@ -80,15 +99,10 @@ static class Countryside
         }
     }
 
-    static void Turbine(MeshBuilder mesh, Footing at, Scatter scatter)
+    static void TurbineTower(MeshBuilder mesh, Footing at)
     {
-        const float Height = 52;
         using var placement = at.On(mesh);
-        mesh.Cylinder(-Space.Up, Space.Up * Height, 1.7f, Cream, sides: 6, endRadius: 0.9f);
-        mesh.Box(new(0, Height, 0), new(2.2f, 2.2f, 5), Cream);
-        var turn = scatter.Range(0, 120);
-        for (var blade = 0; blade < 3; blade++)
-            using (mesh.At(new(0, Height, 2.8f), new(0, 0, turn + 120 * blade)))
-                mesh.Extrude([new(-0.5f, 0), new(0.5f, 0), new(1.7f, 4), new(0, 24), new(-0.5f, 24)], 0.3f, Cream);
+        mesh.Cylinder(Space.Up * -8, Space.Up * TurbineHeight, 1.8f, Cream, sides: 6, endRadius: 0.9f);
+        mesh.Box(new(0, TurbineHeight, 0), new(2.2f, 2.2f, 5), Cream);
     }
 }

@@ -5,12 +5,18 @@ namespace RustbowlRally.Content.Arenas;
 /// <summary>The fair and the camp site in the western infield.</summary>
 static class Fairground
 {
+    const float WheelHub = 24, WheelHalfWidth = 1.5f, WheelSeconds = 50;
+
     static readonly Vector2 Middle = new(-72, 45);
+
+    static Footing WheelFooting => new(SpeedwayLand.On(new(-52, 52)), Yaw: 125);
+
+    static Mesh Wheel => field ??= MeshBuilder.Make(ModelWheel);
 
     public static void Model(Site site, SpeedwayLand land)
     {
         var scatter = new Scatter(12);
-        BigWheel(site.Scenery, land.At(-52, 52, yaw: 125));
+        WheelStand(site.Scenery, WheelFooting);
         Marquee(site.Scenery, land.At(-88, 58), 13, Red);
         Marquee(site.Scenery, land.At(-44, 6), 8, Blue);
         HelterSkelter(site.Scenery, land.At(-84, 18));
@@ -31,6 +37,8 @@ static class Fairground
         }
     }
 
+    public static void SetGoing(SceneObject scenery) => scenery.AddRotor("BigWheel", WheelFooting.Moved(0, WheelHub, 0), Wheel, WheelSeconds);
+
     /// <summary>A round striped tent.</summary>
     public static void Marquee(MeshBuilder mesh, Footing at, float radius, Colour stripe)
     {
@@ -40,30 +48,40 @@ static class Fairground
         mesh.Extrude([new(0, 1.15f), new(0.3f, 1.3f), new(0, 1.42f)], 0.01f, Yellow);
     }
 
-    /// <summary>Its axle lies along the footing's z axis.</summary>
+    /// <summary>The big wheel at rest. Its axle lies along the footing's z axis.</summary>
     public static void BigWheel(MeshBuilder mesh, Footing at)
     {
-        const int Spokes = 16;
-        const float Radius = 20, Hub = 24, HalfWidth = 1.5f;
-        static Vector3 Rim(int spoke, float share, float z) =>
-            new(Outline.Spoke(360f * spoke / Spokes) * Radius * share + new Vector2(0, Hub), z);
+        WheelStand(mesh, at);
+        using (at.Moved(0, WheelHub, 0).On(mesh))
+            ModelWheel(mesh);
+    }
 
+    static void WheelStand(MeshBuilder mesh, Footing at)
+    {
         using var placement = at.On(mesh);
-        mesh.Cylinder(new(0, Hub, -2.6f), new(0, Hub, 2.6f), 1.7f, Yellow with { A = 0.5f }, sides: 10);
-        foreach (var z in (ReadOnlySpan<float>)[-HalfWidth, HalfWidth])
-        {
-            mesh.Mirror(() => mesh.Beam(new(10, -1, 4 * z), new(0, Hub, 1.4f * z), 0.9f, 0.9f, Blue));
+        foreach (var z in (ReadOnlySpan<float>)[-WheelHalfWidth, WheelHalfWidth])
+            mesh.Mirror(() => mesh.Beam(new(10, -1, 4 * z), new(0, WheelHub, 1.4f * z), 0.9f, 0.9f, Blue));
+    }
+
+    /// <summary>The cabins are drums, which look the same whichever way up they are carried.</summary>
+    static void ModelWheel(MeshBuilder mesh)
+    {
+        const int Spokes = 16;
+        const float Radius = 20;
+        static Vector3 Rim(int spoke, float share, float z) => new(Outline.Spoke(360f * spoke / Spokes) * Radius * share, z);
+
+        mesh.Cylinder(new(0, 0, -2.6f), new(0, 0, 2.6f), 1.7f, Yellow with { A = 0.5f }, sides: 10);
+        foreach (var z in (ReadOnlySpan<float>)[-WheelHalfWidth, WheelHalfWidth])
             for (var spoke = 0; spoke < Spokes; spoke++)
             {
                 mesh.Strut(Rim(spoke, 0, z), Rim(spoke, 1, z), 0.18f, Cream with { A = 0.5f });
                 mesh.Strut(Rim(spoke, 1, z), Rim(spoke + 1, 1, z), 0.36f, Red with { A = 0.5f });
                 mesh.Strut(Rim(spoke, 0.66f, z), Rim(spoke + 1, 0.66f, z), 0.24f, Yellow with { A = 0.3f });
             }
-        }
-        Vector2[] gondola = [new(0, -3.1f), new(1.3f, -3), new(1.4f, -1.9f), new(1.3f, -1), new(1.6f, -1), new(0, 0)];
+        Vector2[] drum = [new(0, -1.9f), new(1, -1.9f), new(1.8f, 0), new(1, 1.9f), new(0, 1.9f)];
         for (var spoke = 0; spoke < Spokes; spoke++)
-            using (mesh.At(Rim(spoke, 1, 0)))
-                mesh.Lathe(gondola, (row, _) => row == 2 ? WindowGlow : Bright(spoke), sides: 6);
+            using (mesh.At(Rim(spoke, 1, 0), new(90, 0, 0)))
+                mesh.Lathe(drum, (row, _) => row is 0 or 3 ? WindowGlow : Bright(spoke), sides: 7);
     }
 
     static void HelterSkelter(MeshBuilder mesh, Footing at)

@@ -55,4 +55,11 @@ public sealed class Speedway() : RaceArena(Lap, WallToCentre)
         Fairground.Model(site, land);
         Countryside.Model(site, land);
     }
+
+    public override void Furnish(SceneObject scenery)
+    {
+        base.Furnish(scenery);
+        Fairground.SetGoing(scenery);
+        Countryside.SetGoing(scenery);
+    }
 }

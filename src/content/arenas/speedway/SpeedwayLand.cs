@@ -21,6 +21,9 @@ sealed class SpeedwayLand
 
     public Footing At(float x, float z, float yaw = 0) => new(At(new(x, z)), yaw);
 
+    /// <summary>The ground at a place, for what is set up without the whole terrain at hand.</summary>
+    public static Vector3 On(Vector2 place) => place.AtHeight(Height(place));
+
     /// <summary>The same footing, raised or lowered to the ground.</summary>
     public Footing Under(Footing footing) => footing with { Position = At(footing.Position.Plan()) };
 
