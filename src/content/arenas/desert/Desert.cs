@@ -22,7 +22,7 @@ public sealed class Desert : Arena
     [
         new(Sun: new(0.84f, 0.7f, 0.4f), Sky: new(0.64f, 0.56f, 0.74f), Bounce: new(0.6f, 0.42f, 0.3f), Lamps: 0.08f),
         new(Sun: new(0.74f, 0.74f, 0.6f), Sky: new(0.68f, 0.66f, 0.8f), Bounce: new(0.6f, 0.5f, 0.4f)),
-        new(Sun: new(0.42f, 0.22f, 0.14f), Sky: new(0.33f, 0.42f, 0.74f), Bounce: new(0.42f, 0.34f, 0.4f), Lamps: 0.8f),
+        new(Sun: new(0.42f, 0.22f, 0.14f), Sky: new(0.42f, 0.47f, 0.84f), Bounce: new(0.52f, 0.4f, 0.48f), Lamps: 0.8f),
     ];
 
     public override SKPath DrivableShape() => Brushwork.Path(Rim.Loop(0, 5));
