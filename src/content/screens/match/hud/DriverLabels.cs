@@ -20,23 +20,11 @@ static class DriverLabels
         // The Combat tutorial finds the name that it hides by this tag.
         root.Tag = "UIDriverBlood";
         root.Add(new Label { FontSize = 104, Size = new(600, 120), Colour = Colour.White, Outline = 11, OutlineColour = Palette.Ink });
-        root.Add<ShrinkWhenNear>();
+        root.Add<NameTag>();
     }
 
     public static void LifeBar(SceneObject root) => root.Add(new Widget()).With(
         Image(Plates.Blank, DriverBloodDisplay.OriginalLength + 2 * BarRim, BarHeight + 2 * BarRim).Tinted(Palette.Ink.Faded(0.8f)),
         // Not red: from the chase camera it stands in front of the stadium's red tyre wall.
         Image(Plates.Blank, DriverBloodDisplay.OriginalLength, BarHeight).Named("Blood").Tinted(Palette.Yellow));
-
-    /// <summary>Keeps the name of a car alongside from filling the screen.</summary>
-    sealed class ShrinkWhenNear : Component
-    {
-        const float FullSizeFromMetres = 15;
-
-        protected override void OnAfterFrame()
-        {
-            if (Camera.Main is { } camera)
-                Transform.LocalScale = new(Math.Clamp(camera.ToViewport(Transform.Position).Z / FullSizeFromMetres, 0.05f, 1));
-        }
-    }
 }
