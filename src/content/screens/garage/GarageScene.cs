@@ -18,7 +18,8 @@ static class GarageScene
         var wallets = new Wallets();
         var home = new HomePage(wallets);
         var pitLane = new PitLanePage(wallets);
-        root.With(Curtain(), home.Screen, pitLane.Screen);
+        // The camera sets out from inside the car. The workshop stays dark until it is clear.
+        root.With(Curtain(delay: 0.12f), home.Screen, pitLane.Screen);
         GarageGuides.Dress(home, pitLane);
 
         var showroom = AddShowroom(root.Object.AddChild("Showroom"), home, pitLane);
@@ -33,10 +34,6 @@ static class GarageScene
             new GotoShopScreen { buttonType = ButtonType.GotoShopScreen, carSelectSceneCameraCtl = camera },
             new ShopBack { buttonType = ButtonType.ShopBack });
     }
-
-    /// <summary>The camera sets out from inside the car. The workshop stays dark until it is clear.</summary>
-    static Sprite Curtain() => Image(Plates.Blank).Named("Curtain").Tinted(Palette.Ink).Covering(-2)
-        .Having(new AlphaTween { To = 0, Delay = 0.12f, Duration = 0.3f });
 
     static CarSelectSceneCameraCtl OrbitCamera()
     {

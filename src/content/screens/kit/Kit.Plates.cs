@@ -42,6 +42,10 @@ public static partial class Kit
     /// <summary>Dims and shields all that lies under it.</summary>
     public static Sprite Backdrop() => Image(Plates.Backdrop).Named("Backdrop").Covering(-2).Shielding();
 
+    /// <summary>Darkness that lifts as a scene opens.</summary>
+    public static Sprite Curtain(float delay = 0) => Image(Plates.Blank).Named("Curtain").Tinted(Palette.Ink).Covering(-2)
+        .Having(new AlphaTween { To = 0, Delay = delay, Duration = 0.3f });
+
     /// <summary>A <see cref="Framed"/> window over a <see cref="Backdrop"/>, on a layer of its own.</summary>
     public static Panel Dialog(string title, WidgetBox body, params WidgetBox?[] fittings) =>
         Layer("Dialog", DialogDepth, Backdrop(), Framed(title, body, fittings));

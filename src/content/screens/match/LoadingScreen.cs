@@ -25,7 +25,8 @@ static class LoadingScreen
                 Row(6,
                     Icon(GaugeSprites.Wheel, 40).Having(new Spin { DegreesASecond = 300 }),
                     Heading("LOADING", 20),
-                    Heading(".", 20, 36, Align.Left).Having(new LoadingAni())).Pin(Spot.BottomRight, Gap, Margin + 2))
+                    Heading(".", 20, 36, Align.Left).Having(new LoadingAni())).Pin(Spot.BottomRight, Gap, Margin + 2),
+                Curtain())
             .Having(new SceneSwitcher { desc = tip, s1 = crown.Object, s2 = destination.Object });
     }
 

@@ -14,13 +14,15 @@ static class MatchScreen
                     Instruments.Rank(out var rank).Pin(Spot.TopLeft),
                     Instruments.Clock(mode, out var timer),
                     Row(6,
-                        Column(6, DrivingControls.Pause().Out(out var pauseButton), DrivingControls.View()).Pin(Spot.TopLeft, 0, 0),
+                        Column(6, DrivingControls.Pause(), DrivingControls.View()).Out(out var cornerButtons).Pin(Spot.TopLeft, 0, 0),
                         MiniMap.Build(cars, scenery, out var map)).Pin(Spot.TopRight),
                     KillNews.Build(),
                     Speedometer.Build(),
                     DrivingControls.Steering().Pin(Spot.BottomLeft),
                     DrivingControls.Pedals().Pin(Spot.BottomRight),
                     DrivingControls.Weapon().Pin(Spot.BottomRight, 84, 108)).Having(new FadeAtGameOver()),
+                // It hides the cars' drop onto the grid.
+                Layer("Opening", DialogDepth - 1).With(Curtain(delay: 0.2f)),
                 pause)
             .Having(
                 new GameScreen
@@ -29,7 +31,7 @@ static class MatchScreen
                     dynamicObjectGenerator = generator,
                     rankSetup = rank,
                     mapController = map,
-                    pauseController = pauseButton.Object,
+                    pauseController = cornerButtons.Object,
                     pause = pause.Object,
                 },
                 new GamePause { buttonType = ButtonType.GamePause, pause = pause.Object, sound = sound, music = music },
