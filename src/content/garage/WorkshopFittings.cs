@@ -31,7 +31,6 @@ static class WorkshopFittings
         side.Furniture.Tyres(-7.9f, -2.2f, 3);
         side.Furniture.Cone(5.4f, -2.4f);
         side.Furniture.Drums(9.4f, -1.8f, 3);
-        Hoardings.Board(side.Site, side.Wall[-2.9f, 3.4f, -0.2f], side.Wall[2.9f, 3.4f, -0.2f], 1.45f, Notice.Rustbowl);
     }
 
     static void Door(Side side)

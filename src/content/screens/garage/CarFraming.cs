@@ -8,13 +8,16 @@ sealed class CarFraming : Component
     const float Rate = 6;
 
     /// <summary>The camera starts level, so it is the picture that is shifted up to look down on the car.</summary>
-    const float Lift = 0.18f, LessLiftPerHeight = 0.06f;
+    const float Lift = 0.18f, LessLiftPerHeight = 0.075f;
 
     /// <summary>The tangent of half the field of view that suits a saloon, and how much a metre more of length or height adds.</summary>
-    const float SaloonSpread = 0.38f, PerLength = 0.03f, PerHeight = 0.11f, SaloonLength = 4.2f, SaloonHeight = 1.2f;
+    const float SaloonSpread = 0.38f, PerLength = 0.03f, PerHeight = 0.15f, SaloonLength = 4.2f, SaloonHeight = 1.2f;
 
     /// <summary>Metres: how far the car's near side is in the pit lane, and the room kept before and behind it, bare and equipped.</summary>
     const float SideDistance = 7, BareMargin = 0.2f, EquippedMargin = 1;
+
+    /// <summary>Metres of extra height allowed for the drop shovel, the only equipment that stands over the roof.</summary>
+    const float DropShovelHeight = 1.3f;
 
     bool inPitLane;
 
@@ -34,7 +37,8 @@ sealed class CarFraming : Component
         if (MainUIController.ScreenIndex != MainUIController.ShopScreen)
             inPitLane = MainUIController.ScreenIndex == MainUIController.PropScreen;
         var size = CarContent.Model(MainUIController.ShownCarType).Hull.Size;
-        var taller = Math.Max(0, size.Y - SaloonHeight);
+        var hasDropShovel = MainUIController.Start_PropIndex + 1 == Weapons.transfer(WeaponType.FalloutBall);
+        var taller = Math.Max(0, size.Y - SaloonHeight) + (hasDropShovel ? DropShovelHeight : 0);
         var spread = SaloonSpread + PerLength * (size.Z - SaloonLength) + PerHeight * taller;
         if (inPitLane)
             spread = Math.Max(spread, SpreadBesideTheStats(size.Z));

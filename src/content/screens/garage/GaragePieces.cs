@@ -13,7 +13,7 @@ static class GaragePieces
 
     public static Sprite BackButton(ButtonType type) => IconButton(Icons.Back, type, TopRow).Pin(Spot.TopLeft);
 
-    public static Widget TopRight(params WidgetBox[] pieces) => Row(14, pieces).Pin(Spot.Right, y: (ScreenRoot.Height - TopRow) / 2 - Margin);
+    public static Widget TopRight(params WidgetBox[] pieces) => Row(22, pieces).Pin(Spot.Right, y: (ScreenRoot.Height - TopRow) / 2 - Margin);
 
     /// <summary>A square button with a picture over a word.</summary>
     public static Sprite SideButton(string icon, string text, ButtonType type) =>
@@ -21,11 +21,11 @@ static class GaragePieces
 
     public static Sprite PlayerBadge(out PlayerInfo info)
     {
-        var badge = Image(Plates.Glass, 160, TopRow).Named("Player").With(
+        var badge = Image(Plates.Glass, 146, TopRow).Named("Player").With(
             Icon(Icons.Experience, 38).Pin(Spot.Left, 6),
             Text("LEVEL", 14).Tinted(Palette.Quiet.Lighter(0.4f)).Pin(Spot.Left, 50, 9),
-            Heading("", 19, 50, Align.Left).Named("Level").Pin(Spot.Left, 99, 10).Out(out var level),
-            Bar(100, Palette.Green, out var fill, 13).Pin(Spot.Left, 49, -10));
+            Heading("", 19, 42, Align.Left).Named("Level").Pin(Spot.Left, 99, 10).Out(out var level),
+            Bar(88, Palette.Green, out var fill, 13).Pin(Spot.Left, 49, -10));
         fill.Right.Fraction = 0;
         info = badge.Object.Add(new PlayerInfo { level = level, XP = fill.Named("Experience"), XPBG = fill.Object.Parent!.Require<Widget>() });
         return badge;

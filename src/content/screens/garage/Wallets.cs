@@ -13,7 +13,7 @@ sealed class Wallets
     public Sprite GemTag(float width = 84) => Tag("Gems", Icons.Gem, width, Gems);
 
     /// <summary>Side by side, each with its way to the shop.</summary>
-    public Widget InRow() => Row(14, Topped(CoinTag(), ShopSender.ShopType.Coin), Topped(GemTag(), ShopSender.ShopType.Gem));
+    public Widget InRow() => Row(20, Topped(CoinTag(), ShopSender.ShopType.Coin), Topped(GemTag(), ShopSender.ShopType.Gem));
 
     public Widget InColumn() => Column(4, Topped(CoinTag(), ShopSender.ShopType.Coin), Topped(GemTag(112), ShopSender.ShopType.Gem));
 
