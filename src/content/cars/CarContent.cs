@@ -3,6 +3,8 @@ namespace RustbowlRally.Content.Cars;
 /// <summary>The fourteen cars, and the invincibility shell that fits each.</summary>
 public static class CarContent
 {
+    const int SmallWindowHeight = 800;
+
     /// <summary>By car type, from 1.</summary>
     public static IReadOnlyList<CarDesign> Designs { get; } =
     [
@@ -27,7 +29,15 @@ public static class CarContent
     public static CarModel Model(int type) => Models[type - 1].Value;
 
     /// <summary>Makes, on another thread, all that it takes to show a car of the type.</summary>
-    public static Task Prepare(int type) => Task.Run(() => Model(type).Paint.Texture!.Prepare());
+    public static Task Prepare(int type)
+    {
+        var isCoarse = IsSeenCoarsely(type);
+        return Task.Run(() => (isCoarse ? Model(type).CoarsePaint : Model(type).Paint).Texture!.Prepare());
+    }
+
+    /// <summary>In a small window a rival covers too few pixels for its livery's finest detail to show.</summary>
+    public static bool IsSeenCoarsely(int type) => App.ScreenSize.Height <= SmallWindowHeight
+        && Scenes.Current > GameContent.FirstScene && type != GlobalManager.sPlayerCarSetupProperties.mCarType;
 
     public static void Register(ContentLibrary library)
     {

@@ -17,7 +17,8 @@ public sealed class CarModel
         design.Decorate(car);
         design.FitOut(car);
         (Body, Windscreen, Bonnet, var livery) = car.Finish();
-        Paint = new(Shading.Glossy) { Texture = livery };
+        Paint = new(Shading.Glossy) { Texture = livery.Picture(scale: 1) };
+        CoarsePaint = new(Shading.Glossy) { Texture = livery.Picture(scale: 0.5f) };
 
         Wheels = design.Wheels;
         (RightWheel, LeftWheel) = new WheelModel(Wheels).Build();
@@ -33,6 +34,9 @@ public sealed class CarModel
     public Mesh Windscreen { get; }
     public Mesh Bonnet { get; }
     public Material Paint { get; }
+
+    /// <summary>The same in a quarter of the memory.</summary>
+    public Material CoarsePaint { get; }
 
     public WheelSet Wheels { get; }
     public Mesh RightWheel { get; }

@@ -10,12 +10,13 @@ public static class CarTemplate
     {
         (car.Tag, car.Layer) = (CarBasicProperties.CarTag, GlobalManager.getCarLayer());
         var ground = GroundUnder(type);
+        var paint = CarContent.IsSeenCoarsely(type) ? model.CoarsePaint : model.Paint;
 
         // The three share one frame, so that a dent moves them alike and the seams between them stay shut.
         SceneObject Panel(SceneObject unit, string tag, Mesh mesh)
         {
             unit.Tag = tag;
-            return unit.Add(new MeshRenderer(mesh, model.Paint)).Object;
+            return unit.Add(new MeshRenderer(mesh, paint)).Object;
         }
 
         Wheel AddWheel(string name, float side, float z)

@@ -1,13 +1,11 @@
-using System.Reflection;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace RustbowlRally.Desktop;
 
-/// <summary>Chores that the runtime would leave undone, or do at a bad moment.</summary>
+/// <summary>Gives memory back to the system while content is being made. A match allocates too little to set it off.</summary>
 static unsafe class Housekeeping
 {
-    const long MostRubbish = 20 << 20;
+    const long MostRubbish = 14 << 20;
 
     /// <summary>Only the GNU C library holds on to freed memory until it is told not to.</summary>
     static readonly nint Trim =
@@ -23,20 +21,6 @@ static unsafe class Housekeeping
         if (GC.GetTotalMemory(forceFullCollection: false) > tidyBytes + MostRubbish)
             ReturnMemory();
     }
-
-    /// <summary>Compiles the game's code on another thread, or the first explosion and the first dialog would each wait for theirs.</summary>
-    public static void CompileAhead() => new Thread(() =>
-    {
-        const BindingFlags Own = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-        var methods = from project in (Type[])[typeof(World), typeof(GlobalManager), typeof(GameContent)]
-                      from type in project.Assembly.GetTypes()
-                      from method in type.GetMembers(Own).OfType<MethodBase>()
-                      where !method.ContainsGenericParameters && method.GetMethodBody() is not null
-                      select method;
-        foreach (var method in methods)
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
-    })
-    { IsBackground = true }.Start();
 
     public static void ReturnMemory()
     {

@@ -3,10 +3,8 @@ using Raylib_cs;
 namespace RustbowlRally.Desktop;
 
 /// <summary>Draws meshes in the light of the running scene.</summary>
-sealed unsafe class MeshPainter(GpuCache<Texture, GpuTexture> textures, Quality quality)
+sealed unsafe class MeshPainter(GpuCache<Texture, GpuTexture> textures, HandOvers handOvers)
 {
-    const int TrianglesToAHandOver = 12_000, MostHandOvers = 32;
-
     readonly SurfaceShaders shaders = new();
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh));
     readonly GpuCache<Cubemap, GpuCubemap> cubemaps = new(cubemap => new(cubemap));
@@ -14,7 +12,6 @@ sealed unsafe class MeshPainter(GpuCache<Texture, GpuTexture> textures, Quality 
     readonly Texture noShadow = new(1, 1) { HasMipmaps = false };
     readonly uint sceneBuffer = Rlgl.LoadVertexBuffer(null, sizeof(SceneBlock), true);
     bool hasSpots;
-    int heldBack;
 
     /// <summary>Has a mesh and its texture ready on the device, so that turning towards it costs nothing.</summary>
     public void Keep(MeshRenderer renderer)
@@ -49,20 +46,7 @@ sealed unsafe class MeshPainter(GpuCache<Texture, GpuTexture> textures, Quality 
             Rlgl.EnableBackfaceCulling();
         Gl.CullFace(scale.X * scale.Y * scale.Z > 0 ? Gl.Front : Gl.Back);
         meshes[mesh].Draw();
-        heldBack += mesh.TriangleCount;
-        if (heldBack >= TrianglesToAHandOver)
-            HandOver();
-    }
-
-    /// <summary>
-    /// A software rasteriser works out vertices on our thread and pixels on its own, but waits for the whole picture unless it
-    /// is told to begin. Handing the picture over in parts saves a third of the frame.
-    /// </summary>
-    public void HandOver()
-    {
-        if (quality.IsSoftware)
-            Gl.Flush();
-        heldBack = 0;
+        handOvers.Count(mesh.TriangleCount);
     }
 
     public void FreeIdle()
@@ -75,13 +59,6 @@ sealed unsafe class MeshPainter(GpuCache<Texture, GpuTexture> textures, Quality 
     {
         meshes.FreeAll();
         cubemaps.FreeAll();
-
-        // A software rasteriser keeps what a part of a picture used until as many parts are waiting again: these push the old ones out.
-        for (var part = 0; part < MostHandOvers && quality.IsSoftware; part++)
-        {
-            Rlgl.ClearScreenBuffers();
-            HandOver();
-        }
     }
 
     /// <summary>What paint reflects in a scene that has no reflection of its own.</summary>

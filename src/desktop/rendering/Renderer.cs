@@ -6,6 +6,7 @@ namespace RustbowlRally.Desktop;
 public sealed unsafe class Renderer
 {
     readonly GpuCache<Texture, GpuTexture> textures;
+    readonly HandOvers handOvers;
     readonly MeshPainter meshes;
     readonly QuadPainter quads;
     readonly DrawQueue ground = new(), solid = new(), sky = new(), blended = new();
@@ -17,7 +18,8 @@ public sealed unsafe class Renderer
     public Renderer(Quality quality)
     {
         textures = new(texture => new(texture, quality));
-        (meshes, quads) = (new(textures, quality), new(textures));
+        handOvers = new(quality);
+        (meshes, quads) = (new(textures, handOvers), new(textures));
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
@@ -38,6 +40,7 @@ public sealed unsafe class Renderer
     {
         textures.FreeAll();
         meshes.FreeAll();
+        handOvers.PushOutOld();
         Housekeeping.ReturnMemory();
         (rehearsed, isRehearsal) = (Lighting.Current, true);
         DrawPicture(camera);
@@ -74,7 +77,7 @@ public sealed unsafe class Renderer
         Rlgl.DisableColorBlend();
         // The ground has the most pixels for the fewest vertices: it keeps the device busy while the rest is being set up.
         Draw(ground, camera, view);
-        meshes.HandOver();
+        handOvers.Now();
         Draw(solid, camera, view);
         Rehearse(StandIns.Solid, camera);
         Rlgl.DisableDepthMask();

@@ -103,7 +103,7 @@ public sealed class Playback : IDisposable
         if (shownScene == Scenes.Current)
             return;
         if (shownScene < 0)
-            Housekeeping.CompileAhead();
+            Precompiler.Start();
         Log.Info(OnScreen(shownScene = Scenes.Current));
     }
 }

@@ -8,8 +8,6 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
 {
     public const string Name = "preferences.json";
 
-    static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
-
     bool warned;
 
     string Main => Path.Combine(folder, Name);
@@ -23,7 +21,7 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
         Directory.CreateDirectory(folder);
         using (var stream = File.Create(temporary))
         {
-            JsonSerializer.Serialize(stream, entries, Format);
+            Print(entries, stream);
             stream.Flush(flushToDisk: true);
         }
         // Between the two moves there is only the backup, which is then the last saved state.
@@ -31,6 +29,21 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
             File.Move(Main, Backup, overwrite: true);
         File.Move(temporary, Main);
     });
+
+    /// <summary>The general serialiser would take several frames to get ready for the first save.</summary>
+    static void Print(Dictionary<string, object> entries, Stream stream)
+    {
+        using var writer = new Utf8JsonWriter(stream, new() { Indented = true });
+        writer.WriteStartObject();
+        foreach (var (key, value) in entries)
+        {
+            if (value is int number)
+                writer.WriteNumber(key, number);
+            else
+                writer.WriteString(key, (string)value);
+        }
+        writer.WriteEndObject();
+    }
 
     static Dictionary<string, object>? Parse(byte[] bytes)
     {

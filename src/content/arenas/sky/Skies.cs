@@ -36,7 +36,11 @@ public static class Skies
     ];
 
     static readonly Texture[] Painted = Array.ConvertAll(All, sky =>
-        Pictures.ComputeOnDemand(Width, Height, uv => sky.Seen(SkyDome.Direction(uv)), repeats: true));
+        new Texture(Width, Height, () => Pictures.Compute(Width, Height, uv => sky.Seen(SkyDome.Direction(uv))))
+        {
+            Repeats = true,
+            HasMipmaps = false,
+        });
 
     public static int Count => All.Length;
 

@@ -40,12 +40,17 @@ public sealed partial class Coachwork
     /// <summary>Takes the parts that are coloured by their vertices and not by the livery.</summary>
     public MeshBuilder Trim { get; } = new();
 
-    public (Mesh Body, Mesh Windscreen, Mesh Bonnet, Texture Livery) Finish()
+    public (Mesh Body, Mesh Windscreen, Mesh Bonnet, Livery Livery) Finish()
     {
         Trim.MapUvs(0, (_, _) => Livery.Plain);
         Trim.Tint(0, Burnish);
         panels.Add(Trim.Build());
-        return (panels.Build(), windscreen.Build(), bonnet.Build(), livery.Finish());
+        var finished = (panels.Build(), windscreen.Build(), bonnet.Build(), livery);
+
+        // The livery's coats keep this bench alive.
+        foreach (var builder in (MeshBuilder[])[panels, windscreen, bonnet, Trim])
+            builder.Clear();
+        return finished;
     }
 
     void ShapeBody()

@@ -47,21 +47,23 @@ public sealed class Livery(Bounds car)
         return at => UvOf(at, toPixels);
     }
 
-    public Texture Finish() => new(Width, Height, Draw);
+    public Texture Picture(float scale) => new((int)(Width * scale), (int)(Height * scale), () => Draw(scale));
 
     /// <summary>No two areas overlap, so they are painted all at once.</summary>
-    Texture Draw()
+    Texture Draw(float scale)
     {
-        var texture = Pictures.Draw(Width, Height, canvas =>
+        var texture = Pictures.Draw((int)(Width * scale), (int)(Height * scale), canvas =>
         {
+            canvas.Scale(scale);
             canvas.ClipRect(SKRect.Union(Shelf, WhitePatch));
             canvas.Clear(SKColors.White);
         });
         Parallel.ForEach(coats.GroupBy(coat => (coat.Area, coat.ToPixels), coat => coat.Paint), area => texture.DrawOver(canvas =>
         {
             var (painter, toPixels) = (new Painter(canvas), area.Key.ToPixels);
+            canvas.Scale(scale);
             canvas.ClipRect(area.Key.Area);
-            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(toPixels.M11, toPixels.M22, toPixels.M31, toPixels.M32));
+            canvas.Concat(SKMatrix.CreateScaleTranslation(toPixels.M11, toPixels.M22, toPixels.M31, toPixels.M32));
             foreach (var paint in area)
                 paint(painter);
         }));

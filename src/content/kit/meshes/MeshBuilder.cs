@@ -107,6 +107,14 @@ public sealed partial class MeshBuilder
 
     public Mesh Build() => Assemble(vertices, [.. indices]);
 
+    /// <summary>Lets go of all shapes, and of the room that they took.</summary>
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        vertices.Capacity = indices.Capacity = 0;
+    }
+
     /// <summary>The mesh cut into squares of the ground plan, so that those out of sight are not drawn.</summary>
     /// <param name="within">What lies outside goes with the nearest square inside, so that the far distance takes few draws.</param>
     public List<Mesh> BuildChunks(float metres, Rect within)

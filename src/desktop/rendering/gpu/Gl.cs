@@ -11,6 +11,7 @@ static unsafe class Gl
     public const int ArrayBuffer = 0x8892, UniformBuffer = 0x8A11, StreamDraw = 0x88E0;
     public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
     public const int Rgba8 = 0x8058, Depth24 = 0x81A6, ColourAttachment = 0x8CE0, DepthAttachment = 0x8D00;
+    public const int CommandsComplete = 0x9117;
 
     const int RendererName = 0x1F01;
 
@@ -20,6 +21,11 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Find("Enable");
     public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find("Disable");
     public static readonly delegate* unmanaged<int, void> CullFace = (delegate* unmanaged<int, void>)Find("CullFace");
+    public static readonly delegate* unmanaged<int, int, nint> FenceSync = (delegate* unmanaged<int, int, nint>)Find("FenceSync");
+    public static readonly delegate* unmanaged<nint, void> DeleteSync = (delegate* unmanaged<nint, void>)Find("DeleteSync");
+
+    public static readonly delegate* unmanaged<nint, int, ulong, int> ClientWaitSync =
+        (delegate* unmanaged<nint, int, ulong, int>)Find("ClientWaitSync");
 
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset =
         (delegate* unmanaged<float, float, void>)Find("PolygonOffset");

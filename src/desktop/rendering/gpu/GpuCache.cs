@@ -5,7 +5,7 @@ namespace RustbowlRally.Desktop;
 /// <summary>The device's copies of the engine's meshes or pictures: made on first use, and freed after a while unused.</summary>
 sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource : class where TCopy : IDisposable
 {
-    const long KeptPictures = 600;
+    const long KeptPictures = 300;
 
     readonly Dictionary<TSource, (TCopy Copy, long UsedAt)> copies = [];
     long pictures;
