@@ -13,7 +13,7 @@ namespace RustbowlRally.Content;
 public static class GameContent
 {
     /// <summary>The build index of the scene on which the game opens.</summary>
-    public const int FirstScene = 0;
+    public const int FirstScene = Scene.GarageSceneIndex;
 
     public static ContentLibrary Library { get; } = Collect();
 

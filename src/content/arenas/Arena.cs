@@ -7,6 +7,9 @@ public abstract class Arena
 {
     public abstract int Index { get; }
 
+    /// <summary>As the loading screen gives it.</summary>
+    public abstract string Name { get; }
+
     /// <summary>The square of the ground plan that the lightmap covers. Outside it there are no shadows.</summary>
     public abstract Rect Area { get; }
 

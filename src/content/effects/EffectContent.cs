@@ -6,24 +6,24 @@ namespace RustbowlRally.Content.Effects;
 public static class EffectContent
 {
     /// <summary>A car's outline from above, soft at the edges. The projector's size fits it to each car.</summary>
-    static readonly Lazy<Texture> Shadow = new(() => Pictures.Compute(64, 64, uv =>
+    static Texture Shadow => field ??= Pictures.Compute(64, 64, uv =>
     {
         var outside = Vector2.Max(Vector2.Abs(2 * uv - Vector2.One) - new Vector2(0.22f, 0.6f), default).Length();
         return new(0.03f, 0.03f, 0.07f, 0.76f * Maths.Smooth(0.28f, 0.06f, outside));
-    }));
+    });
 
-    static readonly Lazy<Texture> Tread = new(() => Pictures.Compute(32, 4, uv =>
-        new(1, 1, 1, Maths.Smooth(0.5f, 0.36f, MathF.Abs(uv.X - 0.5f)) * (0.8f - 0.2f * float.CosPi(8 * uv.X)))));
+    static Texture Tread => field ??= Pictures.Compute(32, 4, uv =>
+        new(1, 1, 1, Maths.Smooth(0.5f, 0.36f, MathF.Abs(uv.X - 0.5f)) * (0.8f - 0.2f * float.CosPi(8 * uv.X))));
 
     static readonly Material Scorched = new(Shading.Matte);
 
-    static readonly Lazy<Mesh> BurntWheel = new(() => MeshBuilder.Make(m => m.Mirror(() =>
+    static Mesh BurntWheel => field ??= MeshBuilder.Make(mesh => mesh.Mirror(() =>
     {
-        using (m.At(default, new(0, 0, -90)))
-            m.Lathe(
+        using (mesh.At(default, new(0, 0, -90)))
+            mesh.Lathe(
                 [new(0.37f, 0), new(0.36f, 0.1f), new(0.31f, 0.14f), new(0.22f, 0.13f), new(0.19f, 0.06f), new(0.08f, 0.06f), new(0, 0.12f)],
                 (row, side) => Colour.Hex(row < 3 ? 0x26242Au : row == 4 && side % 2 == 0 ? 0x3A2A22u : 0x8A8580), 14);
-    })));
+    }));
 
     public static void Register(ContentLibrary library)
     {
@@ -37,12 +37,12 @@ public static class EffectContent
         library.AddTemplate("Effect/SawSpark", root => root.AddParticles("Sparks", default, Grinding, HotSpot));
         library.AddTemplate("Effect/Collision", root => root.AddParticles("Sparks", default, Grinding with { Burst = 30, Rate = 0 }));
         library.AddTemplate("Effect/Diamond_effect_02", root => root.AddParticles("Glitter", Space.Up * PickUps.PickUpContent.EmblemHeight, Glitter));
-        library.AddTemplate("Effect/ShadowProjector", root => root.Add(new ShadowFit(root.Add(new Projector { Texture = Shadow.Value }))));
+        library.AddTemplate("Effect/ShadowProjector", root => root.Add(new ShadowFit(root.Add(new Projector { Texture = Shadow }))));
         library.AddTemplate("Effect/EffectWheel", AddFlyingWheel);
         library.AddTemplate("Effect/EffectSkidSmokeSimple", root => root.Add(new Skidmarks
         {
             LayerMask = Layers.Mask(GlobalManager.getSceneLayer(), GlobalManager.getWallLayer()),
-            Texture = Tread.Value,
+            Texture = Tread,
             Dust = root.Add(new ParticleEmitter(TyreDust)),
         }));
         library.AddTemplate("Effect/SpeedUp", root =>
@@ -58,7 +58,7 @@ public static class EffectContent
     static void AddFlyingWheel(SceneObject root)
     {
         root.Layer = GlobalManager.getDeadCarLayer();
-        root.Add(new MeshRenderer(BurntWheel.Value, Scorched));
+        root.Add(new MeshRenderer(BurntWheel, Scorched));
         root.Add(new BoxCollider { Size = new(0.26f, 0.62f, 0.62f) });
         root.Add(new RigidBody { Mass = 22, Bounce = 0.55f });
     }

@@ -10,58 +10,58 @@ static class ToolWall
     static readonly Colour Polished = Colour.Hex(0xD8DEE6);
     static readonly Action<MeshBuilder, Colour>[] Kinds = [Spanner, Screwdriver, Hammer, Spanner, Pliers, Blade];
 
-    public static void Hang(MeshBuilder m, Vector3 centre, float width, float height, Scatter scatter)
+    public static void Hang(MeshBuilder mesh, Vector3 centre, float width, float height, Scatter scatter)
     {
-        using var _ = m.At(centre);
-        m.Box(default, new(width + 0.12f, height + 0.12f, 0.06f), Soot);
+        using var _ = mesh.At(centre);
+        mesh.Box(default, new(width + 0.12f, height + 0.12f, 0.06f), Soot);
         for (var x = -width / 2; x < width / 2 - 0.01f; x += width / 8)
-            m.Box(new(x + width / 16, 0, -0.02f), new(width / 8 - 0.012f, height, 0.06f), Colour.Hex(0x3C5A70));
-        m.Box(new(0, height / 2 + 0.16f, -0.2f), new(width * 0.7f, 0.07f, 0.3f), Iron);
-        m.Box(new(0, height / 2 + 0.1f, -0.26f), new(width * 0.66f, 0.06f, 0.1f), LampGlow);
+            mesh.Box(new(x + width / 16, 0, -0.02f), new(width / 8 - 0.012f, height, 0.06f), Colour.Hex(0x3C5A70));
+        mesh.Box(new(0, height / 2 + 0.16f, -0.2f), new(width * 0.7f, 0.07f, 0.3f), Iron);
+        mesh.Box(new(0, height / 2 + 0.1f, -0.26f), new(width * 0.66f, 0.06f, 0.1f), LampGlow);
         foreach (var top in (float[])[height / 2 - 0.1f, -0.03f])
             for (var x = 0.3f - width / 2; x < width / 2 - 0.5f; x += Pitch / 2)
-                x = HangSet(m, new(x, top), width / 2 - 0.2f, height * 0.4f, scatter);
+                x = HangSet(mesh, new(x, top), width / 2 - 0.2f, height * 0.4f, scatter);
     }
 
     /// <summary>Tools of one kind in falling sizes. Returns where the next may hang.</summary>
-    static float HangSet(MeshBuilder m, Vector2 from, float limit, float longest, Scatter scatter)
+    static float HangSet(MeshBuilder mesh, Vector2 from, float limit, float longest, Scatter scatter)
     {
         var (tool, grip, x) = (scatter.Pick(Kinds), scatter.Pick(Red, Yellow, Orange), from.X);
         for (var i = 0; i < (tool == Blade ? 1 : 4) && x < limit; i++, x += Pitch)
-            using (m.At(new(x, from.Y, -0.08f), new(0, 0, scatter.Range(-3, 3)), longest * (1 - 0.12f * i)))
-                tool(m, grip);
+            using (mesh.At(new(x, from.Y, -0.08f), new(0, 0, scatter.Range(-3, 3)), longest * (1 - 0.12f * i)))
+                tool(mesh, grip);
         return x;
     }
 
-    static void Spanner(MeshBuilder m, Colour grip)
+    static void Spanner(MeshBuilder mesh, Colour grip)
     {
-        m.Box(new(0, -0.5f, 0), new(0.08f, 0.7f, 0.03f), Polished);
-        m.Cylinder(new(0, -0.88f, -0.02f), new(0, -0.88f, 0.02f), 0.09f, Polished);
-        m.Mirror(() => m.Extrude([new(0, -0.24f), new(0.12f, -0.15f), new(0.11f, 0), new(0.05f, 0), new(0.05f, -0.11f), new(0, -0.13f)], 0.04f, Polished));
+        mesh.Box(new(0, -0.5f, 0), new(0.08f, 0.7f, 0.03f), Polished);
+        mesh.Cylinder(new(0, -0.88f, -0.02f), new(0, -0.88f, 0.02f), 0.09f, Polished);
+        mesh.Mirror(() => mesh.Extrude([new(0, -0.24f), new(0.12f, -0.15f), new(0.11f, 0), new(0.05f, 0), new(0.05f, -0.11f), new(0, -0.13f)], 0.04f, Polished));
     }
 
-    static void Screwdriver(MeshBuilder m, Colour grip)
+    static void Screwdriver(MeshBuilder mesh, Colour grip)
     {
-        m.Cylinder(default, new(0, -0.35f, 0), 0.06f, grip, 6);
-        m.Cylinder(default, new(0, -0.9f, 0), 0.02f, Polished, 4);
+        mesh.Cylinder(default, new(0, -0.35f, 0), 0.06f, grip, 6);
+        mesh.Cylinder(default, new(0, -0.9f, 0), 0.02f, Polished, 4);
     }
 
-    static void Hammer(MeshBuilder m, Colour grip)
+    static void Hammer(MeshBuilder mesh, Colour grip)
     {
-        m.Box(new(0, -0.5f, 0), new(0.07f, 0.95f, 0.05f), Timber);
-        m.Box(new(0, -0.08f, 0), new(0.3f, 0.13f, 0.1f), Steel);
+        mesh.Box(new(0, -0.5f, 0), new(0.07f, 0.95f, 0.05f), Timber);
+        mesh.Box(new(0, -0.08f, 0), new(0.3f, 0.13f, 0.1f), Steel);
     }
 
-    static void Pliers(MeshBuilder m, Colour grip) => m.Mirror(() =>
+    static void Pliers(MeshBuilder mesh, Colour grip) => mesh.Mirror(() =>
     {
-        m.Beam(new(-0.03f, 0, 0), new(0.04f, -0.3f, 0), 0.04f, 0.06f, Polished);
-        m.Tube([new(0.03f, -0.28f, 0), new(0.1f, -0.5f, 0), new(0.08f, -0.8f, 0)], 0.03f, grip, 4);
+        mesh.Beam(new(-0.03f, 0, 0), new(0.04f, -0.3f, 0), 0.04f, 0.06f, Polished);
+        mesh.Tube([new(0.03f, -0.28f, 0), new(0.1f, -0.5f, 0), new(0.08f, -0.8f, 0)], 0.03f, grip, 4);
     });
 
-    static void Blade(MeshBuilder m, Colour grip)
+    static void Blade(MeshBuilder mesh, Colour grip)
     {
-        using var _ = m.At(new(0.03f, -0.4f, 0));
-        m.Extrude(Outline.Teeth(0.28f, 0.35f, 14, rake: 0.8f), 0.02f, Polished);
-        m.Cylinder(new(0, 0, -0.04f), default, 0.09f, grip);
+        using var _ = mesh.At(new(0.03f, -0.4f, 0));
+        mesh.Extrude(Outline.Teeth(0.28f, 0.35f, 14, rake: 0.8f), 0.02f, Polished);
+        mesh.Cylinder(new(0, 0, -0.04f), default, 0.09f, grip);
     }
 }

@@ -27,9 +27,11 @@ static class Turntable
         if (distance > Radius + 0.2f)
             return Colour.White;
         var grime = Noise.Fractal(place * 1.7f, 3);
-        var hazard = Colour.Lerp(Colour.Hex(0x24262B), Palette.Yellow, Maths.Smooth(-0.08f, 0.08f, float.SinPi(72 * turn + 3 * distance)));
+        var stripe = Maths.Smooth(-0.08f, 0.08f, float.SinPi(72 * turn + 3 * distance));
+        var hazard = Colour.Lerp(Colour.Hex(0x24262B), Palette.Yellow, stripe);
         var steel = Colour.Hex(0x747C88) * (Tread(place * 6) * float.Lerp(0.7f, 1.08f, Maths.Smooth(Radius, 1, distance)));
-        var seams = Maths.Smooth(0.008f, 0.025f, MathF.Min(MathF.Abs(float.SinPi(8 * turn)) * distance / 4, MathF.Abs(distance - Radius + 0.36f)));
+        var (fromSpoke, fromRing) = (MathF.Abs(float.SinPi(8 * turn)) * distance / 4, MathF.Abs(distance - Radius + 0.36f));
+        var seams = Maths.Smooth(0.008f, 0.025f, MathF.Min(fromSpoke, fromRing));
         return (distance > Radius - 0.36f ? hazard : steel) * (float.Lerp(0.35f, 1, seams) * (0.75f + 0.45f * grime));
     }
 

@@ -46,14 +46,16 @@ public static class Workshop
         var lightmap = Task.Run(() => WorkshopFloor.Bake(site.Details.Build()));
         var turntable = Task.Run(Turntable.Model);
 
-        List<(Mesh, Material)> pieces = [WorkshopFloor.Model()];
-        foreach (var (builder, texture) in site.Surfaces.Select(pair => (pair.Value, pair.Key.Texture)).Append((site.Details, null)).ToList())
-        {
-            var mesh = builder.Build();
-            WorkshopLight.PaintOnto(mesh);
-            pieces.Add((mesh, new(Shading.Unlit) { Texture = texture }));
-        }
-        return new([turntable.Result, .. pieces], lightmap.Result);
+        var floor = WorkshopFloor.Model();
+        (Mesh, Material)[] room = [.. site.Surfaces.Select(pair => Prelit(pair.Value, pair.Key.Texture)), Prelit(site.Details, null)];
+        return new([turntable.Result, floor, .. room], lightmap.Result);
+    }
+
+    static (Mesh, Material) Prelit(MeshBuilder builder, Texture? texture)
+    {
+        var mesh = builder.Build();
+        WorkshopLight.PaintOnto(mesh);
+        return (mesh, new(Shading.Unlit) { Texture = texture });
     }
 
     sealed record Baked((Mesh Mesh, Material Material)[] Pieces, Lightmap Lightmap);

@@ -12,7 +12,7 @@ static class WorkshopFloor
     static readonly Rect Area = new(-Reach, -Reach, 2 * Reach, 2 * Reach);
 
     public static (Mesh, Material) Model() => (
-        MeshBuilder.Make(m => m.Face(Colour.Hex(0x8C8A88), [.. Outline.Rectangle(2 * Reach, 2 * Reach).Reverse().Select(corner => corner.AtHeight(0))])),
+        MeshBuilder.Make(mesh => mesh.Face(Colour.Hex(0x8C8A88), [.. Outline.Rectangle(2 * Reach, 2 * Reach).Reverse().Select(corner => corner.AtHeight(0))])),
         new(Shading.Ground) { Texture = GroundTextures.Concrete.Texture, TileMetres = (2.75f, 13) });
 
     /// <param name="furniture">Darkens the floor about its foot.</param>

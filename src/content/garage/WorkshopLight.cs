@@ -50,7 +50,8 @@ static class WorkshopLight
     {
         var bearing = MathF.Atan2(direction.X, direction.Z) / MathF.Tau;
         var strips = Maths.Smooth(0.55f, 0.7f, direction.Y) * Maths.Smooth(0.45f, 0.7f, float.CosPi(5 * direction.X));
-        var windows = Maths.Smooth(0.09f, 0.06f, MathF.Abs(direction.Y - 0.3f)) * Maths.Smooth(-0.5f, -0.3f, float.CosPi(24 * bearing));
+        var windowBand = Maths.Smooth(0.09f, 0.06f, MathF.Abs(direction.Y - 0.3f));
+        var windows = windowBand * Maths.Smooth(-0.5f, -0.3f, float.CosPi(24 * bearing));
         var door = Maths.Smooth(0.88f, 0.93f, direction.X) * Maths.Smooth(-0.1f, 0, direction.Y);
         var room = Colour.Lerp(Colour.Hex(0x2A2622), Colour.Hex(0x5E6C84), Maths.Smooth(-0.05f, 0.05f, direction.Y));
         return room + Colour.White * strips + Warm * (0.8f * windows) + Evening * door;

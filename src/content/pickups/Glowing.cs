@@ -8,15 +8,15 @@ static class Glowing
     public static Material Solid { get; } = new(Shading.Unlit);
 
     /// <summary>A model with a studio light painted on, alike from the front and from behind.</summary>
-    public static Lazy<Mesh> Model(Action<MeshBuilder> model) => new(() => MeshBuilder.Make(m =>
+    public static Mesh Model(Action<MeshBuilder> model) => MeshBuilder.Make(mesh =>
     {
-        model(m);
-        m.Tint(0, (_, normal, colour) =>
+        model(mesh);
+        mesh.Tint(0, (_, normal, colour) =>
         {
             var facing = MathF.Max(0, Vector3.Dot(normal with { Z = MathF.Abs(normal.Z) }, Key));
             return colour * (0.62f + 0.62f * facing) + Colour.White * (0.3f * MathF.Pow(facing, 6));
         });
-    }));
+    });
 
     /// <summary>Adds a child that shows the model turning and bobbing for ever.</summary>
     public static void AddTurning(this SceneObject parent, Mesh mesh, Material material, float height, float bob = 0.15f)

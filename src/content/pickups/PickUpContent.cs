@@ -26,26 +26,26 @@ public static class PickUpContent
     public static void Register(ContentLibrary library)
     {
         foreach (var kind in Kinds)
-        {
-            var emblem = Glowing.Model(m =>
-            {
-                kind.Model(m, kind.Colour);
-                PickUpModels.Hoop(m, kind.Colour);
-            });
-            library.AddTemplate($"Common/{kind.Name}", root => Build(root, kind, emblem.Value));
-        }
+            library.AddTemplate($"Common/{kind.Name}", root => Build(root, kind));
         library.AddTemplate("Common/KingCupContainer", Crown.Build);
         Projectiles.Register(library);
     }
 
-    static void Build(SceneObject root, Kind kind, Mesh emblem)
+    static void Build(SceneObject root, Kind kind)
     {
         root.Add(new SceneWeapon { weaponType = kind.Type });
         root.Add(new SphereCollider { IsTrigger = true, Centre = Space.Up * EmblemHeight / 2, Radius = Reach });
-        root.AddTurning(emblem, Glowing.Solid, EmblemHeight);
+        root.AddTurning(kind.Emblem, Glowing.Solid, EmblemHeight);
         root.AddChild("Glow", Space.Up * EmblemHeight).Add(new Halo(kind.Colour with { A = 0.85f }, radius: 2));
         root.AddChild("Beam", -Space.Up).Add(new Halo(kind.Colour with { A = 0.6f }, radius: 0.7f, height: 9));
     }
 
-    sealed record Kind(WeaponType Type, string Name, Colour Colour, Action<MeshBuilder, Colour> Model);
+    sealed record Kind(WeaponType Type, string Name, Colour Colour, Action<MeshBuilder, Colour> Model)
+    {
+        public Mesh Emblem => field ??= Glowing.Model(mesh =>
+        {
+            Model(mesh, Colour);
+            PickUpModels.Hoop(mesh, Colour);
+        });
+    }
 }

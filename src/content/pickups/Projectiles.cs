@@ -12,15 +12,15 @@ static class Projectiles
     const float BombMass = 3.5f;
 
     static readonly Material Paint = new(Shading.Glossy);
-    static readonly Lazy<Mesh> BombModel = Model(WeaponType.Bomb, PickUpModels.Bomb, default, BombScale);
-    static readonly Lazy<Mesh> RocketModel = Model(WeaponType.Rocket, PickUpModels.Rocket, new(90, 0, 0), RocketScale);
-    static readonly Lazy<Mesh> HomingModel = Model(WeaponType.TrackRocket, PickUpModels.Rocket, new(90, 0, 0), RocketScale);
+    static Mesh BombModel => field ??= Model(WeaponType.Bomb, PickUpModels.Bomb, default, BombScale);
+    static Mesh RocketModel => field ??= Model(WeaponType.Rocket, PickUpModels.Rocket, new(90, 0, 0), RocketScale);
+    static Mesh HomingModel => field ??= Model(WeaponType.TrackRocket, PickUpModels.Rocket, new(90, 0, 0), RocketScale);
 
     public static void Register(ContentLibrary library)
     {
         library.AddTemplate("Weapon/Bomb", root =>
         {
-            root.Add(new MeshRenderer(BombModel.Value, Paint));
+            root.Add(new MeshRenderer(BombModel, Paint));
             root.AddParticles("Fuse", new(0.43f, 0.43f, 0), Particles.Fuse, Particles.HotSpot with { Size = (0.4f, 0.7f) });
             AddBody(root, BombRadius, new() { Mass = BombMass });
             root.Add(new Bomb { explosion = Explosion });
@@ -28,13 +28,13 @@ static class Projectiles
         library.AddTemplate("Weapon/Rocket", root =>
         {
             AddBody(root, RocketRadius, new() { HasGravity = false });
-            AddRocket(root, RocketModel.Value);
+            AddRocket(root, RocketModel);
             root.Add(new Rocket { explosion = Explosion });
         });
         library.AddTemplate("Weapon/TrackRocket", root =>
         {
             AddBody(root, RocketRadius, new() { HasGravity = false, IsSwept = true });
-            root.Add(new TrackRocket { explosion = Explosion, effect = AddRocket(root, HomingModel.Value) });
+            root.Add(new TrackRocket { explosion = Explosion, effect = AddRocket(root, HomingModel) });
         });
     }
 
@@ -54,9 +54,9 @@ static class Projectiles
         return root.AddParticles("Trail", new(0, 0, -0.75f), Particles.RocketTrail, Particles.RocketJet, Particles.JetCore);
     }
 
-    static Lazy<Mesh> Model(WeaponType type, Action<MeshBuilder, Colour> model, Vector3 angles, float scale) => new(() => MeshBuilder.Make(m =>
+    static Mesh Model(WeaponType type, Action<MeshBuilder, Colour> model, Vector3 angles, float scale) => MeshBuilder.Make(mesh =>
     {
-        using (m.At(default, angles, scale))
-            model(m, PickUpContent.ColourOf(type));
-    }));
+        using (mesh.At(default, angles, scale))
+            model(mesh, PickUpContent.ColourOf(type));
+    });
 }

@@ -41,6 +41,7 @@ public class LightmapBakerTests
     sealed class Courtyard : Arena
     {
         public override int Index => 0;
+        public override string Name => "Courtyard";
         public override Rect Area => new(-50, -50, 100, 100);
         public override Mood[] Moods => [];
         public override Colour GroundColour => Colour.White;

@@ -18,7 +18,7 @@ static class BowlDiorama
         var stand = new Stand(Tiers: 8, Red, Roofed: false);
         stand.Build(site, Arc(Radius + 4, 8));
         BowlStadium.Title(site, new(new(0, stand.Top + 3, Radius + 4 + stand.Depth), Yaw: 180), width: 26);
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        foreach (var side in (int[])[-1, 1])
             Floodlight.Mast(site, new(23 * side, 0, 52), 26, new(6 * side, 0, 24), reach: 30);
         Car(site, SaloonType, new(-2.1f, 0, 11.5f), new(0, 118, 0));
         Car(site, StockCarType, new(2, 0.8f, 12), new(-20, 238, 10));

@@ -87,7 +87,7 @@ static class BowlFloor
             Rocks.Pebble(mesh, place.AtHeight(0), scatter.Range(0.06f, 0.15f), scatter.Pick(Dust, Damp), scatter);
         foreach (var place in scatter.Clusters(70, 4, 2.5f, () => scatter.InRing(0, 66)))
             using (mesh.At(place.AtHeight(0.03f), scatter.Turn(9)))
-                mesh.Box(default, new(scatter.Range(0.2f, 0.7f), 0.04f, scatter.Range(0.15f, 0.4f)), scatter.Pick(Wreck.Paints) * 0.85f);
+                mesh.Box(default, new(scatter.Range(0.2f, 0.7f), 0.04f, scatter.Range(0.15f, 0.4f)), scatter.Pick(Wreck.Colours) * 0.85f);
         foreach (var place in scatter.Clusters(90, 5, 1, () => scatter.InRing(68, 68.6f)))
             Trees.Tuft(mesh, place.AtHeight(0), scatter.Range(0.3f, 0.6f), Scrub * 0.8f, Colour.Hex(0xD0C070), scatter);
     }

@@ -69,7 +69,7 @@ static class BowlStadium
             {
                 mesh.Beam(new(0.3f * width, -2.5f, -1), new(0.3f * width, height, -0.5f), 0.5f, 0.5f, Iron);
                 for (var x = 0.9f; x < width / 2 + 0.5f; x += 1.8f)
-                    foreach (var y in (ReadOnlySpan<float>)[-0.45f, height + 0.45f])
+                    foreach (var y in (float[])[-0.45f, height + 0.45f])
                         mesh.Ellipsoid(new(x, y, 0.4f), new(0.3f), LampGlow, sides: 4);
             });
         }
@@ -81,7 +81,7 @@ static class BowlStadium
         const float Half = 13.5f;
         const int High = 4;
         var scatter = new Scatter(21);
-        foreach (var side in (ReadOnlySpan<float>)[-Half, Half])
+        foreach (var side in (float[])[-Half, Half])
         {
             Container.Stack(site, at.Moved(side, 0, -4), High, scatter);
             Wreck.Place(site.Scenery, at[side, High * Container.Height + 0.9f, 0], new(-32, at.Yaw + side, 0), scatter);

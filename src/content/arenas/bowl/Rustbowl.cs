@@ -11,6 +11,7 @@ public sealed class Rustbowl : Arena
     const float WallTop = 120;
 
     public override int Index => Scene.Scene2Index;
+    public override string Name => "The Rustbowl";
     public override Rect Area => new(-112, -112, 224, 224);
     public override Colour GroundColour => BowlFloor.Clay;
     public override MarkerLayout Layout => BowlMarkers.Layout;

@@ -51,7 +51,7 @@ public sealed class Circuit
     public Footing On(float metres, float right = 0) => new(At(metres, right), Heading(metres));
 
     /// <summary>A place beside the track, with z towards it.</summary>
-    public Footing Beside(float metres, float right) => On(metres, right).Moved(0, 0, 0, turn: -90 * MathF.Sign(right));
+    public Footing Beside(float metres, float right) => On(metres, right).Turned(-90 * MathF.Sign(right));
 
     public Vector3[] Line(float from, float to, float step, float right = 0, float up = 0) =>
         Array.ConvertAll(Evenly.Spaced(from, to, step), metres => At(metres, right, up));

@@ -41,7 +41,7 @@ public abstract class RaceArena(Circuit circuit, float halfWidth) : Arena
     {
         Vector2[] section = [.. Evenly.Spaced(-halfWidth - 1, halfWidth + 1, 7).Select(right => new Vector2(right, 0))];
         circuit.Sweep(site.Floor, Evenly.Spaced(0, circuit.Length, FloorStep), section, (_, _) => Colour.White, Smoothing.All);
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        foreach (var side in (int[])[-1, 1])
         {
             var line = circuit.Line(0, circuit.Length, WallStep, side * halfWidth, up: -1);
             Vector3[] feet = [.. line.Zip(line[1..], WallFeet).SelectMany(feet => feet)];

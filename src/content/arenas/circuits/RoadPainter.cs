@@ -83,7 +83,7 @@ sealed class RoadPainter(Site site, Circuit circuit, Material paving)
         Vector2[] Drive(float from, float to, float right, float drift) =>
             [.. Evenly.Spaced(from, to, 1.5f).Select(at => circuit.At(at, RacingLine(at, halfWidth) + right + drift * (at - from)).Plan())];
 
-        foreach (var width in (ReadOnlySpan<float>)[7.5f, 6, 4.5f, 3])
+        foreach (var width in (float[])[7.5f, 6, 4.5f, 3])
             canvas.Line(Drive(0, circuit.Length, 0, 0), width, Rubber with { A = 0.07f });
         for (var left = (int)(circuit.Length / 14); left > 0; left--)
         {

@@ -55,7 +55,7 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
         {
             var at = circuit.Beside(metres, -bend.Side * (halfWidth + 1.6f)).Moved(0, up, 0, turn: 16 * bend.Side);
             Hoardings.Board(site, at, Width, bend.Side > 0 ? Notice.TurnRight : Notice.TurnLeft);
-            foreach (var x in (ReadOnlySpan<float>)[-2, 2])
+            foreach (var x in (float[])[-2, 2])
                 site.Fittings.Strut(at[x, -up - 1, -0.15f], at[x, 1, -0.15f], 0.1f, Iron);
         }
     }
@@ -68,7 +68,7 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
     {
         const float Width = 8;
         var (at, sponsor) = (Arch(metres, steel), scatter.Index(100));
-        foreach (var face in (ReadOnlySpan<Footing>)[at, at.Moved(0, 0, 0, turn: 180)])
+        foreach (var face in (Footing[])[at, at.Turned(180)])
             for (var i = -1; i <= 1; i++)
                 Hoardings.Board(site, face.Moved(i * Width, -1, 1), Width, sponsor + Math.Abs(i));
     }
@@ -80,7 +80,7 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
         var (at, mesh) = (StartBeam(circuit), site.Scenery);
         Hoardings.Board(site, at.Moved(0, 1.1f, 1), 13, name);
         Hoardings.Board(site, at.Moved(0, -1, 1), 8, Notice.Finish);
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        foreach (var side in (int[])[-1, 1])
         {
             Hoardings.Board(site, at.Moved(8 * side, -1, 1), 8, Notice.Chequers);
             Flags.Pole(mesh, at[9 * side, 0.8f, 0], 4, scatter);
@@ -95,10 +95,10 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
     {
         const float Height = 9, Apart = 14;
         Vector3 Top(float along, int side) => circuit.At(metres + along, side * (halfWidth + 1.3f), Height);
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        foreach (var side in (int[])[-1, 1])
         {
             Flags.Bunting(site.Fittings, Top(0, side), Top(Apart, -side));
-            foreach (var along in (ReadOnlySpan<float>)[0, Apart])
+            foreach (var along in (float[])[0, Apart])
                 Flags.Pole(site.Fittings, Top(along, side) - Space.Up * (Height + 1), Height + 3.5f, scatter);
         }
     }
@@ -109,7 +109,7 @@ sealed class Trackside(Site site, Circuit circuit, float halfWidth)
         Vector2[] cloth = [new(0, 2), new(0, 6.6f), new(0.8f, 6.4f), new(1.25f, 5.5f), new(1.2f, 2.5f)];
         var (mesh, colour) = (site.Fittings, scatter.Index(7));
         foreach (var (i, metres) in Evenly.Spaced(from, to, 6).Index())
-            using (circuit.On(metres, side * (halfWidth + 2.6f)).Moved(0, 0, 0, scatter.Range(-20, 20)).On(mesh))
+            using (circuit.On(metres, side * (halfWidth + 2.6f)).Turned(scatter.Range(-20, 20)).On(mesh))
             {
                 mesh.Strut(new(0, -1, 0), new(0, 6.7f, 0), 0.06f, Cream);
                 mesh.Extrude(cloth, 0.02f, (i % 3 == 2 ? Cream : Bright(colour)) with { A = 0.7f });

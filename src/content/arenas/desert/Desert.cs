@@ -14,6 +14,7 @@ public sealed class Desert : Arena
     public static readonly (Vector2 Place, float Radius)[] Outcrops = [(new(-17, 30), 5.5f), (new(-52, 47), 4.5f)];
 
     public override int Index => Scene.Scene0Index;
+    public override string Name => "Desert Basin";
     public override Rect Area => Rect.Between(Rim.Centre - new Vector2(128), Rim.Centre + new Vector2(128));
     public override Colour GroundColour => DesertGround.Sand;
     public override MarkerLayout Layout => DesertMarkers.Layout;

@@ -17,7 +17,7 @@ static class DesertDiorama
         Strata.Butte(site.Backdrop, new(30, 0, 330), new(44, 25), 44, scree: 15);
         using (mesh.At(land.At(new(7, 33)), new(0, 285, 0), 1.25f))
             OilField.StandingPump(mesh);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-8.5f, 21), (-15, 36), (-4, 52), (19, 40)])
+        foreach (var (x, z) in ((float, float)[])[(-8.5f, 21), (-15, 36), (-4, 52), (19, 40)])
             DesertPlants.Saguaro(mesh, land.At(new(x, z)), scatter);
         Car(site, CoupeType, land.At(new(0.3f, 11)) + Space.Up * 0.35f, new(-11, 128, 4));
         foreach (var place in scatter.Clusters(14, 3, 2, () => scatter.In(new(-22, 16, 44, 40))))

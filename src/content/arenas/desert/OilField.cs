@@ -26,10 +26,10 @@ static class OilField
             WaterTower.Build(mesh, default, Teal);
         using (mesh.At(At(46, 18), default, 0.65f))
             WaterTower.Build(mesh, default, Red);
-        foreach (var foot in (ReadOnlySpan<Vector3>)[At(182, 36), At(188, 42), At(125, 26)])
+        foreach (var foot in (Vector3[])[At(182, 36), At(188, 42), At(125, 26)])
             Industry.Tank(site.Decoration, foot, radius: 6, height: 8, Cream, Red);
 
-        foreach (var bearing in (ReadOnlySpan<float>)[154, 228, 248, 266, 284, 304, 326, 348, 10, 26])
+        foreach (var bearing in (float[])[154, 228, 248, 266, 284, 304, 326, 348, 10, 26])
             FireBasket(site, At(bearing, -0.2f), At(bearing, -6));
         foreach (var (place, radius) in Desert.Outcrops)
             foreach (var spoke in Outline.Circle(0.95f * radius, 2))

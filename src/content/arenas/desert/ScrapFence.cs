@@ -24,12 +24,12 @@ static class ScrapFence
             foreach (var place in Desert.Rim.Arc(from + 6, to - 6, 8, 26))
                 Wreck.Heap(site.Decoration, terrain.At(place + scatter.InRing(0, 2)), scatter.Range(4, 5), scatter.Range(2.5f, 4), scatter);
         }
-        foreach (var bearing in (ReadOnlySpan<float>)[38, 72, 122, 172, 211])
+        foreach (var bearing in (float[])[38, 72, 122, 172, 211])
         {
             var target = terrain.At(Desert.Rim.At(bearing, -20));
             Floodlight.Mast(site, terrain.At(Desert.Rim.At(bearing, 3)), height: 17, target, reach: 38);
         }
-        foreach (var (bearing, sponsor) in (ReadOnlySpan<(float, int)>)[(62, 2), (203, 0), (131, 3)])
+        foreach (var (bearing, sponsor) in ((float, int)[])[(62, 2), (203, 0), (131, 3)])
             Hoardings.Billboard(site, Footing.Facing(terrain.At(Desert.Rim.At(bearing, 6)), Desert.Rim.Centre.AtHeight(0)),
                 width: 16, legs: 5, sponsor);
     }
@@ -43,7 +43,7 @@ static class ScrapFence
                 TyreWall.Along(site, [left, right], tyresHigh: 4, TyreWall.White, TyreWall.Red);
                 break;
             case 3:
-                foreach (var share in (ReadOnlySpan<float>)[0.25f, 0.75f])
+                foreach (var share in (float[])[0.25f, 0.75f])
                     Wreck.Stack(site.Scenery, Vector3.Lerp(left, right, share), at.Yaw, 2 + scatter.Index(3), scatter);
                 break;
             case 4:

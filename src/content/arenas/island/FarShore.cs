@@ -33,7 +33,7 @@ static class FarShore
         var middle = Island.Rim.Centre.AtHeight(Island.WaterLevel);
         Hills.Ring(mesh, middle, radius: 560, height: 42, Colour.Hex(0x3C7048), Colour.Hex(0x5C8C50), seed: 12);
         Hills.Ring(mesh, middle, radius: 940, height: 110, Colour.Hex(0x3C5C84), Colour.Hex(0x7C88B0), seed: 3);
-        foreach (var (bearing, beyond) in (ReadOnlySpan<(float, float)>)[(40, 150), (88, 170), (192, 130), (214, 190), (282, 140)])
+        foreach (var (bearing, beyond) in ((float, float)[])[(40, 150), (88, 170), (192, 130), (214, 190), (282, 140)])
             Skerry(mesh, Island.Rim.At(bearing, beyond).AtHeight(Island.WaterLevel), scatter);
         using (Factory.On(mesh))
             ChemicalWorks(mesh);
@@ -78,7 +78,7 @@ static class FarShore
         Industry.Tank(mesh, new(-34, 4, 12), radius: 9, height: 12, Cream, Yellow);
         Industry.Tank(mesh, new(-54, 4, 8), radius: 8, height: 18, Teal, Cream);
         Industry.Tank(mesh, new(57, 4, 8), radius: 5, height: 26, Steel, Red);
-        foreach (var x in (ReadOnlySpan<float>)[-18, -4, 10])
+        foreach (var x in (float[])[-18, -4, 10])
         {
             mesh.Tube([new(x, 11, 4), new(x, 11, 25), new(x, 9.5f, 29)], 1.7f, Iron);
             mesh.Tube([new(x, 9.5f, 29), new(x, 6, 32), new(x, -1, 33.5f)], 1.3f, Lake.Poison with { A = 0 });

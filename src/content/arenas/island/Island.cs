@@ -34,6 +34,7 @@ public sealed class Island : Arena
     ];
 
     public override int Index => Scene.Scene4Index;
+    public override string Name => "Poison Island";
     public override Rect Area => Rect.Between(Rim.Centre - new Vector2(140), Rim.Centre + new Vector2(140));
     public override Colour GroundColour => IslandGround.Turf;
     public override MarkerLayout Layout => IslandMarkers.Layout;

@@ -27,7 +27,7 @@ static class IslandDiorama
         foreach (var place in scatter.Clusters(9, 3, 2, () => hill + Outline.Spoke(scatter.Range(230, 370)) * scatter.Range(20, 29)))
             Rocks.Boulder(mesh, land.At(place), scatter.Range(0.5f, 1.5f), Concrete * 0.8f, scatter);
         Shore.Sign(site, new(land.At(new(-7, 22)), Yaw: 185));
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(5, 15), (6.2f, 17), (-5, 14)])
+        foreach (var (x, z) in ((float, float)[])[(5, 15), (6.2f, 17), (-5, 14)])
             Shore.Drum(mesh, new(x, -0.2f, z), scatter);
         Car(site, SaloonType, new(0.8f, -0.05f, 12.5f), new(11, 125, -7));
         Hills.Ring(site.Backdrop, default, radius: 450, height: 50, Colour.Hex(0x3C7048), Colour.Hex(0x5C8C50), seed: 12);

@@ -81,7 +81,9 @@ static class IslandGround
         var colour = Colour.Lerp(Turf, Meadow, Maths.Smooth(0.42f, 0.72f, Noise.Fractal(place / 26, 3, seed: 1)));
         var mossy = Maths.Smooth(0.52f, 0.75f, Noise.Fractal(place / 15, 2, seed: 2)) + Wooded(place) * Maths.Smooth(-4, 6, beyond);
         var sandy = MathF.Max(Maths.Smooth(-4, 0, beyond) * Maths.Smooth(2.6f, 1.6f, at.Y), Maths.Smooth(0, -0.8f, at.Y));
-        return Colour.Lerp(Colour.Lerp(Colour.Lerp(colour, Moss, mossy), Beach, sandy), Slime, Maths.Smooth(-1.2f, Island.WaterLevel, at.Y));
+        colour = Colour.Lerp(colour, Moss, mossy);
+        colour = Colour.Lerp(colour, Beach, sandy);
+        return Colour.Lerp(colour, Slime, Maths.Smooth(-1.2f, Island.WaterLevel, at.Y));
     }
 
     static void Tracks(SKCanvas canvas)
@@ -96,7 +98,7 @@ static class IslandGround
     static void Lane(SKCanvas canvas, Vector2[] line, float width, Scatter scatter)
     {
         const int RutPoints = 40;
-        foreach (var share in (ReadOnlySpan<float>)[1.1f, 1, 0.9f, 0.8f])
+        foreach (var share in (float[])[1.1f, 1, 0.9f, 0.8f])
             canvas.Line(line, share * width, Dirt);
         foreach (var point in line)
             canvas.Blot(point + scatter.InRing(0.4f * width, 0.55f * width), scatter.Range(0.5f, 1.3f), Dirt with { A = 0.6f });

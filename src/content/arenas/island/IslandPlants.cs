@@ -69,10 +69,10 @@ static class IslandPlants
                 terrain.At(Island.Rim.At(bearing + scatter.Range(-1, 1), scatter.Range(nearest, farthest)));
             Tree(site.Scenery, At(4, 9), scatter.Range(8, 14), scatter);
             Trees.Bush(site.Decoration, At(2.5f, 5), scatter.Range(1.8f, 3), Gorse, scatter);
-            foreach (var foot in (ReadOnlySpan<Vector3>)[At(10, 16), At(16, 23)])
+            foreach (var foot in (Vector3[])[At(10, 16), At(16, 23)])
                 if (foot.Y > 0)
                     Trees.Pine(site.Decoration, foot, scatter.Range(10, 17), scatter);
-            foreach (var foot in (ReadOnlySpan<Vector3>)[At(23, 30), At(30, 38)])
+            foreach (var foot in (Vector3[])[At(23, 30), At(30, 38)])
                 if (foot.Y > 0)
                     Trees.FarPine(site.Decoration, foot, scatter.Range(12, 19), scatter);
         }

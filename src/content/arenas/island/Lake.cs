@@ -30,7 +30,8 @@ static class Lake
     static Colour Paint(Vector2 place, float beyond)
     {
         var slick = 30 * (Noise.Value(place / 25) - 0.5f);
-        return Colour.Lerp(Colour.Lerp(Poison * 0.78f, Deep, Maths.Smooth(10, 70, beyond + slick)), Distant, Maths.Smooth(60, 400, beyond));
+        var near = Colour.Lerp(Poison * 0.78f, Deep, Maths.Smooth(10, 70, beyond + slick));
+        return Colour.Lerp(near, Distant, Maths.Smooth(60, 400, beyond));
     }
 
     static Colour Swirl(Vector2 uv)
@@ -52,7 +53,7 @@ static class Lake
         }
 
         var bearings = Island.Rim.Bearings(ShoreFrom, ShoreTo, 3);
-        foreach (var (depth, width) in (ReadOnlySpan<(float, float)>)[(0.2f, 1.2f), (1.1f, 0.4f)])
+        foreach (var (depth, width) in ((float, float)[])[(0.2f, 1.2f), (1.1f, 0.4f)])
             canvas.Line(Array.ConvertAll(bearings, bearing => Contour(bearing, depth)), width, Scum);
     }
 }

@@ -43,14 +43,15 @@ static class Ruins
             for (var block = 0; block < Blocks; block++)
             {
                 var hasWindows = course is 4 or 5 or 10 or 11;
+                var isJamb = hasWindows && block % 4 < 2;
                 var turn = (block + (hasWindows ? 0 : course % 2 / 2f)) / Blocks;
                 var standing =
                     float.Lerp(8.5f, Courses + 1.5f, Maths.Smooth(-0.7f, 0.5f, float.CosPi(2 * turn + 0.6f))) - 1.5f * Noise.Hash(block);
                 if (course > standing || course == Courses - 1 && block % 2 == 0)
                     continue;
-                var width = MathF.Tau * KeepRadius / Blocks * (hasWindows && block % 4 < 2 ? 0.62f : 0.97f);
+                var width = MathF.Tau * KeepRadius / Blocks * (isJamb ? 0.62f : 0.97f);
                 var jut = course >= Courses - 3 ? 0.4f : scatter.Range(-0.06f, 0.06f);
-                var aside = hasWindows && block % 4 < 2 ? block % 4 - 0.5f : 0;
+                var aside = isJamb ? block % 4 - 0.5f : 0;
                 using (mesh.At(default, new(0, 360 * turn, 0)))
                     Block(mesh, new(0.9f * aside, (course + 0.5f) * Course, Ring + jut), new(width, Course, Thickness), scatter);
             }
@@ -75,7 +76,7 @@ static class Ruins
             var fallen = 1.1f * Math.Max(0, course - 12);
             Block(mesh, new(2 * Bay + 2 - fallen / 2, (course + 0.5f) * Course, 0), new(Tower - fallen, Course, Tower), scatter);
         }
-        foreach (var y in (ReadOnlySpan<float>)[5, 11])
+        foreach (var y in (float[])[5, 11])
             mesh.Box(new(2 * Bay + 2, y, Tower / 2), new(1, 2.6f, 0.2f), Paints.Soot);
     }
 

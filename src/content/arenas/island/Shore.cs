@@ -99,16 +99,16 @@ static class Shore
         var middle = new Vector2(128, 86);
         canvas.Clear(Soot.ToSkia());
         canvas.Fill(new Rect(10, 10, 236, 180), Yellow);
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        foreach (var side in (float[])[-1, 1])
         {
             canvas.Line([middle + new Vector2(76 * side, 30), middle + new Vector2(-76 * side, 86)], 15, Soot);
-            foreach (var end in (ReadOnlySpan<Vector2>)[new(80, 22), new(74, 38), new(80, 94), new(74, 78)])
+            foreach (var end in (Vector2[])[new(80, 22), new(74, 38), new(80, 94), new(74, 78)])
                 canvas.Fill(Outline.Circle(10, 12), middle + end with { X = end.X * side }, Soot);
         }
         canvas.Fill(Outline.Circle(50, 28), middle - new Vector2(0, 14), Soot);
         canvas.Fill(Outline.Rectangle(56, 50, 8), middle + new Vector2(0, 28), Soot);
         canvas.Fill([new(0, 6), new(8, 22), new(-8, 22)], middle, Yellow);
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        foreach (var side in (float[])[-1, 1])
         {
             canvas.Fill(Outline.Circle(14, 16), middle + new Vector2(21 * side, -8), Yellow);
             canvas.Fill(Outline.Rectangle(4, 16), middle + new Vector2(9 * side, 42), Yellow);

@@ -23,13 +23,13 @@ public static class Container
         ("DRAYWICK",       Rust * 1.15f,    Cream),
     ];
 
-    static readonly Lazy<Material> Material = new(() =>
-        new(Shading.Matte) { Texture = Pictures.DrawOnDemand(AllPixels, RowPixels * Liveries.Length, Paint) });
+    static Material Material =>
+        field ??= new(Shading.Matte) { Texture = Pictures.DrawOnDemand(AllPixels, RowPixels * Liveries.Length, Paint) };
 
     /// <summary>A container that lies along the footing's z axis. Any number names a livery.</summary>
     public static void Place(Site site, Footing at, int livery, float shade = 1)
     {
-        var mesh = site.Surface(Material.Value);
+        var mesh = site.Surface(Material);
         var row = livery % Liveries.Length;
         Rect Part(float x, float width) =>
             new((x + 2) / AllPixels, (row + 0.02f) / Liveries.Length, (width - 4) / AllPixels, 0.96f / Liveries.Length);
@@ -37,7 +37,7 @@ public static class Container
         var (across, up, along) = (Space.Right * Width / 2, Space.Up * Height / 2, Space.Forward * Length / 2);
         using (at.On(mesh))
         {
-            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            foreach (var side in (int[])[-1, 1])
             {
                 mesh.Sign(up + side * across, side * along, up, livery / Liveries.Length % 3 == 2 ? plain : Part(0, SidePixels), colour);
                 mesh.Sign(up + side * along, -side * across, up, Part(2 * SidePixels, DoorPixels), colour);
@@ -84,10 +84,10 @@ public static class Container
         }
         for (var y = 20; y < RowPixels; y += 22)
             canvas.Fill(new Rect(2 * SidePixels, y, DoorPixels, 4), shadow);
-        foreach (var x in (ReadOnlySpan<float>)[26, 50, 75, 99])
+        foreach (var x in (float[])[26, 50, 75, 99])
             canvas.Fill(new Rect(2 * SidePixels + x, 0, 3, RowPixels), Steel * 1.2f);
         canvas.Fill(new Rect(2 * SidePixels + 63, 0, 2, RowPixels), Soot);
-        foreach (var x in (ReadOnlySpan<float>)[0, SidePixels, 2 * SidePixels, AllPixels])
+        foreach (var x in (float[])[0, SidePixels, 2 * SidePixels, AllPixels])
             canvas.Fill(new Rect(x - 9, 0, 18, RowPixels), paint * 0.72f);
         canvas.Fill(new Rect(0, 0, AllPixels, 9), paint * 0.85f);
         canvas.Fill(new Rect(0, RowPixels - 10, AllPixels, 10), paint * 0.45f);

@@ -13,7 +13,7 @@ public static class Lorry
         Chassis(site.Scenery, at, Bright(team));
         using (at.On(site.Scenery))
             site.Scenery.Box(new(0, Bed + 1.45f, -1), new(2.6f, 2.9f, 10.4f), Cream);
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        foreach (var side in (int[])[-1, 1])
             Hoardings.Board(site, at.Moved(1.36f * side, Bed + 0.2f, -1, turn: 90 * side), 10, team);
     }
 

@@ -5,11 +5,11 @@ public static class Wreck
 {
     static readonly Colour Rust = Colour.Hex(0x7E3E1E), Hole = Colour.Hex(0x1C1818);
 
-    public static readonly Colour[] Paints =
+    public static readonly Colour[] Colours =
         Array.ConvertAll<uint,
             Colour>([0x4E8C94, 0xC0452C, 0xD8A838, 0xD8D0B8, 0x5C7A48, 0x3E5C8C, 0xA85A2C, 0xC87830], rgb => Colour.Hex(rgb));
 
-    static Mesh[] Shells => field ??= MeshBuilder.Variants(Paints.Length, (mesh, i) => Shell(mesh, Paints[i], i));
+    static Mesh[] Shells => field ??= MeshBuilder.Variants(Colours.Length, (mesh, i) => Shell(mesh, Colours[i], i));
 
     public static void Place(MeshBuilder mesh, Vector3 foot, Vector3 angles, Scatter scatter)
     {
@@ -63,7 +63,7 @@ public static class Wreck
         mesh.Mirror(() =>
         {
             mesh.Face(paint, new(0.82f, 0.88f, -0.4f), new(0.66f, 1.41f, -0.4f), new(0.66f, 1.41f, -0.2f), new(0.82f, 0.88f, -0.2f));
-            foreach (var z in (ReadOnlySpan<float>)[-1.3f, 1.3f])
+            foreach (var z in (float[])[-1.3f, 1.3f])
                 mesh.Face(Hole, [.. Outline.Arc(new(z, 0.14f), 0.46f, 180, 0, 4).Select(point => new Vector3(0.93f, point.Y, point.X))]);
             mesh.Sign(new(0.55f, 0.53f, 2.22f), new(-0.14f, 0, 0), new(0, 0.08f, 0), Rect.Whole, Colour.Hex(0xE8E0C0));
         });

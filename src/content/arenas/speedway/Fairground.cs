@@ -17,8 +17,8 @@ static class Fairground
     {
         var scatter = new Scatter(12);
         WheelStand(site.Scenery, WheelFooting);
-        Marquee(site.Scenery, land.At(-88, 58), 13, Red);
-        Marquee(site.Scenery, land.At(-44, 6), 8, Blue);
+        Marquee.Pitch(site.Scenery, land.At(-88, 58), 13, Red);
+        Marquee.Pitch(site.Scenery, land.At(-44, 6), 8, Blue);
         HelterSkelter(site.Scenery, land.At(-84, 18));
         land.Clear(Middle.AtHeight(0), 36);
         land.Clear(new(-44, 0, 6), 13);
@@ -28,25 +28,16 @@ static class Fairground
         // The campers park where they can see the race.
         foreach (var metres in Evenly.Spaced(246, 466, 11))
         {
-            var pitch = land.Under(Speedway.Lap.Beside(metres, -scatter.Range(19, 24))).Moved(0, 0, 0, scatter.Range(50, 130));
+            var pitch = land.Under(Speedway.Lap.Beside(metres, -scatter.Range(19, 24))).Turned(scatter.Range(50, 130));
             if (scatter.Odds(0.6f))
                 Lorry.Camper(site.Fittings, pitch, Bright(scatter.Index(7)));
             else
-                Marquee(site.Decoration, pitch, 3.2f, Bright(scatter.Index(7)));
+                Marquee.Pitch(site.Decoration, pitch, 3.2f, Bright(scatter.Index(7)));
             land.Clear(pitch.Position, 6);
         }
     }
 
     public static void SetGoing(SceneObject scenery) => scenery.AddRotor("BigWheel", WheelFooting.Moved(0, WheelHub, 0), Wheel, WheelSeconds);
-
-    /// <summary>A round striped tent.</summary>
-    public static void Marquee(MeshBuilder mesh, Footing at, float radius, Colour stripe)
-    {
-        Vector2[] profile = [new(0.94f, -0.3f), new(0.94f, 0.42f), new(1, 0.42f), new(1, 0.52f), new(0.42f, 0.78f), new(0, 1.2f)];
-        using var placement = mesh.At(at.Position, new(0, at.Yaw, 0), radius);
-        mesh.Lathe(profile, (row, side) => row == 2 || side % 2 == 0 ? stripe : Cream, sides: radius > 6 ? 20 : 10, Smoothing.Facets);
-        mesh.Extrude([new(0, 1.15f), new(0.3f, 1.3f), new(0, 1.42f)], 0.01f, Yellow);
-    }
 
     /// <summary>The big wheel at rest. Its axle lies along the footing's z axis.</summary>
     public static void BigWheel(MeshBuilder mesh, Footing at)
@@ -59,7 +50,7 @@ static class Fairground
     static void WheelStand(MeshBuilder mesh, Footing at)
     {
         using var placement = at.On(mesh);
-        foreach (var z in (ReadOnlySpan<float>)[-WheelHalfWidth, WheelHalfWidth])
+        foreach (var z in (float[])[-WheelHalfWidth, WheelHalfWidth])
             mesh.Mirror(() => mesh.Beam(new(10, -1, 4 * z), new(0, WheelHub, 1.4f * z), 0.9f, 0.9f, Blue));
     }
 
@@ -71,7 +62,7 @@ static class Fairground
         static Vector3 Rim(int spoke, float share, float z) => new(Outline.Spoke(360f * spoke / Spokes) * Radius * share, z);
 
         mesh.Cylinder(new(0, 0, -2.6f), new(0, 0, 2.6f), 1.7f, Yellow with { A = 0.5f }, sides: 10);
-        foreach (var z in (ReadOnlySpan<float>)[-WheelHalfWidth, WheelHalfWidth])
+        foreach (var z in (float[])[-WheelHalfWidth, WheelHalfWidth])
             for (var spoke = 0; spoke < Spokes; spoke++)
             {
                 mesh.Strut(Rim(spoke, 0, z), Rim(spoke, 1, z), 0.18f, Cream with { A = 0.5f });

@@ -23,7 +23,7 @@ static class Flyover
     public static void Model(Site site)
     {
         var (mesh, deck) = (site.Scenery, Lap.On(Crossing));
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        foreach (var side in (int[])[-1, 1])
         {
             RetainingWall(site, From, SpanEnd(-1, side), side);
             RetainingWall(site, SpanEnd(1, side), To, side);

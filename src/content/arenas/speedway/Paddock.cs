@@ -21,9 +21,9 @@ static class Paddock
             Lorry.Transporter(site, land.At(64 + scatter.Range(-2, 2), -118 + 10.5f * team, yaw: 70 + scatter.Range(-8, 8)), team);
             land.Clear(new(52, 0, -118 + 11 * team), 25);
         }
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(52, -30), (63, -22), (55, -127), (68, 8)])
+        foreach (var (x, z) in ((float, float)[])[(52, -30), (63, -22), (55, -127), (68, 8)])
         {
-            Fairground.Marquee(site.Scenery, land.At(x, z), 4.5f, Bright(scatter.Index(7)));
+            Marquee.Pitch(site.Scenery, land.At(x, z), 4.5f, Bright(scatter.Index(7)));
             Wreck.Stack(site.Fittings, land.At(x + 6, z - 5).Position, scatter.Range(0, 180), cars: 2, scatter);
             land.Clear(new(x, 0, z), 10);
         }

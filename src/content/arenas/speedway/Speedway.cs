@@ -29,6 +29,7 @@ public sealed class Speedway() : RaceArena(Lap, WallToCentre)
         ]);
 
     public override int Index => Scene.Scene1Index;
+    public override string Name => "Figure-Eight Speedway";
     public override Rect Area => new(-188, -198, 356, 356);
     public override Colour GroundColour => SpeedwayLand.Turf;
 

@@ -37,7 +37,7 @@ static class SpeedwayRoad
     {
         Pave(site);
         var trackside = new Trackside(site, Lap, WallToCentre);
-        foreach (var side in (ReadOnlySpan<int>)[Left, Right])
+        foreach (var side in (int[])[Left, Right])
             trackside.Wall(side, (block, metres) => block / 2 % 2 == 0 ? Cream : Bright((int)(metres / 180) * 3));
         foreach (var (from, to, side) in Boards)
             trackside.Boards(from, to, side);
@@ -45,9 +45,9 @@ static class SpeedwayRoad
             trackside.Guard(bend, TyreWall.Red, TyreWall.White);
 
         trackside.StartGantry(Notice.Speedway, Red);
-        foreach (var (metres, steel) in (ReadOnlySpan<(float, Colour)>)[(284, Yellow), (438, Blue), (782, Orange), (918, Teal)])
+        foreach (var (metres, steel) in ((float, Colour)[])[(284, Yellow), (438, Blue), (782, Orange), (918, Teal)])
             trackside.Gantry(metres, steel);
-        foreach (var metres in (ReadOnlySpan<float>)[42, 358, 672, 852])
+        foreach (var metres in (float[])[42, 358, 672, 852])
             trackside.Bunting(metres);
         (float From, float To, int Side)[] banners = [(196, 240, Left), (392, 430, Left), (742, 776, Left), (946, 1000, Right)];
         foreach (var (from, to, side) in banners)
@@ -70,7 +70,7 @@ static class SpeedwayRoad
         Lap.Sweep(asphalt, Evenly.Spaced(0, Lap.Length, 3), section, Faded, Smoothing.All);
 
         var painter = new RoadPainter(site, Lap, GroundTextures.Asphalt);
-        foreach (var side in (ReadOnlySpan<int>)[Left, Right])
+        foreach (var side in (int[])[Left, Right])
         {
             painter.Band(0, Lap.Length, side * (Edge - 0.55f), side * (Edge - 0.25f), RoadPainter.White);
             var verge = Circuit.OnSide(side, new(Edge, 0), new(WallToCentre + 0.3f, 0));
@@ -84,7 +84,7 @@ static class SpeedwayRoad
             painter.Kerb(bend.From - 2, bend.To + 2, bend.Side * Edge, bend.Side * KerbEdge, Red, RoadPainter.White);
             painter.Kerb(bend.From + 12, bend.To + 8, -bend.Side * Edge, -bend.Side * KerbEdge, Red, RoadPainter.White);
             if (bend.Radius < 45)
-                foreach (var right in (ReadOnlySpan<float>)[-4.2f, 4.2f])
+                foreach (var right in (float[])[-4.2f, 4.2f])
                     painter.Arrow(bend.From - 9, right, Yellow);
         }
         painter.Dashes(9, Lap.Length - 20, 0, 0.28f, RoadPainter.White);
@@ -139,7 +139,7 @@ static class SpeedwayRoad
             Hoardings.Billboard(site, at, width: 17, legs: 4.5f, sponsor: 5 * i);
             land.Clear(at[0, 0, 4], 12);
         }
-        foreach (var bend in (ReadOnlySpan<Circuit.Bend>)[Lap.Bends[3], Lap.Bends[5], Lap.Bends[10]])
+        foreach (var bend in (Circuit.Bend[])[Lap.Bends[3], Lap.Bends[5], Lap.Bends[10]])
         {
             var at = Lap.On(bend.From - 18, -bend.Side * (WallToCentre + 3)).Moved(0, 2.4f, 0, turn: 180);
             Hoardings.Board(site, at, 5, Notice.Brake);

@@ -27,7 +27,7 @@ static class DioramaPieces
     public static RoadPainter Track(Site site, float wall, Colour kerb, Colour otherKerb)
     {
         var (painter, trackside) = (new RoadPainter(site, Road, Diorama.Ground), new Trackside(site, Road, wall));
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        foreach (var side in (int[])[-1, 1])
         {
             painter.Kerb(0, RoadSeen, side * (RoadHalfWidth - 1.5f), side * RoadHalfWidth, kerb, otherKerb);
             trackside.Boards(4, RoadSeen, side);

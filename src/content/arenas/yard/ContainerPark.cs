@@ -32,7 +32,7 @@ static class ContainerPark
         Cranes.Gantry(site, new(new(22, 0, -16), Yaw: 90), halfSpan: 27, trolley: -6, Blue, sponsor: 4);
         Cranes.Tower(site.Scenery, new(new(52, 0, 22), Yaw: 50), height: 33, Yellow);
         Cranes.Tower(site.Scenery, new(new(-44, 0, -50), Yaw: 250), height: 30, Red);
-        foreach (var metres in (ReadOnlySpan<float>)[62, 205, 300, 432])
+        foreach (var metres in (float[])[62, 205, 300, 432])
             Floodlight.Mast(site, Lap.At(metres, WallToCentre + 5), 24, Lap.At(metres, -2), reach: 34);
         Lorry.Haulier(site, Lap.On(78, -WallToCentre - 4), 3);
         Lorry.Haulier(site, Lap.On(296, -WallToCentre - 5), 0);
@@ -68,7 +68,7 @@ static class ContainerPark
                     Barrel.Cluster(mesh, at[0, 1.2f, 0], 2, scatter);
                     break;
                 case 1:
-                    Reel(mesh, at.Moved(0, 0, 0, scatter.Range(-40, 40)), Bright(scatter.Index(7)));
+                    Reel(mesh, at.Turned(scatter.Range(-40, 40)), Bright(scatter.Index(7)));
                     break;
                 default:
                     Crates.Pile(site, at, scatter);

@@ -35,7 +35,7 @@ static class Crates
     public static void Pile(Site site, Footing at, Scatter scatter)
     {
         var (mesh, scale) = (site.Surface(Planks), scatter.Range(1.3f, 1.7f));
-        foreach (var place in (ReadOnlySpan<Vector3>)[new(0, 0.5f, -0.6f), new(0, 0.5f, 0.6f), new(0, 1.5f, scatter.Range(-0.5f, 0.5f))])
+        foreach (var place in (Vector3[])[new(0, 0.5f, -0.6f), new(0, 0.5f, 0.6f), new(0, 1.5f, scatter.Range(-0.5f, 0.5f))])
             using (at.On(mesh))
             using (mesh.At(place * Side * scale, new(0, scatter.Range(-12, 12), 0), scale))
                 mesh.Add(Model, Colour.White * scatter.Range(0.75f, 1));
@@ -43,7 +43,7 @@ static class Crates
 
     static void Cube(MeshBuilder mesh)
     {
-        foreach (var angles in (ReadOnlySpan<Vector3>)[new(0), new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(270, 0, 0)])
+        foreach (var angles in (Vector3[])[new(0), new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(270, 0, 0)])
             using (mesh.At(default, angles, Side / 2))
                 mesh.Sign(-Space.Forward, Space.Right, Space.Up, Rect.Whole, Colour.White);
     }
@@ -55,7 +55,7 @@ static class Crates
         canvas.Clear((wood * 0.4f).ToSkia());
         for (var y = 0f; y < Pixels; y += Board)
             canvas.Fill(new Rect(0, y + 1, Pixels, Board - 1.5f), scatter.Vary(wood * 0.85f));
-        foreach (var (width, colour) in (ReadOnlySpan<(float, Colour)>)[(Board + 4, wood * 0.45f), (Board, wood)])
+        foreach (var (width, colour) in ((float, Colour)[])[(Board + 4, wood * 0.45f), (Board, wood)])
         {
             canvas.Line([new(0, Pixels), new(Pixels, 0)], width, colour);
             canvas.Line([new(0, 0), new(Pixels, 0), new(Pixels, Pixels), new(0, Pixels)], Board + width, colour, closed: true);

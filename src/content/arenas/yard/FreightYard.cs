@@ -18,6 +18,7 @@ public sealed class FreightYard() : RaceArena(Lap, WallToCentre)
         heights: (0, 0));
 
     public override int Index => Scene.Scene3Index;
+    public override string Name => "Freight Yard";
     public override Rect Area => new(-125, -145, 260, 260);
     public override Colour GroundColour => YardFloor.Concrete;
 

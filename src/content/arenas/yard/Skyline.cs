@@ -22,7 +22,7 @@ static class Skyline
         {
             var place = Outline.Spoke(scatter.Range(-45, 215)) * scatter.Range(175, 420);
             var height = place.Length() * scatter.Range(0.05f, scatter.Odds(0.25f) ? 0.2f : 0.11f);
-            Block(mesh, Footing.Facing(place.AtHeight(0), default).Moved(0, 0, 0, scatter.Range(-35, 35)),
+            Block(mesh, Footing.Facing(place.AtHeight(0), default).Turned(scatter.Range(-35, 35)),
                 new(scatter.Range(18, 42), height, 22), scatter);
         }
         Hills.Ring(mesh, default, radius: 900, height: 130, foot: Colour.Hex(0x546878), crest: Colour.Hex(0x7C8898), seed: 14);

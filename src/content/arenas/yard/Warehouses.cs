@@ -86,7 +86,7 @@ static class Warehouses
             site.Lamps.Add(new(frame.Position, 15, new(0.5f, 0.45f, 0.33f)));
             if (i == Bays)
                 break;
-            foreach (var face in (ReadOnlySpan<Footing>)[frame.Moved(0, 0, Bay / 2), frame.Moved(0, 0, Bay / 2, turn: 180)])
+            foreach (var face in (Footing[])[frame.Moved(0, 0, Bay / 2), frame.Moved(0, 0, Bay / 2, turn: 180)])
             {
                 const float Sheeted = 0.34f * Bay;
                 var (near, far, slope) = (face[Half + 1, Eaves, -Sheeted], face[Half + 1, Eaves, Sheeted],
@@ -97,7 +97,7 @@ static class Warehouses
                 Cladding.Tin.Wall(site, face[Half + 0.5f, 5.5f, Bay / 2], face[Half + 0.5f, 5.5f, -Bay / 2], Eaves - 5.5f, Cream);
             }
         }
-        foreach (var end in (ReadOnlySpan<Footing>)[at.Moved(0, 0, Bays * Bay / 2 + 0.5f), at.Moved(0, 0, -Bays * Bay / 2 - 0.5f, turn: 180)])
+        foreach (var end in (Footing[])[at.Moved(0, 0, Bays * Bay / 2 + 0.5f), at.Moved(0, 0, -Bays * Bay / 2 - 0.5f, turn: 180)])
         {
             using (end.On(mesh))
                 mesh.Extrude([new(-Half - 1, Eaves - 1), new(Half + 1, Eaves - 1), new(Half + 1, Eaves + 0.3f),
@@ -128,11 +128,11 @@ static class Warehouses
     /// <summary>A pitched roof whose front gable has its middle on the footing.</summary>
     static void Roof(Site site, Footing at, float half, float depth, float rise, Colour gable)
     {
-        foreach (var end in (ReadOnlySpan<Footing>)[at, at.Moved(0, 0, -depth, turn: 180)])
+        foreach (var end in (Footing[])[at, at.Moved(0, 0, -depth, turn: 180)])
         {
             site.Scenery.Face(Cream * 0.9f, end[half, 0, 0], end[0, rise, 0], end[-half, 0, 0]);
             Cladding.Tin.Sheet(site, end[half, 0, -depth], end[half, 0, 0], end[0, rise, 0] - end[half, 0, 0], Slate);
-            foreach (var x in (ReadOnlySpan<float>)[-half, half])
+            foreach (var x in (float[])[-half, half])
                 site.Scenery.Beam(end[x, 0, 0.2f], end[0, rise, 0.2f], 0.6f, 0.5f, gable * 0.7f);
         }
     }

@@ -77,7 +77,7 @@ static class Works
                 var (top, outer) = (Height + y, Reach + 2 + y);
                 mesh.Tube([new(0, top, z), new(outer - 2, top, z), new(outer - 0.6f, top - 0.6f, z),
                     new(outer, top - 2, z), new(outer, 0, z)], radius, paint, sides: 8);
-                foreach (var x in (ReadOnlySpan<float>)[4, 12])
+                foreach (var x in (float[])[4, 12])
                     mesh.Cylinder(new(x, top, z), new(x + 0.3f, top, z), radius + 0.14f, paint * 0.6f);
             });
     }

@@ -11,7 +11,7 @@ static class YardDiorama
         var scatter = new Scatter(3);
         Land(site, YardFloor.Concrete, YardFloor.Concrete * 0.85f, _ => 0);
         var painter = Track(site, RoadHalfWidth + 1.5f, Yellow, RoadPainter.Black);
-        foreach (var metres in (ReadOnlySpan<float>)[6, 12, 18])
+        foreach (var metres in (float[])[6, 12, 18])
             painter.Chevron(metres, 2.6f, Orange);
         Cranes.Gantry(site, new(new(4, 0, 60), Yaw: 12), halfSpan: 20, trolley: 1, Orange, sponsor: 1);
         (float X, float Z, float Yaw, int High)[] stacks =

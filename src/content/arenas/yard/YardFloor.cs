@@ -51,7 +51,7 @@ static class YardFloor
         Joints(site.Surface(GroundTextures.Concrete));
 
         var painter = new RoadPainter(site, Lap, GroundTextures.Concrete);
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        foreach (var side in (int[])[-1, 1])
         {
             painter.Band(0, Lap.Length, side * Edge, side * (WallToCentre + 0.3f), side < 0 ? Colour.Hex(0x3C78A0) : Colour.Hex(0x4A8C68));
             painter.Band(0, Lap.Length, side * (Edge - 0.4f), side * Edge, RoadPainter.White);
@@ -60,15 +60,15 @@ static class YardFloor
         foreach (var bend in Lap.Bends)
         {
             painter.Kerb(bend.From, bend.To, Edge, Edge + 1.4f, Yellow, RoadPainter.Black);
-            foreach (var right in (ReadOnlySpan<float>)[-7, 0, 7])
+            foreach (var right in (float[])[-7, 0, 7])
                 painter.Arrow(bend.From - 3, right, RoadPainter.White);
         }
-        foreach (var metres in (ReadOnlySpan<float>)[88, 93, 98, 336, 341, 346])
+        foreach (var metres in (float[])[88, 93, 98, 336, 341, 346])
             painter.Chevron(metres, 3, Orange);
         foreach (var (metres, skew) in Sidings)
             Siding(painter, metres, skew);
-        foreach (var metres in (ReadOnlySpan<float>)[122, 222, 468])
-            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        foreach (var metres in (float[])[122, 222, 468])
+            foreach (var side in (int[])[-1, 1])
                 Hatching(painter, metres, side);
         painter.Patches(count: 14, Edge, Colour.Hex(0x6A686A));
         painter.Start(Scene.Scene3Index, Edge - 0.4f);
@@ -81,7 +81,7 @@ static class YardFloor
         const float Reach = Edge - 0.4f;
         void Across(float from, float to, Colour colour) => painter.Shape(metres, 0, colour,
             new(-Reach, from - skew * Reach), new(-Reach, to - skew * Reach), new(Reach, to + skew * Reach), new(Reach, from + skew * Reach));
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        foreach (var side in (int[])[-1, 1])
         {
             Across(side * 0.9f - 0.2f, side * 0.9f, RoadPainter.Black);
             Across(side * 0.9f, side * 0.9f + 0.16f, Rust * 1.2f);
@@ -100,7 +100,7 @@ static class YardFloor
     static void Joints(MeshBuilder mesh)
     {
         const float HalfWidth = 0.045f, Lift = 0.004f, Reach = SlabsOut * Slab;
-        foreach (var (along, across) in (ReadOnlySpan<(Vector3, Vector3)>)[(Space.Forward, Space.Right), (Space.Right, -Space.Forward)])
+        foreach (var (along, across) in ((Vector3, Vector3)[])[(Space.Forward, Space.Right), (Space.Right, -Space.Forward)])
             for (var line = -SlabsOut; line <= SlabsOut; line++)
                 mesh.Sign(across * line * Slab + Space.Up * Lift, across * HalfWidth, along * Reach, Rect.Whole, Concrete * 0.74f);
     }

@@ -31,7 +31,8 @@ public sealed partial class Coachwork
 
         // A dark recess behind it, for when a dent pushes the panel through.
         if (!upright && lean == 0 && view.Outward.Z != 0)
-            Paint(view, p => Array.ForEach([-across, across], x => p.Box(Ink, x, up, decal.Size.X, decal.Size.Y, decal.Round)));
+            foreach (var x in (float[])[-across, across])
+                Paint(view, p => p.Box(Ink, x, up, decal.Size.X, decal.Size.Y, decal.Round));
 
         void Model() => Boss(view, decal, bezel, proud, Raised);
         if (view.Raise(centre, middle).X == 0)

@@ -96,10 +96,12 @@ public sealed partial class Coachwork
 
         // Only a car that is thrown over shows its floor, and by bounced light alone, so that is painted pale.
         static Colour Plate(int row, int side) => side > 1 ? Soot : Colour.Lerp(Caked, Rusty, Noise.Hash(row, side));
-        Trim.Loft([.. Evenly.Divided(back, front, 8).Select(z => (Vector3[])[
-            new(-inner, MathF.Max(low, Body.Bottom[z]), z), new(0, MathF.Max(low, Body.Bottom[z]), z),
-                new(inner, MathF.Max(low, Body.Bottom[z]), z),
-            new(inner, Body.Shoulder(z) - 0.24f, z), new(-inner, Body.Shoulder(z) - 0.24f, z)])], Plate, Smoothing.All);
+        Vector3[] Chassis(float z)
+        {
+            var (bottom, top) = (MathF.Max(low, Body.Bottom[z]), Body.Shoulder(z) - 0.24f);
+            return [new(-inner, bottom, z), new(0, bottom, z), new(inner, bottom, z), new(inner, top, z), new(-inner, top, z)];
+        }
+        Trim.Loft(Array.ConvertAll(Evenly.Divided(back, front, 8), Chassis), Plate, Smoothing.All);
 
         // Floor pans and wheel wells: the lower edge of each wall, carried inwards.
         foreach (var view in View.Walls)

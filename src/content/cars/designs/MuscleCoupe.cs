@@ -11,7 +11,7 @@ sealed class MuscleCoupe : CarDesign
     {
         Spokes = 5,
         Rim = Chrome,
-        Lettering = "GRIPWELL",
+        Lettering = "TREADHOG",
     };
 
     public override Shell Body { get; } = new()

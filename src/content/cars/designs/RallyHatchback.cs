@@ -56,7 +56,7 @@ sealed class RallyHatchback : CarDesign
             p.Box(Hazard, 0.2f, 0.68f, 0.46f, 0.32f, 0.03f);
             p.Text("05", Ink, 0.2f, 0.655f, 0.19f);
             p.Text("RUSTBOWL", Signal, 0.2f, 0.8f, 0.04f);
-            p.Text("GRIPWELL", Cream, -0.3f, 0.385f, 0.06f, slant: 0.2f);
+            p.Text("TREADHOG", Cream, -0.3f, 0.385f, 0.06f, slant: 0.2f);
         });
         car.Stripes(Green, 0.1f, 0.21f);
         car.Stripes(Signal, 0.27f, 0.08f);
@@ -66,7 +66,8 @@ sealed class RallyHatchback : CarDesign
             p.Band(Green, 0, 0.96f);
             p.Text("TURBO 4x4", Cream, 0, 0.865f, 0.06f, slant: 0.2f);
         });
-        car.Top(p => Array.ForEach([-0.45f, 0.45f], x => p.Louvres(1.3f, x, 5, 0.06f, 0.18f)));
+        foreach (var x in (float[])[-0.45f, 0.45f])
+            car.Top(p => p.Louvres(1.3f, x, 5, 0.06f, 0.18f));
         car.Door(-0.45f, 0.7f);
         car.SideWindows(Ink, [(-1.2f, -0.54f), (-0.39f, 2)]);
         car.Screen(View.Front, Ink, within: Coachwork.Crew);

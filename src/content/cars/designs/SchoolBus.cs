@@ -69,7 +69,7 @@ sealed class SchoolBus : CarDesign
             p.Band(Silver * 0.7f, centre.Y + 0.05f, centre.Y + 0.07f));
         car.Screen(View.Front, Ink, -0.8f, -0.06f, 0.2f, 0.64f);
         car.Screen(View.Front, Ink, 0.06f, 0.8f, 0.2f, 0.64f);
-        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(-0.76f, -0.5f), (-0.29f, 0.29f), (0.5f, 0.76f)])
+        foreach (var (from, to) in ((float, float)[])[(-0.76f, -0.5f), (-0.29f, 0.29f), (0.5f, 0.76f)])
             car.Screen(View.Rear, Ink, from, to, 0.2f, 0.58f);
         car.Weather(rust: 0.6f);
     }

@@ -57,14 +57,14 @@ sealed class StockCar : CarDesign
             p.Sticker("V8", Signal, Cream, 1.86f, 0.52f, 0.1f);
             p.Chequers(Ink, new(1.72f, 0.26f), 6, 2, 0.055f);
             p.Text("77", Cream, -0.14f, 0.63f, 0.36f, Signal, slant: 0.2f);
-            p.Sticker("NITROX", Signal, Cream, -1.86f, 0.74f, 0.11f);
+            p.Sticker("KRAKKO", Signal, Cream, -1.86f, 0.74f, 0.11f);
             p.Sticker("OIL", Ink, Gold, 0.72f, 0.42f);
             p.Sticker("SPARK", Cream, Signal, 0.66f, 0.31f, 0.07f);
         });
         car.Paint(View.Front, p =>
         {
             p.Band(Gold, 0, 0.92f);
-            p.Text("NITROX", Paint, 0, 0.54f, 0.085f, slant: 0.2f);
+            p.Text("KRAKKO", Paint, 0, 0.54f, 0.085f, slant: 0.2f);
         });
         car.Top(p =>
         {
@@ -78,7 +78,7 @@ sealed class StockCar : CarDesign
                 p.Disc(Ink, 1.88f, x * 0.55f, 0.025f);
             }
             p.Text("77", Cream, -0.33f, 0, 0.5f, Signal, 0.2f, turn: 90);
-            p.Text("NITROX", Gold, -1.8f, 0, 0.17f, slant: 0.2f, turn: 90);
+            p.Text("KRAKKO", Gold, -1.8f, 0, 0.17f, slant: 0.2f, turn: 90);
         });
         car.Rear(p =>
         {

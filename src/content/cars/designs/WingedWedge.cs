@@ -22,7 +22,7 @@ sealed class WingedWedge : Wedge
         {
             p.Fill(Cream, new(2.2f, 0.3f), new(2.2f, 0.36f), new(-0.5f, 0.44f), new(-2.2f, 0.72f), new(-2.2f, 0.5f), new(-0.7f, 0.3f));
             p.Roundel("1", 0.2f, 0.56f, 0.17f);
-            p.Text("NITROX", Cream, -1.75f, 0.82f, 0.07f, slant: 0.25f);
+            p.Text("KRAKKO", Cream, -1.75f, 0.82f, 0.07f, slant: 0.25f);
         });
     }
 

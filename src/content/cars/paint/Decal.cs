@@ -58,7 +58,8 @@ public sealed record Decal(Vector2 Size, float Round, Action<Painter> Paint)
     {
         p.Fade(-0.1f, 0.1f, ground * 0.8f, ground);
         p.Text(text, Ink, 0, 0, MathF.Min(0.075f, 0.44f / text.Length));
-        Array.ForEach([-0.21f, 0.21f], x => p.Disc(Shadow(0.6f), x, 0.045f, 0.008f));
+        foreach (var x in (float[])[-0.21f, 0.21f])
+            p.Disc(Shadow(0.6f), x, 0.045f, 0.008f);
     });
 
     /// <summary>A scuffed steel plate with a row of rivets round it.</summary>

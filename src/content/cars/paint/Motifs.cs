@@ -121,7 +121,7 @@ public static class Motifs
     public static void Rust(this Painter p, float x, float y, float width, float height, int seed) =>
         p.Stamp(RustPatches[seed % RustPatches.Length], x, y, width, height);
 
-    public static Vector2[] Area(Vector2 centre, Vector2 size) => Array.ConvertAll(Outline.Rectangle(size.X, size.Y), corner => centre + corner);
+    static Vector2[] Area(Vector2 centre, Vector2 size) => Array.ConvertAll(Outline.Rectangle(size.X, size.Y), corner => centre + corner);
 
     /// <summary>A ragged hole in the paint, with a stain round it.</summary>
     static SKImage RustPatch(int seed)

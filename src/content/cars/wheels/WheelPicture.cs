@@ -34,7 +34,7 @@ public static class WheelPicture
         p.Box(Worn, Face + 32, 80, 56, 116);
         foreach (var y in (float[])[52, 80, 108])
             p.Box(Ink, Face + 32, y, 56, 6);
-        foreach (var (y, x) in (ReadOnlySpan<(float, float)>)[(28, 16), (66, 48), (94, 16), (132, 48)])
+        foreach (var (y, x) in ((float, float)[])[(28, 16), (66, 48), (94, 16), (132, 48)])
             p.Box(Ink, Face + x, y, 9, y is 28 or 132 ? 44 : 26);
     }
 

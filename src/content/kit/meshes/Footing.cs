@@ -10,5 +10,7 @@ public readonly record struct Footing(Vector3 Position, float Yaw = 0)
 
     public Footing Moved(float x, float y, float z, float turn = 0) => new(this[x, y, z], Yaw + turn);
 
+    public Footing Turned(float degrees) => this with { Yaw = Yaw + degrees };
+
     public MeshBuilder.Placement On(MeshBuilder mesh) => mesh.At(Position, new(0, Yaw, 0));
 }

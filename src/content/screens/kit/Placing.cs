@@ -33,9 +33,9 @@ public static class Placing
             if (column == 0)
                 piece.Left.Set(null, 0, x ?? Kit.Margin);
             if (column == 2)
-                piece.Right.Set(null, 1, -x ?? -Kit.Margin);
+                piece.Right.Set(null, 1, -(x ?? Kit.Margin));
             if (row == 0)
-                piece.Top.Set(null, 1, -y ?? -Kit.Margin);
+                piece.Top.Set(null, 1, -(y ?? Kit.Margin));
             if (row == 2)
                 piece.Bottom.Set(null, 0, y ?? Kit.Margin);
             return piece.At(x ?? 0, y ?? 0);

@@ -1,3 +1,4 @@
+using RustbowlRally.Content.Arenas;
 using static RustbowlRally.Content.Screens.Kit;
 
 namespace RustbowlRally.Content.Screens;
@@ -6,9 +7,6 @@ namespace RustbowlRally.Content.Screens;
 static class LoadingScreen
 {
     const float TipSize = 21, TipIcon = 27, BandHeight = 170, BandY = 84;
-
-    /// <summary>By arena.</summary>
-    static readonly string[] Places = ["Desert Basin", "Figure-Eight Speedway", "The Rustbowl", "Freight Yard", "Poison Island"];
 
     public static void Build()
     {
@@ -43,7 +41,7 @@ static class LoadingScreen
             Column(4, Align.Left,
                     Row(Icon(UIUtils.getModeSpriteName(mode), 36), Heading($"LEVEL {GlobalManager.LevelNo}", 24)),
                     Image(BriefingSprites.Title(mode)),
-                    Text(Places[arena], 20).Tinted(Palette.Quiet.Lighter(0.3f)))
+                    Text(ArenaContent.All[arena].Name, 20).Tinted(Palette.Quiet.Lighter(0.3f)))
                 .Having(new PositionTween { From = new(220, BandY, 0), To = new(158, BandY, 0), Duration = 0.5f, Ease = Ease.Out }),
             DrivingControls.Legend().Pin(Spot.BottomLeft));
     }

@@ -5,8 +5,8 @@ public static class Fence
 {
     const float TileMetres = 1.1f;
 
-    static readonly Lazy<Material> Wire = new(() =>
-        new(Shading.Matte) { Blend = Blend.Alpha, DoubleSided = true, Texture = Pictures.Compute(128, 128, Weave, repeats: true) });
+    static Material Wire =>
+        field ??= new(Shading.Matte) { Blend = Blend.Alpha, DoubleSided = true, Texture = Pictures.Compute(128, 128, Weave, repeats: true) };
 
     /// <summary>A post at each point.</summary>
     /// <param name="lean">How far the top bends over to the right of the line, as a catch fence does towards its track.</param>
@@ -18,7 +18,7 @@ public static class Fence
         for (var i = 0; i < line.Count; i++)
             site.Scenery.Tube([rows[0][i], rows[1][i], rows[2][i]], 0.09f, Paints.Steel * 0.8f, sides: 3);
 
-        var mesh = site.Surface(Wire.Value);
+        var mesh = site.Surface(Wire);
         var first = mesh.VertexCount;
         var tilesPerBay = MathF.Round(Vector3.Distance(line[0], line[1]) / TileMetres);
         mesh.Skin(rows, (_, _) => Paints.Steel);

@@ -32,8 +32,8 @@ public static class Hoardings
         new("NEVERPAY",       "MOTOR INSURANCE",         Yellow, Navy,   Blue,   Outline.Circle(46, 5)),
     ];
 
-    static readonly Lazy<Material> Material =
-        new(() => new(Shading.Matte) { Texture = Pictures.DrawOnDemand(Width * Columns, Height * Rows, Paint) });
+    static Material Material =>
+        field ??= new(Shading.Matte) { Texture = Pictures.DrawOnDemand(Width * Columns, Height * Rows, Paint) };
 
     /// <summary>A sponsor's board, by its bottom corners as its reader sees them. Any number names a sponsor.</summary>
     public static void Board(Site site, Vector3 left, Vector3 right, float height, int sponsor) =>
@@ -58,7 +58,7 @@ public static class Hoardings
         {
             mesh.Box(new(0, legs + height / 2, 0), new(width + 0.5f, height + 0.5f, 0.3f), Cream);
             mesh.Box(new(0, legs - 0.4f, 0.4f), new(width, 0.12f, 1), Iron);
-            foreach (var x in (ReadOnlySpan<float>)[-0.38f * width, 0, 0.38f * width])
+            foreach (var x in (float[])[-0.38f * width, 0, 0.38f * width])
             {
                 mesh.Beam(new(x, -2, -0.3f), new(x, legs + height, -0.3f), 0.35f, 0.35f, Iron);
                 mesh.Beam(new(x, -2, -3.5f), new(x, legs + height / 2, -0.3f), 0.22f, 0.22f, Iron);
@@ -72,7 +72,7 @@ public static class Hoardings
         var (size, up) = (new Vector2(Width * Columns, Height * Rows), Space.Up * height);
         var uv = Rect.Between((Corner(cell) + new Vector2(Margin)) / size,
             (Corner(cell) + new Vector2(Width - Margin, Height - Margin)) / size);
-        site.Surface(Material.Value).Sign((left + right + up) / 2, (right - left) / 2, up / 2, uv, Lit);
+        site.Surface(Material).Sign((left + right + up) / 2, (right - left) / 2, up / 2, uv, Lit);
         site.Scenery.Face(Steel * 0.7f, left, right, right + up, left + up);
     }
 

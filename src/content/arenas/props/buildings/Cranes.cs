@@ -2,7 +2,7 @@ using static RustbowlRally.Content.Arenas.Paints;
 
 namespace RustbowlRally.Content.Arenas;
 
-/// <summary>The yard's three kinds of crane.</summary>
+/// <summary>Cranes, for the freight yard and the scrapyard.</summary>
 static class Cranes
 {
     /// <summary>A gantry that stands astride the footing's z axis, with a container in its spreader.</summary>
@@ -11,7 +11,7 @@ static class Cranes
         const float Height = 20, HalfBase = 6, Hanging = 10;
         var mesh = site.Scenery;
         Container.Place(site, at.Moved(trolley, Hanging, 0, turn: 70), sponsor);
-        foreach (var face in (ReadOnlySpan<Footing>)[at, at.Moved(0, 0, 0, turn: 180)])
+        foreach (var face in (Footing[])[at, at.Turned(180)])
             Hoardings.Board(site, face.Moved(0, Height - 1.7f, 4.2f), 14, sponsor);
 
         using var placement = at.On(mesh);
@@ -22,7 +22,7 @@ static class Cranes
             mesh.Box(new(halfSpan, 11, 0), new(1, 1, 2 * HalfBase - 2.4f), paint);
             mesh.Box(new(halfSpan + 6, Height, 0), new(1, 2, 7), Iron);
             mesh.Ellipsoid(new(halfSpan + 6, Height + 1.5f, 0), new(0.4f), Beacon, sides: 4);
-            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            foreach (var side in (int[])[-1, 1])
             {
                 mesh.Beam(new(halfSpan, 2, side * HalfBase), new(halfSpan, Height, side * 3.4f), 1.5f, 1.3f, paint, bevel: 0.15f);
                 mesh.Beam(new(halfSpan, Height - 6, side * 4.1f), new(halfSpan - 6, Height - 1, side * 3.4f), 0.6f, 0.6f, paint);
@@ -53,7 +53,7 @@ static class Cranes
         Truss.Between(mesh, default, head, 2.8f, paint);
         Truss.Between(mesh, head, peak, 2.4f, paint, endWidth: 0.3f);
         Truss.Between(mesh, head - Space.Forward * Tail, head + Space.Forward * Jib, 2.2f, paint, endWidth: 1.2f);
-        foreach (var z in (ReadOnlySpan<float>)[-Tail, 0.7f * Jib])
+        foreach (var z in (float[])[-Tail, 0.7f * Jib])
             mesh.Strut(peak, head + Space.Forward * z, 0.12f, Iron);
         mesh.Box(head + new Vector3(0, -1.2f, 2 - Tail), new(2.6f, 3.6f, 4), Concrete);
         mesh.Ellipsoid(peak, new(0.5f), Beacon, sides: 4);
@@ -72,7 +72,7 @@ static class Cranes
         var tip = hinge + Space.Euler(-boomDegrees, 0, 0).Rotate(Space.Forward * 44);
         mesh.Mirror(() =>
         {
-            foreach (var z in (ReadOnlySpan<float>)[-Half, Half])
+            foreach (var z in (float[])[-Half, Half])
             {
                 mesh.Beam(new(Half, 0, z), new(Half, Deck, z), 2, 2, paint);
                 mesh.Beam(new(Half, Deck, z), apex, 1.1f, 1.1f, paint);
@@ -87,6 +87,25 @@ static class Cranes
         mesh.Strut(apex, Vector3.Lerp(hinge, tip, 0.8f), 0.4f, paint);
         mesh.Strut(apex, new(0, Deck, -25), 0.4f, paint);
         mesh.Ellipsoid(apex + Space.Up, new(0.8f), Beacon, sides: 4);
+    }
+
+    /// <summary>A tower crane with a car hanging from its magnet.</summary>
+    public static void Magnet(MeshBuilder mesh, Footing at, Scatter scatter)
+    {
+        const float Height = 33, Jib = 28, Trolley = 21, Drop = 9;
+        using (at.On(mesh))
+        {
+            Truss.Between(mesh, default, new(0, Height + 5, 0), 2.3f, Yellow, endWidth: 1.5f);
+            Truss.Between(mesh, new(0, Height, -9), new(0, Height, Jib), 1.5f, Yellow);
+            mesh.Box(new(0, Height - 1.2f, -7.5f), new(2, 3, 3), Concrete);
+            mesh.Box(new(1.8f, Height - 2.2f, 1), new(2, 2.2f, 2.6f), Red, bevel: 0.3f);
+            foreach (var z in (float[])[-8, Trolley])
+                mesh.Strut(new(0, Height + 5, 0), new(0, Height + 0.7f, z), 0.1f, Iron);
+            mesh.Ellipsoid(new(0, Height + 5.4f, 0), new(0.45f), Beacon, sides: 4);
+            mesh.Strut(new(0, Height, Trolley), new(0, Height - Drop, Trolley), 0.1f, Iron);
+            mesh.Cylinder(new(0, Height - Drop, Trolley), new(0, Height - Drop - 0.6f, Trolley), 1.2f, Iron);
+            Wreck.Place(mesh, new(0, Height - Drop - 1.95f, Trolley), new(12, 20, 5), scatter);
+        }
     }
 
     static void Cab(MeshBuilder mesh, Vector3 centre)

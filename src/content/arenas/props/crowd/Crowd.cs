@@ -39,7 +39,7 @@ public static class Crowd
         {
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.ClipRect(new(0, (row - 1) * RowPixels, Width, row * RowPixels));
-            foreach (var (rise, light) in (ReadOnlySpan<(float, float)>)[(14, 0.5f), (0, 1)])
+            foreach (var (rise, light) in ((float, float)[])[(14, 0.5f), (0, 1)])
                 for (var x = scatter.Range(12, 24); x < Width - 12; x += scatter.Range(25, 36))
                     if (scatter.Odds(0.93f))
                         Spectator(canvas, brush, new(x, row * RowPixels - rise + scatter.Range(0, 9)), light, scatter);
@@ -56,7 +56,7 @@ public static class Crowd
 
         var (shirt, skin) = (scatter.Vary(Colour.Hex(scatter.Pick(Shirts))), Colour.Hex(scatter.Pick(Skins)));
         var (x, y) = (seat.X, seat.Y);
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        foreach (var side in (int[])[-1, 1])
         {
             var hand = scatter.Odds(0.28f) ? new SKPoint(x + side * scatter.Range(12, 19), y - 56) : new SKPoint(x + side * 13, y - 10);
             canvas.DrawLine(new(x + side * 11, y - 28), hand, In(shirt * 0.8f));

@@ -31,7 +31,13 @@ sealed class CarNamePlate : Component
     {
         Title.Text = Names[MainUIController.Start_CarIndex];
         for (var place = 0; place < Marks.Length; place++)
-            Marks[place].Colour = place == MainUIController.Start_CarIndex ? Palette.Yellow
-                : CarInfos.ownCar(CarInfos.TransformDisplayOrderToCarType(place + 1)) ? Palette.Green : Palette.Edge;
+            Marks[place].Colour = MarkColour(place);
+    }
+
+    static Colour MarkColour(int place)
+    {
+        if (place == MainUIController.Start_CarIndex)
+            return Palette.Yellow;
+        return CarInfos.ownCar(CarInfos.TransformDisplayOrderToCarType(place + 1)) ? Palette.Green : Palette.Edge;
     }
 }
