@@ -1,6 +1,8 @@
 namespace RustbowlRally.Content.Arenas;
 
-/// <summary>Keeps the meshes of the last arena and the lightmap of the last look, so that a restart is quick and memory stays small.</summary>
+/// <summary>
+/// Keeps the meshes of the last arena and the lightmap of the last look, so that a restart is quick and memory stays small.
+/// </summary>
 public static class ArenaCache
 {
     static readonly Latest<Arena, ArenaModel> Models = new(arena => new(arena));

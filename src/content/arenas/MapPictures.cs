@@ -8,7 +8,8 @@ public static class MapPictures
     /// <summary>Every picture is this many units square, and must be shown at just that size.</summary>
     public const float Side = 400;
 
-    public static readonly Colour HighGround = new(1, 1, 1, 0.16f), Marking = Colour.Hex(0xF2D8A8, 0.35f), Obstacle = Palette.Plate.Faded(0.85f);
+    public static readonly Colour HighGround = new(1, 1, 1, 0.16f), Marking = Colour.Hex(0xF2D8A8, 0.35f);
+    public static readonly Colour Obstacle = Palette.Plate.Faded(0.85f);
 
     public static SpriteArt Of(Arena arena) =>
         new(new(Side), (pixels, _) => Pictures.Draw((int)pixels.X, (int)pixels.Y, canvas => Draw(canvas, arena, pixels / Side)));

@@ -13,7 +13,8 @@ static class InvincibleShell
     static readonly Colour Low = Colour.Hex(0x2A8CFF), High = Colour.Hex(0x7CF0FF);
 
     public static Template Template(int type, Mesh bubble) => new($"CarInvincible{type}", shell =>
-        shell.AddChild("Bubble", CarTemplate.GroundUnder(type) - EffectData.GetInvinsiblePosition(type)).Add(new MeshRenderer(bubble, Glow)));
+        shell.AddChild("Bubble", CarTemplate.GroundUnder(type) - EffectData.GetInvinsiblePosition(type))
+            .Add(new MeshRenderer(bubble, Glow)));
 
     public static Mesh Around(CarModel model) => MeshBuilder.Make(mesh =>
     {

@@ -1,3 +1,4 @@
+using RustbowlRally.Content.PickUps;
 using static RustbowlRally.Content.Effects.Particles;
 
 namespace RustbowlRally.Content.Effects;
@@ -21,7 +22,8 @@ public static class EffectContent
     {
         using (mesh.At(default, new(0, 0, -90)))
             mesh.Lathe(
-                [new(0.37f, 0), new(0.36f, 0.1f), new(0.31f, 0.14f), new(0.22f, 0.13f), new(0.19f, 0.06f), new(0.08f, 0.06f), new(0, 0.12f)],
+                [new(0.37f, 0), new(0.36f, 0.1f), new(0.31f, 0.14f), new(0.22f, 0.13f),
+                    new(0.19f, 0.06f), new(0.08f, 0.06f), new(0, 0.12f)],
                 (row, side) => Colour.Hex(row < 3 ? 0x26242Au : row == 4 && side % 2 == 0 ? 0x3A2A22u : 0x8A8580), 14);
     }));
 
@@ -36,7 +38,8 @@ public static class EffectContent
         library.AddTemplate("Effect/Damaged", root => root.AddParticles("Smoke", Space.Up * 1.5f, EngineSmoke, Flames));
         library.AddTemplate("Effect/SawSpark", root => root.AddParticles("Sparks", default, Grinding, HotSpot));
         library.AddTemplate("Effect/Collision", root => root.AddParticles("Sparks", default, Grinding with { Burst = 30, Rate = 0 }));
-        library.AddTemplate("Effect/Diamond_effect_02", root => root.AddParticles("Glitter", Space.Up * PickUps.PickUpContent.EmblemHeight, Glitter));
+        library.AddTemplate("Effect/Diamond_effect_02", root =>
+            root.AddParticles("Glitter", Space.Up * PickUpContent.EmblemHeight, Glitter));
         library.AddTemplate("Effect/ShadowProjector", root => root.Add(new ShadowFit(root.Add(new Projector { Texture = Shadow }))));
         library.AddTemplate("Effect/EffectWheel", AddFlyingWheel);
         library.AddTemplate("Effect/EffectSkidSmokeSimple", root => root.Add(new Skidmarks

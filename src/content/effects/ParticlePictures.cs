@@ -21,7 +21,8 @@ public static class ParticlePictures
     public static Texture Puff { get; } = Cloud(lumps => Colour.White * (0.62f + 0.5f * lumps));
 
     /// <summary>Fire, whose folds are cooler, and so dark red.</summary>
-    public static Texture Billow { get; } = Cloud(lumps => Colour.Lerp(new(0.6f, 0.2f, 0.1f), Colour.White, Maths.Smooth(0.12f, 0.74f, lumps)));
+    public static Texture Billow { get; } =
+        Cloud(lumps => Colour.Lerp(new(0.6f, 0.2f, 0.1f), Colour.White, Maths.Smooth(0.12f, 0.74f, lumps)));
 
     /// <summary>A column of light, brightest along its middle and at its foot.</summary>
     public static Texture Column { get; } = Pictures.Compute(32, 64, uv =>

@@ -108,7 +108,8 @@ public static class Particles
         Scatter = 1,
     };
 
-    public static ParticleStyle HotSpot { get; } = Flash with { Texture = Star, Rate = 30, Life = 0.09f, Size = (1, 1.7f), Follows = true, Limit = 4 };
+    public static ParticleStyle HotSpot { get; } =
+        Flash with { Texture = Star, Rate = 30, Life = 0.09f, Size = (1, 1.7f), Follows = true, Limit = 4 };
 
     public static ParticleStyle EngineSmoke { get; } = new()
     {
@@ -220,7 +221,8 @@ public static class Particles
     };
 
     /// <summary>Adds a child that lets out these layers, the first at the back.</summary>
-    public static SceneObject AddParticles(this SceneObject parent, string name, Vector3 position, params ReadOnlySpan<ParticleStyle> layers)
+    public static SceneObject AddParticles(
+        this SceneObject parent, string name, Vector3 position, params ReadOnlySpan<ParticleStyle> layers)
     {
         var child = parent.AddChild(name, position);
         foreach (var layer in layers)

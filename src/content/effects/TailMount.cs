@@ -10,6 +10,7 @@ sealed class TailMount : Component
     protected override void OnFirstFrame()
     {
         if (CarTemplate.HullAbove(Object) is { } hull)
-            Transform.Position = hull.Transform.ToWorldPoint(hull.Centre + new Vector3(0, AboveUnderside - hull.Size.Y / 2, -hull.Size.Z / 2));
+            Transform.Position =
+                hull.Transform.ToWorldPoint(hull.Centre + new Vector3(0, AboveUnderside - hull.Size.Y / 2, -hull.Size.Z / 2));
     }
 }

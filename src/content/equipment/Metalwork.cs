@@ -37,7 +37,8 @@ static class Metalwork
     public static void Stripes(this MeshBuilder mesh, Vector3 centre, float width, float height, int count)
     {
         var slant = height * 0.35f;
-        float Edge(int i, float lean) => Math.Clamp(width * ((float)i / count - 0.5f) + (i == 0 || i == count ? 0 : lean), -width / 2, width / 2);
+        float Edge(int i, float lean) =>
+            Math.Clamp(width * ((float)i / count - 0.5f) + (i == 0 || i == count ? 0 : lean), -width / 2, width / 2);
         using var _ = mesh.At(centre);
         for (var i = 0; i < count; i++)
             mesh.Face(i % 2 == 0 ? Yellow : Black,

@@ -89,7 +89,8 @@ static class Saws
     {
         var arbor = wing.AddChild("arbor", at);
         (arbor.Transform.LocalEulerAngles, arbor.Transform.LocalScale) = (new(0, 0, roll), new(radius));
-        arbor.AddChild("blade").Show(Disc).Add(new Animation { Keys = [new(0), new(SecondsPerTurn, Angles: new(0, 360, 0))], Loops = true });
+        arbor.AddChild("blade").Show(Disc)
+            .Add(new Animation { Keys = [new(0), new(SecondsPerTurn, Angles: new(0, 360, 0))], Loops = true });
     }
 
     /// <summary>A blade of radius 1, lying flat, with painted sectors that show it turning.</summary>

@@ -9,7 +9,8 @@ sealed class Furniture(MeshBuilder mesh, Scatter scatter)
     static readonly Colour Rubber = Colour.Hex(0x3C3C44), Cardboard = Colour.Hex(0xC09A66);
 
     static readonly Mesh Tyre = MeshBuilder.Make(tyre => tyre.Lathe(
-        [new(0.22f, -0.09f), new(0.34f, -0.13f), new(0.41f, -0.08f), new(0.41f, 0.08f), new(0.34f, 0.13f), new(0.22f, 0.09f), new(0.22f, -0.09f)],
+        [new(0.22f, -0.09f), new(0.34f, -0.13f), new(0.41f, -0.08f), new(0.41f, 0.08f),
+            new(0.34f, 0.13f), new(0.22f, 0.09f), new(0.22f, -0.09f)],
         (row, _) => Rubber * (row is 0 or 4 ? 1.25f : row == 5 ? 0.4f : 1), 12));
 
     public void Bench(float x, float length)
@@ -51,7 +52,8 @@ sealed class Furniture(MeshBuilder mesh, Scatter scatter)
         {
             mesh.Box(new(0, y, -0.3f), new(length, 0.08f, 0.06f), Yellow);
             for (var along = 0.25f - length / 2; along < length / 2 - 0.2f; along += scatter.Odds(0.15f) ? 0.6f : 0.29f)
-                using (mesh.At(new(along, y + 0.36f, 0), new(0, scatter.Range(-7, 7), 90 + scatter.Range(-5, 5)), scatter.Range(0.9f, 1.08f)))
+                using (mesh.At(new(along, y + 0.36f, 0), new(0, scatter.Range(-7, 7), 90 + scatter.Range(-5, 5)),
+                    scatter.Range(0.9f, 1.08f)))
                     mesh.Add(Tyre, scatter.Vary(Colour.White, 0.25f));
         }
     }
@@ -73,7 +75,8 @@ sealed class Furniture(MeshBuilder mesh, Scatter scatter)
             for (var vent = 0; vent < 4; vent++)
                 mesh.Box(new(0, 1.68f + 0.07f * vent, -0.3f), new(0.34f, 0.025f, 0.02f), Soot);
             using (mesh.At(Space.Up * 2.1f, scale: scatter.Range(0.35f, 0.65f)))
-                mesh.Lathe([new(0.22f, 0), new(0.22f, 0.2f), new(0.05f, 0.24f), new(0.05f, 0.45f), new(0.24f, 0.62f), new(0.3f, 1), new(0, 0.9f)],
+                mesh.Lathe([new(0.22f, 0), new(0.22f, 0.2f), new(0.05f, 0.24f), new(0.05f, 0.45f),
+                    new(0.24f, 0.62f), new(0.3f, 1), new(0, 0.9f)],
                     (row, _) => row == 0 ? Soot : i % 2 == 0 ? Yellow with { A = 0.7f } : Steel, 10);
         }
     }
@@ -82,7 +85,8 @@ sealed class Furniture(MeshBuilder mesh, Scatter scatter)
     {
         foreach (var (i, paint) in ((Colour[])[Green, Red, Blue]).Index())
             using (mesh.At(new(x + 0.36f * (i - 1), 0, -0.45f - 0.25f * (i % 2)), scale: 1 - 0.2f * (i % 2)))
-                mesh.Lathe([new(0.17f, 0), new(0.17f, 1.1f), new(0.17f, 1.3f), new(0.13f, 1.44f), new(0.04f, 1.52f), new(0.06f, 1.66f), new(0, 1.68f)],
+                mesh.Lathe([new(0.17f, 0), new(0.17f, 1.1f), new(0.17f, 1.3f), new(0.13f, 1.44f),
+                    new(0.04f, 1.52f), new(0.06f, 1.66f), new(0, 1.68f)],
                     (row, _) => row == 0 ? paint : row < 4 ? Cream : Yellow, 10);
     }
 
@@ -111,7 +115,8 @@ sealed class Furniture(MeshBuilder mesh, Scatter scatter)
     {
         using var _ = mesh.At(new(x, 0, z), scatter.Turn());
         mesh.Box(new(0, 0.02f, 0), new(0.46f, 0.04f, 0.46f), Soot);
-        mesh.Lathe([new(0.18f, 0), new(0.12f, 0.3f), new(0.085f, 0.46f), new(0.035f, 0.72f), new(0, 0.72f)], (row, _) => row == 1 ? Cream : Orange, 10);
+        mesh.Lathe([new(0.18f, 0), new(0.12f, 0.3f), new(0.085f, 0.46f), new(0.035f, 0.72f), new(0, 0.72f)],
+            (row, _) => row == 1 ? Cream : Orange, 10);
     }
 
     public void Lift(float x)
@@ -167,10 +172,11 @@ sealed class Furniture(MeshBuilder mesh, Scatter scatter)
         for (var x = left; x < right - 0.45f; x += scatter.Range(0.03f, gap))
         {
             var (isTin, height) = (scatter.Odds(0.55f), tallest * scatter.Range(0.5f, 1));
-            var (width, paint) = isTin ? (height * 0.7f, Bright(scatter.Index(5))) : (scatter.Range(0.35f, 0.6f), scatter.Vary(Cardboard, 0.2f));
+            var (width, paint) =
+                isTin ? (height * 0.7f, Bright(scatter.Index(5))) : (scatter.Range(0.35f, 0.6f), scatter.Vary(Cardboard, 0.2f));
             using var _ = mesh.At(new(x + width / 2, y, scatter.Range(-0.15f, 0.05f)), new(0, scatter.Range(-12, 12), 0));
             if (isTin)
-                mesh.Lathe([.. ((float[])[0, 0.3f, 0.7f, 1]).Select(up => new Vector2(width / 2, up * height)), new(0, height)], (row, _) => row == 1 ? Cream : paint, 8);
+                Tin(width / 2, height, paint);
             else
             {
                 mesh.Box(Space.Up * height / 2, new(width, height, 0.45f), paint);
@@ -178,5 +184,11 @@ sealed class Furniture(MeshBuilder mesh, Scatter scatter)
             }
             x += width;
         }
+    }
+
+    void Tin(float radius, float height, Colour paint)
+    {
+        Vector2[] profile = [new(radius, 0), new(radius, 0.3f * height), new(radius, 0.7f * height), new(radius, height), new(0, height)];
+        mesh.Lathe(profile, (row, _) => row == 1 ? Cream : paint, 8);
     }
 }

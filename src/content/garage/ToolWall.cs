@@ -37,7 +37,8 @@ static class ToolWall
     {
         mesh.Box(new(0, -0.5f, 0), new(0.08f, 0.7f, 0.03f), Polished);
         mesh.Cylinder(new(0, -0.88f, -0.02f), new(0, -0.88f, 0.02f), 0.09f, Polished);
-        mesh.Mirror(() => mesh.Extrude([new(0, -0.24f), new(0.12f, -0.15f), new(0.11f, 0), new(0.05f, 0), new(0.05f, -0.11f), new(0, -0.13f)], 0.04f, Polished));
+        mesh.Mirror(() => mesh.Extrude([new(0, -0.24f), new(0.12f, -0.15f), new(0.11f, 0),
+            new(0.05f, 0), new(0.05f, -0.11f), new(0, -0.13f)], 0.04f, Polished));
     }
 
     static void Screwdriver(MeshBuilder mesh, Colour grip)

@@ -14,7 +14,8 @@ static class Turntable
         mesh.MapUvs(0, (place, _) => place.Plan() / (2 * Radius) + new Vector2(0.5f));
         var rim = mesh.VertexCount;
         mesh.Lathe(
-            [new(Radius + 0.12f, 0), new(Radius + 0.12f, 0.04f), new(Radius + 0.1f, 0.085f), new(Radius + 0.07f, Height), new(Radius, Height)],
+            [new(Radius + 0.12f, 0), new(Radius + 0.12f, 0.04f), new(Radius + 0.1f, 0.085f),
+                new(Radius + 0.07f, Height), new(Radius, Height)],
             (row, side) => row == 1 && side % 4 != 0 ? Colour.Hex(0xFFC060, 0) : Colour.Hex(0x4A4F58), Sides);
         mesh.MapUvs(rim, (_, _) => new(0.02f));
         return (mesh.Build(), new(Shading.Matte) { Texture = Pictures.ComputeOnDemand(768, 768, Paint) });

@@ -3,7 +3,9 @@ using RustbowlRally.Content.Effects;
 
 namespace RustbowlRally.Content.Garage;
 
-/// <summary>The room behind the garage's screens. It is modelled about the middle of its floor, and the camera circles within 8 m.</summary>
+/// <summary>
+/// The room behind the garage's screens. It is modelled about the middle of its floor, and the camera circles within 8 m.
+/// </summary>
 public static class Workshop
 {
     /// <summary>From the middle to each wall, and from the floor to the roof.</summary>

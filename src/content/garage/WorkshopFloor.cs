@@ -11,9 +11,12 @@ static class WorkshopFloor
 
     static readonly Rect Area = new(-Reach, -Reach, 2 * Reach, 2 * Reach);
 
-    public static (Mesh, Material) Model() => (
-        MeshBuilder.Make(mesh => mesh.Face(Colour.Hex(0x8C8A88), [.. Outline.Rectangle(2 * Reach, 2 * Reach).Reverse().Select(corner => corner.AtHeight(0))])),
-        new(Shading.Ground) { Texture = GroundTextures.Concrete.Texture, TileMetres = (2.75f, 13) });
+    public static (Mesh, Material) Model()
+    {
+        Vector3[] corners = [.. Outline.Rectangle(2 * Reach, 2 * Reach).Reverse().Select(corner => corner.AtHeight(0))];
+        var concrete = new Material(Shading.Ground) { Texture = GroundTextures.Concrete.Texture, TileMetres = (2.75f, 13) };
+        return (MeshBuilder.Make(mesh => mesh.Face(Colour.Hex(0x8C8A88), corners)), concrete);
+    }
 
     /// <param name="furniture">Darkens the floor about its foot.</param>
     public static Lightmap Bake(Mesh furniture)
@@ -55,7 +58,8 @@ static class WorkshopFloor
         canvas.Translate(Reach, Reach);
         canvas.Line(Outline.Rectangle(15.6f, 15.6f, 1.6f), 0.16f, new(0.95f, 0.7f, 0.12f, 0.8f), closed: true);
         for (var i = 0; i < 3; i++)
-            canvas.TyreTracks([.. Enumerable.Range(0, 12).Select(step => new Vector2(Reach + 1 - step, (i - 1) * 0.02f * step * step))], new(0.1f, 0.1f, 0.1f, 0.3f));
+            canvas.TyreTracks([.. Enumerable.Range(0, 12).Select(step => new Vector2(Reach + 1 - step, (i - 1) * 0.02f * step * step))],
+                new(0.1f, 0.1f, 0.1f, 0.3f));
         foreach (var drip in scatter.Clusters(16, 4, 0.9f, () => scatter.InRing(4.2f, 9.5f)))
             canvas.Blot(drip, scatter.Range(0.12f, 0.6f), new(0.1f, 0.09f, 0.1f, scatter.Range(0.2f, 0.55f)));
     }

@@ -68,7 +68,8 @@ static class WorkshopShell
         }
         mesh.Mirror(() => Window(mesh, new(7.1f, 4.6f, Reach - 0.06f), sunward: side < 2));
 
-        var bunting = Enumerable.Range(0, 25).Select(i => new Vector3(-9 + 0.75f * i, 5.5f - 0.7f * MathF.Abs(float.SinPi(i / 12f)), 8.2f)).ToArray();
+        var bunting = Enumerable.Range(0, 25)
+            .Select(i => new Vector3(-9 + 0.75f * i, 5.5f - 0.7f * MathF.Abs(float.SinPi(i / 12f)), 8.2f)).ToArray();
         mesh.Tube(bunting, 0.012f, Soot, 3);
         foreach (var (i, knot) in bunting.SkipLast(1).Index())
             mesh.Face(Bright(i) with { A = 0.65f }, knot, Vector3.Lerp(knot, bunting[i + 1], 0.6f), knot + new Vector3(0.22f, -0.5f, 0));
@@ -93,7 +94,8 @@ static class WorkshopShell
         {
             var (column, row) = (pane % 6, pane / 6);
             var glass = Colour.Lerp(low, high, row / 2f) * (0.75f + 0.25f * Noise.Hash(pane, (int)centre.X));
-            mesh.Sign(centre + new Vector3((column - 2.5f) * 0.7f, (row - 1) * 0.48f, -0.05f), Space.Right * 0.32f, Space.Up * 0.21f, default, glass);
+            mesh.Sign(centre + new Vector3((column - 2.5f) * 0.7f, (row - 1) * 0.48f, -0.05f),
+                Space.Right * 0.32f, Space.Up * 0.21f, default, glass);
         }
     }
 
@@ -117,16 +119,19 @@ static class WorkshopShell
     static void Doorway(MeshBuilder mesh)
     {
         for (var slat = 0; slat < 6; slat++)
-            mesh.Box(new(0, DoorHeight + 0.2f * slat, Reach - 0.1f), new(2 * DoorReach + 0.3f, 0.19f, 0.08f), slat == 0 ? Yellow : Steel, 0.03f);
+            mesh.Box(new(0, DoorHeight + 0.2f * slat, Reach - 0.1f), new(2 * DoorReach + 0.3f, 0.19f, 0.08f),
+                slat == 0 ? Yellow : Steel, 0.03f);
         mesh.Cylinder(new(-3.05f, DoorHeight + 1.35f, Reach - 0.3f), new(3.05f, DoorHeight + 1.35f, Reach - 0.3f), 0.3f, Iron, 10);
 
         (float Out, float Up, uint Colour)[] view =
-            [(0, 0, 0xC88648), (9, 0, 0xB87440), (30, 0, 0xC88050), (30, 2.5f, 0xFFE2A0), (30, 7, 0xFFAC60), (30, 14, 0xD87868), (30, 30, 0x7868A0)];
+            [(0, 0, 0xC88648), (9, 0, 0xB87440), (30, 0, 0xC88050), (30, 2.5f, 0xFFE2A0),
+                (30, 7, 0xFFAC60), (30, 14, 0xD87868), (30, 30, 0x7868A0)];
         mesh.Skin([.. view.Select(band => new Vector3[] { new(-70, band.Up, Reach + band.Out), new(70, band.Up, Reach + band.Out) })],
             (row, _) => Colour.Hex(view[row].Colour, 0));
         var (scatter, yard) = (new Scatter(11), mesh.VertexCount);
         for (var i = 0; i < 12; i++)
-            Wreck.Stack(mesh, new(-33 + 6 * i + scatter.Range(-1, 1), 0, Reach + scatter.Range(13, 26)), scatter.Range(50, 130), 1 + scatter.Index(4), scatter);
+            Wreck.Stack(mesh, new(-33 + 6 * i + scatter.Range(-1, 1), 0, Reach + scatter.Range(13, 26)),
+                scatter.Range(50, 130), 1 + scatter.Index(4), scatter);
         mesh.Tint(yard, (place, normal, colour) =>
             Colour.Lerp(colour * (0.45f + 0.35f * normal.Y), Colour.Hex(0xD88858), Maths.Fraction(10, 55, place.Length())) with { A = 0 });
     }

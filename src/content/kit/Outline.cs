@@ -20,7 +20,8 @@ public static class Outline
         var (x, y) = (width / 2, height / 2);
         return cut <= 0
             ? [new(-x, -y), new(x, -y), new(x, y), new(-x, y)]
-            : [new(cut - x, -y), new(x - cut, -y), new(x, cut - y), new(x, y - cut), new(x - cut, y), new(cut - x, y), new(-x, y - cut), new(-x, cut - y)];
+            : [new(cut - x, -y), new(x - cut, -y), new(x, cut - y), new(x, y - cut), new(x - cut, y),
+                new(cut - x, y), new(-x, y - cut), new(-x, cut - y)];
     }
 
     /// <summary>The outline with every edge moved inwards.</summary>

@@ -42,7 +42,8 @@ static class WeaponSounds
     public static Tape Shield(Tape tape)
     {
         var (hum, sweep) = (new Oscillator(), new Filter(5));
-        tape.Add(0, tape.Seconds, time => 0.3f * sweep.Low(hum.Saw(Glide(time, 55, 165, 0.12f)), Glide(time, 200, 2600, 0.3f)) * Decay(time, 0.3f));
+        tape.Add(0, tape.Seconds, time =>
+            0.3f * sweep.Low(hum.Saw(Glide(time, 55, 165, 0.12f)), Glide(time, 200, 2600, 0.3f)) * Decay(time, 0.3f));
         float[] chord = [330, 494, 659, 831, 988, 1319];
         for (var note = 0; note < chord.Length; note++)
             tape.Ring(0.1f + 0.055f * note, chord[note], 0.3f, 0.13f).Ring(0.1f + 0.055f * note, chord[note] * 1.007f, 0.3f, 0.1f);
@@ -55,7 +56,8 @@ static class WeaponSounds
         tape.Thump(0, 130, 32, 0.26f, 1).Burst(0, 1800, 0.025f, 1.8f).Add(0, tape.Seconds, time =>
         {
             var billow = 0.6f + 0.8f * Noise.Value(new Vector2(time * 22, 0));
-            return billow * Decay(time, tail) * (2.4f * fire.Low(tape.Hiss(), Glide(time, 4200, 260, 0.16f)) + 7 * rumble.Low(tape.Hiss(), 110));
+            return billow * Decay(time, tail)
+                * (2.4f * fire.Low(tape.Hiss(), Glide(time, 4200, 260, 0.16f)) + 7 * rumble.Low(tape.Hiss(), 110));
         });
         for (var crackle = 0; crackle < 30; crackle++)
         {

@@ -91,6 +91,7 @@ public static class Emblems
     public static void Blast(Easel art)
     {
         art.Solid(Shape.Star(32, 31, 28, 16, 8).Turned(10, 32, 31), Palette.Rust.Lighter(0.05f));
-        art.FillRadial(Shape.Star(32, 31, 17, 9, 8).Turned(10, 32, 31), 32, 31, 17, Colour.White, Palette.Yellow.Lighter(0.3f), Palette.Yellow);
+        art.FillRadial(Shape.Star(32, 31, 17, 9, 8).Turned(10, 32, 31), 32, 31, 17, Colour.White,
+            Palette.Yellow.Lighter(0.3f), Palette.Yellow);
     }
 }

@@ -25,7 +25,8 @@ public static class Showing
     public static bool IsShown([NotNullWhen(true)] this SceneObject? holder) => holder.Exists() && holder.IsActive;
 
     /// <summary>Adds a copy of the template, stretched over this object with these offsets.</summary>
-    public static SceneObject AddCovering(this SceneObject parent, Template? template, int left = 0, int bottom = 0, int right = 0, int top = 0)
+    public static SceneObject AddCovering(
+        this SceneObject parent, Template? template, int left = 0, int bottom = 0, int right = 0, int top = 0)
     {
         var copy = parent.AddWidget(template ?? throw new ArgumentNullException(nameof(template)));
         copy.Require<WidgetBox>().AnchorTo(parent, left, bottom, right, top);
@@ -34,5 +35,6 @@ public static class Showing
 
     /// <summary>The object at a path of children, such as "Button/Hint", without which a template is wrongly built.</summary>
     public static SceneObject Part(this SceneObject root, string path) =>
-        path.Split('/').Aggregate(root, (holder, name) => holder.Child(name) ?? throw new InvalidOperationException($"{holder} has no {name}."));
+        path.Split('/').Aggregate(root,
+            (holder, name) => holder.Child(name) ?? throw new InvalidOperationException($"{holder} has no {name}."));
 }

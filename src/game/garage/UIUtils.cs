@@ -6,7 +6,8 @@ public static partial class UIUtils
     public const string CoinSprite = "UI_tubiao_jinbi", GemSprite = "UI_tubiao_baoshi", ExperienceSprite = "jingyanzhi";
     public const string Mode_CombatSprite = "sidoumoshi", Mode_KindomSprite = "guowangmoshi", Mode_RacingSprite = "jingsumoshi";
     public const string LevelSelection_Mode_DeathSprite = "kulou_1";
-    public const string LevelSelection_Tropy_No1 = "jiangbei_0", LevelSelection_Tropy_No2 = "jiangbei_1", LevelSelection_Tropy_No3 = "jiangbei_2";
+    public const string LevelSelection_Tropy_No1 = "jiangbei_0";
+    public const string LevelSelection_Tropy_No2 = "jiangbei_1", LevelSelection_Tropy_No3 = "jiangbei_2";
     public const string LevelSelection_TopBottomDecrationSprite_Combat = "guanqiaxuanze_di_sidou";
     public const string LevelSelection_TopBottomDecrationSprite_Kindom = "guanqiaxuanze_di_guowang";
     public const string LevelSelection_TopBottomDecrationSprite_Racing = "guanqiaxuanze_di_jingsu";

@@ -1,6 +1,8 @@
 namespace RustbowlRally.Game;
 
-/// <summary>The store: starts purchases and grants what was bought. All of the activity's answers come to it, by its object's name.</summary>
+/// <summary>
+/// The store: starts purchases and grants what was bought. All of the activity's answers come to it, by its object's name.
+/// </summary>
 public sealed class BillingManager : Component, IMessageReceiver
 {
     public const int GOODS_COUNT = 13;

@@ -8,5 +8,6 @@ public sealed class SceneObjectDesigner : Component
 
     protected override void OnFirstFrame() => OnFrame();
 
-    protected override void OnFrame() => TreasureGizmos.PrintTables(printKingCup ? kingCupGizmos : null, pringWeapons ? weaponGizmozs : null);
+    protected override void OnFrame() =>
+        TreasureGizmos.PrintTables(printKingCup ? kingCupGizmos : null, pringWeapons ? weaponGizmozs : null);
 }

@@ -8,7 +8,8 @@ static class BowlFloor
     public static readonly Colour Clay = Colour.Hex(0x987250);
 
     static readonly Colour Dust = Colour.Hex(0xB4946C), Damp = Colour.Hex(0x745038), Scrub = Colour.Hex(0x8C8448);
-    static readonly Colour Rut = new(0.24f, 0.21f, 0.2f, 0.34f), Polish = new(0.68f, 0.68f, 0.7f, 0.3f), Oil = new(0.13f, 0.13f, 0.17f, 0.55f);
+    static readonly Colour Rut = new(0.24f, 0.21f, 0.2f, 0.34f);
+    static readonly Colour Polish = new(0.68f, 0.68f, 0.7f, 0.3f), Oil = new(0.13f, 0.13f, 0.17f, 0.55f);
     static readonly Colour Chalk = new(0.78f, 0.98f, 1, 0.62f), Mud = new(0.26f, 0.24f, 0.24f, 0.6f);
     static readonly Colour Wet = new(0.3f, 0.4f, 0.58f, 0.7f);
 
@@ -27,7 +28,8 @@ static class BowlFloor
     static Colour Paint(Vector3 at)
     {
         var radius = at.Length();
-        var colour = Colour.Lerp(Clay, Dust, Maths.Smooth(0.4f, 0.75f, Noise.Fractal(at.Plan() / 19, 3)) + 0.6f * Maths.Smooth(56, 68, radius));
+        var dusty = Maths.Smooth(0.4f, 0.75f, Noise.Fractal(at.Plan() / 19, 3)) + 0.6f * Maths.Smooth(56, 68, radius);
+        var colour = Colour.Lerp(Clay, Dust, dusty);
         var groove = Maths.Smooth(15, 0, MathF.Abs(radius - 44));
         colour = Colour.Lerp(colour, Damp, 0.5f * groove + 0.6f * Maths.Smooth(0.55f, 0.8f, Noise.Fractal(at.Plan() / 13, 2, seed: 4)));
         return Colour.Lerp(colour, Scrub, Maths.Smooth(100, 200, radius));

@@ -31,7 +31,12 @@ public abstract class RaceArena(Circuit circuit, float halfWidth) : Arena
     {
         var line = scenery.AddChild(FinishLine, circuit.At(0));
         (line.Layer, line.Transform.EulerAngles) = (Layers.Named(FinishLine), new(0, circuit.Heading(0), 0));
-        line.Add(new BoxCollider { IsTrigger = true, Centre = new(0, WallHeight / 2 - 1, 1), Size = new(2 * halfWidth + 2, WallHeight, 2) });
+        line.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Centre = new(0, WallHeight / 2 - 1, 1),
+            Size = new(2 * halfWidth + 2, WallHeight, 2),
+        });
         var gantry = Trackside.StartBeam(circuit);
         scenery.AddChild("StartLamps", gantry.Position).Add(new StartLamps(gantry));
     }

@@ -3,7 +3,9 @@ using static RustbowlRally.Content.Arenas.Paints;
 
 namespace RustbowlRally.Content.Arenas;
 
-/// <summary>The row of lamps under the start gantry. They come on red from the outside in as the countdown runs, then all turn green.</summary>
+/// <summary>
+/// The row of lamps under the start gantry. They come on red from the outside in as the countdown runs, then all turn green.
+/// </summary>
 /// <param name="gantry">The middle of the gantry's beam, facing the grid.</param>
 sealed class StartLamps(Footing gantry) : QuadRenderer
 {

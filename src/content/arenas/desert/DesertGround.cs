@@ -13,7 +13,8 @@ static class DesertGround
     /// <summary>The pan is the lowest ground, a little above the height at which cars are put back.</summary>
     const float PanHeight = -6.05f;
 
-    static readonly Colour Pale = Colour.Hex(0xD4B884), Ochre = Colour.Hex(0xB8804E), Red = Colour.Hex(0xA05C3C), Salt = Colour.Hex(0xC4AC84);
+    static readonly Colour Pale = Colour.Hex(0xD4B884), Ochre = Colour.Hex(0xB8804E);
+    static readonly Colour Red = Colour.Hex(0xA05C3C), Salt = Colour.Hex(0xC4AC84);
     static readonly Colour Rut = new(0.3f, 0.26f, 0.24f, 0.3f), Oil = new(0.12f, 0.12f, 0.16f, 0.6f);
 
     static Survey Survey => field ??= new(Scene.Scene0Index,

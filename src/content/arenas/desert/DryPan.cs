@@ -32,7 +32,8 @@ static class DryPan
 
     static void Split(MeshBuilder mesh, Terrain terrain, Vector2 from, Vector2 to)
     {
-        static float Dryness(Vector2 end) => Maths.Smooth(Radius, 0.3f * Radius, Vector2.Distance(end, Centre) + 12 * Noise.Value(end / 4) - 5);
+        static float Dryness(Vector2 end) =>
+            Maths.Smooth(Radius, 0.3f * Radius, Vector2.Distance(end, Centre) + 12 * Noise.Value(end / 4) - 5);
         var across = new Vector2(to.Y - from.Y, from.X - to.X).Unit();
         Vector2 Half(Vector2 end) => across * CrackMetres * Dryness(end) * (0.5f + Noise.Value(end * 2));
         Vector3 On(Vector2 place) => terrain.At(place) + Space.Up * Lift;

@@ -38,7 +38,8 @@ static class Mesas
         foreach (var (bearing, beyond, width, length, height) in Buttes)
             Strata.Butte(site.Backdrop, terrain.At(Desert.Rim.At(bearing, beyond)), new(width, length), height, scree: 0.35f * height);
         Arch(site.Scenery, terrain.At(Desert.Rim.At(88, 40)), terrain.At(Desert.Rim.At(111, 42)));
-        Hills.Ring(site.Backdrop, Desert.Rim.Centre.AtHeight(0), radius: 960, height: 75, Colour.Hex(0xB88C70), Colour.Hex(0x94687C), seed: 5);
+        Hills.Ring(site.Backdrop, Desert.Rim.Centre.AtHeight(0), radius: 960, height: 75,
+            Colour.Hex(0xB88C70), Colour.Hex(0x94687C), seed: 5);
     }
 
     static void Cliff(Site site, Terrain terrain, float from, float to, Scatter scatter)

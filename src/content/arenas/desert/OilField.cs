@@ -2,7 +2,9 @@ using static RustbowlRally.Content.Arenas.Paints;
 
 namespace RustbowlRally.Content.Arenas;
 
-/// <summary>The desert's industry: nodding pumps, a derrick, a water tower, tanks, and the fire baskets that light the cliffs at night.</summary>
+/// <summary>
+/// The desert's industry: nodding pumps, a derrick, a water tower, tanks, and the fire baskets that light the cliffs at night.
+/// </summary>
 static class OilField
 {
     const float PivotHeight = 7.2f, NodSeconds = 5, NodDegrees = 14;

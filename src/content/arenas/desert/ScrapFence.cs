@@ -19,7 +19,8 @@ static class ScrapFence
             {
                 Flags.Pole(site.Scenery, posts[i], PoleHeight, scatter);
                 if (i > 0)
-                    Flags.Bunting(site.Decoration, posts[i - 2] + Space.Up * (PoleHeight - 1.6f), posts[i] + Space.Up * (PoleHeight - 1.6f));
+                    Flags.Bunting(site.Decoration, posts[i - 2] + Space.Up * (PoleHeight - 1.6f),
+                        posts[i] + Space.Up * (PoleHeight - 1.6f));
             }
             foreach (var place in Desert.Rim.Arc(from + 6, to - 6, 8, 26))
                 Wreck.Heap(site.Decoration, terrain.At(place + scatter.InRing(0, 2)), scatter.Range(4, 5), scatter.Range(2.5f, 4), scatter);

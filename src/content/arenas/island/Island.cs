@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace RustbowlRally.Content.Arenas;
 
-/// <summary>A green island in a poisoned lake: a ruin on its hill, a walled pine wood to the north, and open shore round the rest.</summary>
+/// <summary>
+/// A green island in a poisoned lake: a ruin on its hill, a walled pine wood to the north, and open shore round the rest.
+/// </summary>
 public sealed class Island : Arena
 {
     /// <summary>The surface that is seen.</summary>

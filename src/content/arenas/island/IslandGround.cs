@@ -23,7 +23,8 @@ static class IslandGround
     ];
 
     public static readonly (Vector2 Place, float Radius, float Height)[] Islets =
-        [(Island.Rim.At(86, 44), 19, 4), (Island.Rim.At(168, 46), 14, 5.5f), (Island.Rim.At(240, 46), 18, 4), (Island.Rim.At(52, 44), 15, 4)];
+        [(Island.Rim.At(86, 44), 19, 4), (Island.Rim.At(168, 46), 14, 5.5f), (Island.Rim.At(240, 46), 18, 4),
+            (Island.Rim.At(52, 44), 15, 4)];
 
     const float LaneStep = 1.5f;
     const float LakeBed = -6, BeachMetres = 22, HillHeight = 6.2f, HillRadius = 39;
@@ -114,6 +115,7 @@ static class IslandGround
     {
         var length = Vector2.Distance(from, to);
         var aside = new Vector2(to.Y - from.Y, from.X - to.X).Unit() * bow;
-        return Array.ConvertAll(Evenly.Spaced(0, 1, LaneStep / length), share => Vector2.Lerp(from, to, share) + aside * float.SinPi(share));
+        return Array.ConvertAll(Evenly.Spaced(0, 1, LaneStep / length), share =>
+            Vector2.Lerp(from, to, share) + aside * float.SinPi(share));
     }
 }

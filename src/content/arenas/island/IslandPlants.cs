@@ -89,7 +89,8 @@ static class IslandPlants
     static void Meadow(Site site, Terrain terrain, Scatter scatter)
     {
         var mesh = site.Details;
-        (Vector2 Middle, float Half)[] road = [.. IslandGround.Lanes.SelectMany(lane => lane.Line.Select(point => (point, lane.Width / 2)))];
+        (Vector2 Middle, float Half)[] road =
+            [.. IslandGround.Lanes.SelectMany(lane => lane.Line.Select(point => (point, lane.Width / 2)))];
         Vector2 Anywhere() => Island.Rim.Inside(margin: 4, scatter);
         Vector2 Roadside() => scatter.Pick(road).Middle + scatter.InRing(3.5f, 6);
         Vector2 Waterside() => Island.Rim.At(scatter.Range(Island.ShoreFrom, Island.ShoreTo), scatter.Range(2, 6));

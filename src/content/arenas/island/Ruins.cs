@@ -92,8 +92,10 @@ static class Ruins
                 for (var course = 0; course < 3; course++)
                     using (mesh.At(new(0, (course + 0.35f) * Height, course % 2 * Length / 2),
                         new(scatter.Range(-3, 3), scatter.Range(-4, 4), 0)))
-                        Block(mesh, default, new(1.1f - 0.15f * course, Height, Length * (course == 2 ? scatter.Range(0.7f, 1) : 1)), scatter);
+                        Block(mesh, default,
+                            new(1.1f - 0.15f * course, Height, Length * (course == 2 ? scatter.Range(0.7f, 1) : 1)), scatter);
     }
 
-    static void Block(MeshBuilder mesh, Vector3 centre, Vector3 size, Scatter scatter) => mesh.Box(centre, size, scatter.Vary(Stone, 0.16f));
+    static void Block(MeshBuilder mesh, Vector3 centre, Vector3 size, Scatter scatter) =>
+        mesh.Box(centre, size, scatter.Vary(Stone, 0.16f));
 }

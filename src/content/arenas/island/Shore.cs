@@ -3,7 +3,9 @@ using static RustbowlRally.Content.Arenas.Paints;
 
 namespace RustbowlRally.Content.Arenas;
 
-/// <summary>All that warns of the water: skull signs, marker posts, leaking drums, drowned cars and the line of buoys. And the jetty.</summary>
+/// <summary>
+/// All that warns of the water: skull signs, marker posts, leaking drums, drowned cars and the line of buoys. And the jetty.
+/// </summary>
 static class Shore
 {
     const float From = Island.ShoreFrom, To = Island.ShoreTo, JettyBearing = 101;

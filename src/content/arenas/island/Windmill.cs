@@ -42,7 +42,8 @@ static class Windmill
         site.Lamps.Add(new(at[0, 0, 6], 34, IslandPlants.Lantern));
     }
 
-    public static void SetGoing(SceneObject scenery) => scenery.AddRotor("Windmill", Footing.Moved(Hub.X, Hub.Y, Hub.Z), Sails, SecondsPerTurn);
+    public static void SetGoing(SceneObject scenery) =>
+        scenery.AddRotor("Windmill", Footing.Moved(Hub.X, Hub.Y, Hub.Z), Sails, SecondsPerTurn);
 
     static void ModelSails(MeshBuilder mesh)
     {

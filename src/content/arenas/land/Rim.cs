@@ -1,6 +1,8 @@
 namespace RustbowlRally.Content.Arenas;
 
-/// <summary>A round or roundish outline. Things on and near it are placed by their bearing from its centre, clockwise from the z axis.</summary>
+/// <summary>
+/// A round or roundish outline. Things on and near it are placed by their bearing from its centre, clockwise from the z axis.
+/// </summary>
 /// <param name="radii">Its distance from the centre at even steps of bearing, from 0. It curves smoothly through them.</param>
 public sealed class Rim(Vector2 centre, params float[] radii)
 {

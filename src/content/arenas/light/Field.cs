@@ -55,7 +55,9 @@ public sealed class Field(Rect area, int size)
         return SmearedAndTurned(radius).SmearedAndTurned(radius).SmearedAndTurned(radius).SmearedAndTurned(radius);
     }
 
-    /// <summary>Raises every cell to the highest triangle over it. <paramref name="project"/> says where a vertex falls on the field.</summary>
+    /// <summary>
+    /// Raises every cell to the highest triangle over it. <paramref name="project"/> says where a vertex falls on the field.
+    /// </summary>
     public Field RaisedTo(IEnumerable<Mesh> meshes, Func<Vector3, Vector2> project)
     {
         var projected = meshes.AsParallel().Select(mesh =>

@@ -1,11 +1,15 @@
 namespace RustbowlRally.Content.Arenas;
 
-/// <summary>Bakes one look of an arena: sun and its shadows, sky light and its occlusion, lamp pools, and the stains on the ground.</summary>
+/// <summary>
+/// Bakes one look of an arena: sun and its shadows, sky light and its occlusion, lamp pools, and the stains on the ground.
+/// </summary>
 public sealed class LightmapBaker
 {
     public const int Size = 1536;
 
-    /// <summary>The sun on level ground, as a share of its full strength. It is the same however low the sun, or evenings would be mud.</summary>
+    /// <summary>
+    /// The sun on level ground, as a share of its full strength. It is the same however low the sun, or evenings would be mud.
+    /// </summary>
     public const float SunOnLevel = 0.72f;
 
     /// <summary>Towards its edge the map fades to plain light, since the edge texels run on to the horizon.</summary>

@@ -4,7 +4,8 @@ namespace RustbowlRally.Content.Arenas;
 /// The markers from which the authoring tools print an arena's part of <see cref="AIPathInfo"/>. After moving one, run
 /// <c>workbench edit ARENA --print</c> and paste the new tables; a test fails until that is done.
 /// </summary>
-/// <param name="Routes">The markers of the five patrol routes, which <see cref="LogPath"/> fills in. The first is no point of its route.</param>
+/// <param name="Routes">The markers of the five patrol routes, which <see cref="LogPath"/> fills in. The first is no point of its
+/// route.</param>
 /// <param name="Nodes">The waypoint graph's nodes, a little above the ground.</param>
 /// <param name="Edges">Pairs of node indices. They are printed in the order of their first node.</param>
 public sealed record MarkerLayout(Vector3[][] Routes, Vector3[] Nodes, (int From, int To)[] Edges)
@@ -14,7 +15,9 @@ public sealed record MarkerLayout(Vector3[][] Routes, Vector3[] Nodes, (int From
     static readonly Template NodeCube = new("Cube", cube =>
         cube.Add(new MeshRenderer(MeshBuilder.Make(mesh => mesh.Box(default, Vector3.One, Colour.White)), new(Shading.Matte))));
 
-    /// <summary>Puts the markers into the running scene with their tools, which print in the next frame: the graph, then each route.</summary>
+    /// <summary>
+    /// Puts the markers into the running scene with their tools, which print in the next frame: the graph, then each route.
+    /// </summary>
     public SceneObject Place()
     {
         using var scope = World.Building();

@@ -5,7 +5,8 @@ public static class Barrel
 {
     const float Radius = 0.42f, Height = 1.2f;
 
-    static readonly Vector2[] Profile = [new(Radius, 0), new(Radius, 0.42f), new(Radius, 0.78f), new(Radius, Height), new(0, Height - 0.04f)];
+    static readonly Vector2[] Profile =
+        [new(Radius, 0), new(Radius, 0.42f), new(Radius, 0.78f), new(Radius, Height), new(0, Height - 0.04f)];
 
     public static void Stand(MeshBuilder mesh, Vector3 foot, Colour paint, Scatter scatter)
     {

@@ -33,7 +33,8 @@ public static class Wreck
     {
         var first = mesh.VertexCount;
         using (mesh.At(foot))
-            mesh.Lathe([new(radius, -0.5f), new(radius / 2, height * 0.5f), new(0, height * 0.95f)], Rust * 0.55f, sides: 9, Smoothing.Facets);
+            mesh.Lathe([new(radius, -0.5f), new(radius / 2, height * 0.5f), new(0, height * 0.95f)],
+                Rust * 0.55f, sides: 9, Smoothing.Facets);
         mesh.Weather(first, Hole, 0.7f, 3);
         for (var left = (int)(radius * radius * 0.3f); left > 0; left--)
         {

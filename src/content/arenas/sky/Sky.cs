@@ -4,7 +4,8 @@ namespace RustbowlRally.Content.Arenas;
 /// <param name="Cover">About how much of it is cloud.</param>
 /// <param name="Lit">The clouds' sunny side; <paramref name="Shade"/> is their other.</param>
 public sealed record Sky(
-    int Seed, float Cover, float SunElevation, float Stars, Colour Zenith, Colour Middle, Colour Horizon, Colour Glow, Colour Lit, Colour Shade)
+    int Seed, float Cover, float SunElevation, float Stars, Colour Zenith, Colour Middle,
+    Colour Horizon, Colour Glow, Colour Lit, Colour Shade)
 {
     /// <summary>Every look turns its sky so that the sun stands at about this bearing of the picture.</summary>
     public const float SunBearing = 54;
@@ -42,7 +43,8 @@ public sealed record Sky(
 
         // A cloud is bright where it thins out towards the sun.
         var thinning = density - Noise.Fractal(at + toSun.Plan() * 0.14f, 4, Seed);
-        return (Maths.Smooth(0, 0.07f, thickness) * Maths.Smooth(0.03f, 0.16f, direction.Y) * 0.94f, 0.78f + 6 * thinning - 2.6f * thickness);
+        return (Maths.Smooth(0, 0.07f, thickness) * Maths.Smooth(0.03f, 0.16f, direction.Y) * 0.94f,
+            0.78f + 6 * thinning - 2.6f * thickness);
     }
 
     (float Opacity, float Light) CloudBank(Vector3 direction)

@@ -1,6 +1,8 @@
 namespace RustbowlRally.Content.Arenas;
 
-/// <summary>The ball that a sky picture is shown on. The picture runs once round it, and spends most of its rows near the horizon.</summary>
+/// <summary>
+/// The ball that a sky picture is shown on. The picture runs once round it, and spends most of its rows near the horizon.
+/// </summary>
 public static class SkyDome
 {
     const float Radius = 20000;

@@ -37,7 +37,8 @@ static class Fairground
         }
     }
 
-    public static void SetGoing(SceneObject scenery) => scenery.AddRotor("BigWheel", WheelFooting.Moved(0, WheelHub, 0), Wheel, WheelSeconds);
+    public static void SetGoing(SceneObject scenery) =>
+        scenery.AddRotor("BigWheel", WheelFooting.Moved(0, WheelHub, 0), Wheel, WheelSeconds);
 
     /// <summary>The big wheel at rest. Its axle lies along the footing's z axis.</summary>
     public static void BigWheel(MeshBuilder mesh, Footing at)

@@ -3,7 +3,9 @@ namespace RustbowlRally.Content.Arenas;
 /// <summary>One look's light, air and sky on a diorama. The sun keeps its height but is moved to where it flatters.</summary>
 sealed class DioramaLight
 {
-    /// <summary>Degrees to the right of the view: the light comes from over the shoulder, while the sky's glow stays in the picture.</summary>
+    /// <summary>
+    /// Degrees to the right of the view: the light comes from over the shoulder, while the sky's glow stays in the picture.
+    /// </summary>
     const float LightBearing = 118, GlowBearing = 24;
 
     const float LowestSun = 20, Exposure = 1.08f, LampShare = 0.6f;

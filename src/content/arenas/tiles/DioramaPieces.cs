@@ -19,7 +19,8 @@ static class DioramaPieces
     public static Terrain Land(Site site, Colour colour, Colour patches, Func<Vector2, float> height)
     {
         var land = new Terrain(Near, step: 2, height);
-        land.Draw(site.Surface(Diorama.Ground), at => Colour.Lerp(colour, patches, Maths.Smooth(0.4f, 0.7f, Noise.Fractal(at.Plan() / 7, 3))));
+        land.Draw(site.Surface(Diorama.Ground), at =>
+            Colour.Lerp(colour, patches, Maths.Smooth(0.4f, 0.7f, Noise.Fractal(at.Plan() / 7, 3))));
         return land;
     }
 

@@ -78,7 +78,8 @@ static class Warehouses
         var mesh = site.Scenery;
 
         // The lightmap takes the roof for a solid block, so the floor under it is brightened again.
-        site.Stain(canvas => canvas.Line([at[0, 0, -Bays * Bay / 2].Plan(), at[0, 0, Bays * Bay / 2].Plan()], 2 * Half, new(1, 1, 1, 0.75f)));
+        site.Stain(canvas =>
+            canvas.Line([at[0, 0, -Bays * Bay / 2].Plan(), at[0, 0, Bays * Bay / 2].Plan()], 2 * Half, new(1, 1, 1, 0.75f)));
         for (var i = 0; i <= Bays; i++)
         {
             var frame = at.Moved(0, 0, (i - Bays / 2f) * Bay);

@@ -80,7 +80,8 @@ static class YardFloor
     {
         const float Reach = Edge - 0.4f;
         void Across(float from, float to, Colour colour) => painter.Shape(metres, 0, colour,
-            new(-Reach, from - skew * Reach), new(-Reach, to - skew * Reach), new(Reach, to + skew * Reach), new(Reach, from + skew * Reach));
+            new(-Reach, from - skew * Reach), new(-Reach, to - skew * Reach), new(Reach, to + skew * Reach),
+            new(Reach, from + skew * Reach));
         foreach (var side in (int[])[-1, 1])
         {
             Across(side * 0.9f - 0.2f, side * 0.9f, RoadPainter.Black);
@@ -94,7 +95,8 @@ static class YardFloor
     {
         const float Half = 2.6f;
         for (var bar = 0; bar < 12; bar += 2)
-            painter.Shape(metres + bar, side * (Edge - Half - 0.8f), Yellow, new(-Half, 0), new(-Half, 0.7f), new(Half, 3.7f), new(Half, 3));
+            painter.Shape(metres + bar, side * (Edge - Half - 0.8f), Yellow, new(-Half, 0),
+                new(-Half, 0.7f), new(Half, 3.7f), new(Half, 3));
     }
 
     static void Joints(MeshBuilder mesh)

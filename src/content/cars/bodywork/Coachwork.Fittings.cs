@@ -9,15 +9,19 @@ public sealed partial class Coachwork
     readonly Dictionary<Decal, Func<Vector2, Vector2>> shelved = [];
 
     /// <summary>The outermost point of the car, as it stands so far, at that place of a view.</summary>
-    public Vector3 On(View view, float across, float up) =>
-        view.Raise(new(across, up), SeatingOf(view, new(across, up), default).DepthAt(new(across, up)) ?? throw Missed(view, new(across, up)));
+    public Vector3 On(View view, float across, float up)
+    {
+        var at = new Vector2(across, up);
+        return view.Raise(at, SeatingOf(view, at, default).DepthAt(at) ?? throw Missed(view, at));
+    }
 
     /// <summary>
     /// Seats a lamp, grille or plate in a bezel on the car. One that is off the centre line gets a twin on the other side.
     /// </summary>
     /// <param name="lean">How much it climbs for each metre outwards.</param>
     /// <param name="upright">It stands square to the view in a pod, rather than following the panel.</param>
-    public void Fit(View view, float across, float up, Decal decal, Colour bezel, float proud = 0.022f, float lean = 0, bool upright = false)
+    public void Fit(
+        View view, float across, float up, Decal decal, Colour bezel, float proud = 0.022f, float lean = 0, bool upright = false)
     {
         var centre = new Vector2(across, up);
         var seating = SeatingOf(view, centre, decal.Size + new Vector2(0, MathF.Abs(lean) * decal.Size.X));
@@ -82,7 +86,8 @@ public sealed partial class Coachwork
             : Outline.Arc(new(straight, half.Y - round), round, 90, 0, decal.Round > 0.035f ? 2 : 1);
         var spans = (int)(decal.Size.X / 0.18f);
         var between = spans > 1 ? Evenly.Divided(-straight, straight, spans)[1..^1] : [];
-        Vector2[] top = [.. corner.Reverse().Select(at => at with { X = -at.X }), .. between.Select(x => new Vector2(x, half.Y)), .. corner];
+        Vector2[] top =
+            [.. corner.Reverse().Select(at => at with { X = -at.X }), .. between.Select(x => new Vector2(x, half.Y)), .. corner];
         return [Array.ConvertAll(top, at => at with { Y = -at.Y }), top];
     }
 

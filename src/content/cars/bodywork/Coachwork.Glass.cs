@@ -9,16 +9,20 @@ public sealed partial class Coachwork
 
     static readonly Colour GlassLow = Colour.Hex(0x0B1017), GlassMiddle = Colour.Hex(0x182633), GlassHigh = Colour.Hex(0x41607A);
 
-    /// <summary>Windows on both sides, each between two z, cut short by the pillars. They span these shares of the cabin's height.</summary>
+    /// <summary>
+    /// Windows on both sides, each between two z, cut short by the pillars. They span these shares of the cabin's height.
+    /// </summary>
     /// <param name="within">Paints on a pane, given the box round it.</param>
     public void SideWindows(
-        Colour frame, (float Back, float Front)[] panes, float low = 0.24f, float high = 0.78f, Action<Painter, Vector2, Vector2>? within = null)
+        Colour frame, (float Back, float Front)[] panes, float low = 0.24f, float high = 0.78f,
+        Action<Painter, Vector2, Vector2>? within = null)
     {
         const float Pillar = 0.11f;
         foreach (var (back, front) in panes)
         {
             Vector2 At(float z, float rise) => new(z, float.Lerp(Cabin.Bottom[z], Cabin.Shoulder(z), rise));
-            Vector2 Back(float rise) => At(Math.Clamp(Cabin.Point(new(Cabin.HalfWidth, Cabin.Tail), rise).Z + 1.5f * Pillar, back, front), rise);
+            Vector2 Back(float rise) =>
+                At(Math.Clamp(Cabin.Point(new(Cabin.HalfWidth, Cabin.Tail), rise).Z + 1.5f * Pillar, back, front), rise);
             Vector2 Front(float rise) => At(Math.Clamp(Cabin.Point(new(Cabin.HalfWidth, Cabin.Nose), rise).Z - Pillar, back, front), rise);
             var rises = Evenly.Divided(low, high, 4);
             Vector2[] outline = [.. rises.Select(Back), .. Evenly.Divided(Back(high).X, Front(high).X, 4)[1..^1].Select(z => At(z, high)),
@@ -41,8 +45,10 @@ public sealed partial class Coachwork
         var picture = PictureOf(end);
         Vector2 At(float across, float rise) =>
             picture.Flatten(Cabin.Point(new(across * Cabin.HalfWidth, end == View.Front ? Cabin.Nose : Cabin.Tail), rise));
-        Vector2[] outline = [.. Evenly.Divided(from, to, 6).Select(across => At(across, low)), .. Evenly.Divided(to, from, 6).Select(across => At(across, high))];
-        Paint(picture, p => Pane(p, outline, frame, within, upwards: picture == View.Top ? (At(0, high) - At(0, low)).Unit() : Vector2.UnitY));
+        Vector2[] outline = [.. Evenly.Divided(from, to, 6).Select(across => At(across, low)),
+            .. Evenly.Divided(to, from, 6).Select(across => At(across, high))];
+        Paint(picture, p =>
+            Pane(p, outline, frame, within, upwards: picture == View.Top ? (At(0, high) - At(0, low)).Unit() : Vector2.UnitY));
     }
 
     /// <summary>Two headrests and a helmet, dimly seen through an upright screen.</summary>

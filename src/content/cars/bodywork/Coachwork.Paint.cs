@@ -96,12 +96,14 @@ public sealed partial class Coachwork
         {
             foreach (var arch in Body.Arches)
                 p.Line(Shadow(0.13f), 0.09f, arch.Rim(0.07f));
-            Vector2[] Crease(float below) => [.. Evenly.Divided(Body.Tail, Body.Nose, 16).Select(z => new Vector2(z, Body.Shoulder(z) - below))];
+            Vector2[] Crease(float below) =>
+                [.. Evenly.Divided(Body.Tail, Body.Nose, 16).Select(z => new Vector2(z, Body.Shoulder(z) - below))];
             p.Line(Shine(0.13f), 0.022f, Crease(0.062f));
             p.Line(Shadow(0.13f), 0.03f, Crease(0.088f));
             p.Scrapes(-0.6f, sill + 0.2f, seed: 1);
             p.Scrapes(Body.Tail + 0.15f, sill + 0.38f, seed: 2);
-            p.Line(Shadow(0.3f), 0.014f, [.. Evenly.Divided(Cabin.Tail + 0.1f, Cabin.Nose - 0.2f, 10).Select(z => new Vector2(z, Body.Shoulder(z)))]);
+            p.Line(Shadow(0.3f), 0.014f,
+                [.. Evenly.Divided(Cabin.Tail + 0.1f, Cabin.Nose - 0.2f, 10).Select(z => new Vector2(z, Body.Shoulder(z)))]);
         });
 
         foreach (var (seed, view) in View.Walls.Index())
@@ -111,7 +113,8 @@ public sealed partial class Coachwork
                 for (var i = 0; i < (to - from) * (1 + 3.5f * rust); i++)
                 {
                     var size = (0.14f + 0.3f * rust) * (0.5f + Noise.Hash(i, seed, 1));
-                    p.Rust(float.Lerp(from, to, Noise.Hash(i, seed)), sill + 0.04f + 0.06f * Noise.Hash(i, seed, 2), size * 1.8f, size * 0.6f, i);
+                    p.Rust(float.Lerp(from, to, Noise.Hash(i, seed)), sill + 0.04f + 0.06f * Noise.Hash(i, seed, 2),
+                        size * 1.8f, size * 0.6f, i);
                 }
                 if (view.Outward.X != 0)
                     foreach (var (i, at) in Body.Arches.SelectMany(arch => arch.Rim(0.025f)).Index())

@@ -106,12 +106,12 @@ public sealed partial class Coachwork
     }
 
     /// <summary>A raised lip in the livery along the tail's upper edge.</summary>
-    public void Spoiler(float height, float halfSpan) => Painted(View.Top, mesh => mesh.Loft([.. Evenly.Divided(-halfSpan, halfSpan, 6).Select(x =>
+    public void Spoiler(float height, float halfSpan)
     {
-        var edge = Body.Point(new(x, Body.Tail), 1, 0.02f);
         Vector3[] section = [new(0, -0.03f, 0), new(0, height, -0.07f), new(0, height, -0.04f), new(0, -0.01f, 0.24f)];
-        return Array.ConvertAll(section, point => edge + point);
-    })], (_, _) => Colour.White));
+        Vector3[] Ring(float x) => Array.ConvertAll(section, point => Body.Point(new(x, Body.Tail), 1, 0.02f) + point);
+        Painted(View.Top, mesh => mesh.Loft(Array.ConvertAll(Evenly.Divided(-halfSpan, halfSpan, 6), Ring), (_, _) => Colour.White));
+    }
 
     /// <summary>An air intake in the livery on the bonnet or roof, with its mouth at z.</summary>
     public void Scoop(float z, float width, float height, float length)
@@ -146,7 +146,8 @@ public sealed partial class Coachwork
         Trim.Lathe([new(radius * 0.85f, -half), new(radius, -half * 0.5f), new(radius, half * 0.5f),
             new(radius * 0.84f, half), new(radius * 0.56f, half * 0.85f)],
             (band, side) => Rubber * (band is 1 or 2 && side % 2 == 0 ? 1 : 2.1f), 24, Smoothing.All);
-        Trim.Lathe([new(radius * 0.58f, half * 0.9f), new(radius * 0.5f, half * 0.85f), new(radius * 0.45f, half * 0.3f), new(0, half * 0.6f)],
+        Trim.Lathe([new(radius * 0.58f, half * 0.9f), new(radius * 0.5f, half * 0.85f),
+            new(radius * 0.45f, half * 0.3f), new(0, half * 0.6f)],
             (band, _) => rim * (band == 1 ? 0.6f : 1), 16);
         Trim.Cylinder(default, Space.Up * half, radius * 0.13f, Iron, 8);
         Vector3[] hole =

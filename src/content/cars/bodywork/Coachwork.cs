@@ -19,7 +19,8 @@ public sealed partial class Coachwork
     {
         this.design = design;
         Body = design.Body with { Arches = design.Wheels.Arches };
-        Cabin = design.Cabin with { Bottom = new([.. Evenly.Divided(Body.Tail, Body.Nose, 20).Select(z => ((double)z, Body.Shoulder(z) - 0.03))]) };
+        var deckLine = Evenly.Divided(Body.Tail, Body.Nose, 20).Select(z => ((double)z, Body.Shoulder(z) - 0.03));
+        Cabin = design.Cabin with { Bottom = new([.. deckLine]) };
         bodyGrid = new(Body, wallRows: 4);
         var side = Body.HalfWidth + Body.Haunch + 0.02f;
         var roof = Evenly.Divided(Cabin.Tail, Cabin.Nose, 12).Max(z => Cabin.Top[z]);
@@ -61,7 +62,8 @@ public sealed partial class Coachwork
         var deck = bodyGrid.Deck();
         var lid = (From: bodyGrid.RowAt(Cabin.Nose - 0.03f), To: deck.Length - 2);
         var bed = design.HasLoadBed ? (From: 1, To: bodyGrid.RowAt(Cabin.Tail) - 1) : default;
-        var floor = (From: bodyGrid.RowAt(Cabin.Tail + Cabin.Bow.Rear + 0.15f), To: bodyGrid.RowAt(Cabin.Nose - Cabin.Bow.Front - 0.15f) - 1);
+        var floor =
+            (From: bodyGrid.RowAt(Cabin.Tail + Cabin.Bow.Rear + 0.15f), To: bodyGrid.RowAt(Cabin.Nose - Cabin.Bow.Front - 0.15f) - 1);
         bool Within((int From, int To) rows, int row, int column) =>
             row >= rows.From && row < rows.To && column >= WingColumns && column < deck[0].Length - 1 - WingColumns;
 
@@ -140,8 +142,8 @@ public sealed partial class Coachwork
     /// <summary>The edge of a run of deck rows between the wings, clockwise from above.</summary>
     static Vector3[] Rim(SurfacePoint[][] deck, (int From, int To) rows)
     {
-        var block =
-            Array.ConvertAll(deck[rows.From..(rows.To + 1)], row => Array.ConvertAll(row[WingColumns..^WingColumns], spot => spot.Position));
+        var block = Array.ConvertAll(deck[rows.From..(rows.To + 1)],
+            row => Array.ConvertAll(row[WingColumns..^WingColumns], spot => spot.Position));
         return [.. block.Select(row => row[0]), .. block[^1][1..^1], .. block.Select(row => row[^1]).Reverse(),
             .. Enumerable.Reverse(block[0][1..^1])];
     }
@@ -150,6 +152,7 @@ public sealed partial class Coachwork
     {
         var floor = Array.ConvertAll(rim, at => at with { Y = at.Y - depth });
         var middle = Bounds.Of(floor).Centre;
-        Trim.Skin([Array.ConvertAll(floor, _ => middle), floor, rim], (row, _) => colour * (0.7f + 0.3f * row), Smoothing.Bands, closed: true);
+        Trim.Skin([Array.ConvertAll(floor, _ => middle), floor, rim],
+            (row, _) => colour * (0.7f + 0.3f * row), Smoothing.Bands, closed: true);
     }
 }

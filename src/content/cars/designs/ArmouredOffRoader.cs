@@ -48,7 +48,8 @@ sealed class ArmouredOffRoader : DesertOffRoader
         car.Fit(View.Front, 0, 1.845f, Decal.Lamps(1.2f, 0.055f, [.. Enumerable.Repeat(Decal.Clear, 10)]), Plastic, 0.008f);
         car.Mirror(() =>
         {
-            car.Exhaust(0.075f, Chrome, new(0.8f, 1.15f, -1.78f), new(0.8f, 1.55f, -1.78f), new(0.8f, 1.9f, -1.78f), new(0.84f, 2.06f, -1.92f));
+            car.Exhaust(0.075f, Chrome, new(0.8f, 1.15f, -1.78f), new(0.8f, 1.55f, -1.78f),
+                new(0.8f, 1.9f, -1.78f), new(0.84f, 2.06f, -1.92f));
             mesh.Tube([new(0.5f, 0.62f, 2.17f), new(0.5f, 1.12f, 2.17f), new(0.4f, 1.2f, 2.15f), new(0, 1.2f, 2.15f)], 0.035f, Steel);
             foreach (var z in Evenly.Divided(-1.05f, 0.25f, 4))
                 mesh.Cylinder(new(0.68f, 1.72f, z), new(0.8f, 1.96f, z - 0.06f), 0.05f, Chrome, 5, endRadius: 0);

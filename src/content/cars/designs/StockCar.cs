@@ -68,7 +68,8 @@ sealed class StockCar : CarDesign
         });
         car.Top(p =>
         {
-            Vector2[] chevron = [new(1.04f, -1), new(1.3f, -0.5f), new(1.85f, 0), new(1.3f, 0.5f), new(1.04f, 1), new(2.4f, 1), new(2.4f, -1)];
+            Vector2[] chevron =
+                [new(1.04f, -1), new(1.3f, -0.5f), new(1.85f, 0), new(1.3f, 0.5f), new(1.04f, 1), new(2.4f, 1), new(2.4f, -1)];
             p.Shape(Cream, 0.02f, chevron);
             p.Fill(Gold, chevron);
             p.Text("77", Cream, 1.27f, 0, 0.24f, Signal, 0.2f, turn: -90);

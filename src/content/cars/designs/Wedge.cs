@@ -104,7 +104,8 @@ class Wedge : CarDesign
     {
         var at = car.On(View.Top, 1.72f, 0.56f);
         car.Mirror(() => car.Trim.Loft(
-            [Section(at + new Vector3(0, 0.11f, -0.34f), 0.02f), Section(at + Space.Up * 0.05f, 0.17f)], (_, _) => Paint, Smoothing.Facets));
+            [Section(at + new Vector3(0, 0.11f, -0.34f), 0.02f), Section(at + Space.Up * 0.05f, 0.17f)],
+            (_, _) => Paint, Smoothing.Facets));
         car.Fit(View.Front, at.X, at.Y + 0.065f, Decal.Lamps(0.25f, 0.09f, Decal.Clear, Decal.Clear), Plastic, 0.008f);
         car.Fit(View.Rear, 0.55f, 0.73f, Decal.Lamps(0.46f, 0.13f, Decal.Clear, Decal.Red, Decal.Red, Decal.Amber), Plastic);
         car.Spoiler(0.06f, 0.8f);

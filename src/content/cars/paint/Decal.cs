@@ -21,7 +21,7 @@ public sealed record Decal(Vector2 Size, float Round, Action<Painter> Paint)
     });
 
     /// <summary>A row of lenses in one housing, from the middle of the car outwards.</summary>
-    public static Decal Lamps(float width, float height, params Colour[] lenses) => Lens(new(width, height), MathF.Min(0.035f, height / 3), p =>
+    public static Decal Lamps(float width, float height, params Colour[] lenses) => Lens(new(width, height), LampRound(height), p =>
     {
         var cell = width / lenses.Length;
         p.Band(Ink, -height, height);
@@ -73,6 +73,8 @@ public sealed record Decal(Vector2 Size, float Round, Action<Painter> Paint)
     });
 
     static Decal Lens(Vector2 size, float round, Action<Painter> paint) => new(size, round, paint) { Polish = 1.85f };
+
+    static float LampRound(float height) => MathF.Min(0.035f, height / 3);
 
     static Colour Lit(Colour glass) => Colour.Lerp(glass, Colour.Hex(0xFFF0C0), 0.5f) * 1.15f;
 

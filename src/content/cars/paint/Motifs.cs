@@ -100,7 +100,10 @@ public static class Motifs
     {
         (Colour Colour, float Reach, float Grown)[] layers =
         [
-            (Colour.Hex(0xFFE9B0), 1, 0.01f), (Colour.Hex(0xD92A16), 1, 0), (Colour.Hex(0xF7811B), 0.76f, 0), (Colour.Hex(0xFFD23A), 0.5f, 0),
+            (Colour.Hex(0xFFE9B0), 1, 0.01f),
+            (Colour.Hex(0xD92A16), 1, 0),
+            (Colour.Hex(0xF7811B), 0.76f, 0),
+            (Colour.Hex(0xFFD23A), 0.5f, 0),
         ];
         var pitch = height / tongues;
         foreach (var (colour, reach, grown) in layers)

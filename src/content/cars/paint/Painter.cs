@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace RustbowlRally.Content.Cars;
 
-/// <summary>A sign-writer's few strokes on a canvas whose units are metres. Lettering reads forwards however the canvas is flipped.</summary>
+/// <summary>
+/// A sign-writer's few strokes on a canvas whose units are metres. Lettering reads forwards however the canvas is flipped.
+/// </summary>
 public sealed class Painter(SKCanvas canvas)
 {
     /// <summary>Lettering is set large and scaled down, since fonts do not come in fractions of a unit.</summary>

@@ -15,7 +15,8 @@ public sealed partial class MeshBuilder
                 if (keep?.Invoke(row, column) == false)
                     continue;
                 var (lower, upper) = (rows[row], rows[row + 1]);
-                var area = Vector3.Cross(upper[column + 1].Position - lower[column].Position, lower[column + 1].Position - upper[column].Position);
+                var area = Vector3.Cross(upper[column + 1].Position - lower[column].Position,
+                    lower[column + 1].Position - upper[column].Position);
                 var flipped = Vector3.Dot(area, lower[column].Normal + upper[column + 1].Normal) < 0;
                 var (a, b, c, d) = (Place(row, column), Place(row + 1, column), Place(row + 1, column + 1), Place(row, column + 1));
                 Quad(a, flipped ? d : b, c, flipped ? b : d);
@@ -23,7 +24,8 @@ public sealed partial class MeshBuilder
     }
 
     public (Vector3 A, Vector3 B, Vector3 C) Corners(int triangle) =>
-        (vertices[indices[3 * triangle]].Position, vertices[indices[3 * triangle + 1]].Position, vertices[indices[3 * triangle + 2]].Position);
+        (vertices[indices[3 * triangle]].Position, vertices[indices[3 * triangle + 1]].Position,
+            vertices[indices[3 * triangle + 2]].Position);
 
     int AddFinished(Vertex vertex)
     {

@@ -39,7 +39,8 @@ public sealed partial class MeshBuilder
     public void Lathe(Vector2[] profile, Func<int, int, Colour> colour, int sides = 12, Smoothing smoothing = Smoothing.Bands)
     {
         var circle = Outline.Circle(1, sides);
-        Skin([.. profile.Select(point => Array.ConvertAll(circle, spoke => (spoke * point.X).AtHeight(point.Y)))], colour, smoothing, closed: true);
+        Skin([.. profile.Select(point => Array.ConvertAll(circle, spoke => (spoke * point.X).AtHeight(point.Y)))],
+            colour, smoothing, closed: true);
     }
 
     /// <summary>A rod between two points; with another radius at its end, a cone.</summary>

@@ -26,7 +26,9 @@ public sealed partial class MeshBuilder
         Shade(first);
     }
 
-    /// <summary>A picture that reads forwards to someone for whom these are right and up. They reach from the centre to the edges.</summary>
+    /// <summary>
+    /// A picture that reads forwards to someone for whom these are right and up. They reach from the centre to the edges.
+    /// </summary>
     public void Sign(Vector3 centre, Vector3 right, Vector3 up, Rect uv, Colour colour)
     {
         var first = AddVertex(centre - right + up, colour, uv.Min);
@@ -42,11 +44,13 @@ public sealed partial class MeshBuilder
     /// rightwards and the rows upwards; so a ground with columns along x and rows along z faces up.
     /// </summary>
     /// <param name="closed">Each row is a ring.</param>
-    public void Skin(IReadOnlyList<Vector3[]> rows, Func<int, int, Colour> colour, Smoothing smoothing = Smoothing.All, bool closed = false) =>
+    public void Skin(
+        IReadOnlyList<Vector3[]> rows, Func<int, int, Colour> colour, Smoothing smoothing = Smoothing.All, bool closed = false) =>
         Skin(rows, colour, smoothing, closed, flipped: false);
 
     /// <summary>A solid through a series of rings, closed at both ends. It faces outwards whichever way the rings run.</summary>
-    public void Loft(IReadOnlyList<Vector3[]> rings, Func<int, int, Colour> colour, Smoothing smoothing = Smoothing.Facets, bool capped = true)
+    public void Loft(
+        IReadOnlyList<Vector3[]> rings, Func<int, int, Colour> colour, Smoothing smoothing = Smoothing.Facets, bool capped = true)
     {
         var flipped = VolumeOf(rings) < 0;
         Skin(rings, colour, smoothing, closed: true, flipped);
@@ -61,7 +65,8 @@ public sealed partial class MeshBuilder
     {
         var volume = 0f;
         for (var i = 1; i < rings.Count; i++)
-            volume -= Vector3.Dot(Polygon.Area(rings[i - 1]) + Polygon.Area(rings[i]), Polygon.Centre(rings[i]) - Polygon.Centre(rings[i - 1]));
+            volume -= Vector3.Dot(Polygon.Area(rings[i - 1]) + Polygon.Area(rings[i]),
+                Polygon.Centre(rings[i]) - Polygon.Centre(rings[i - 1]));
         return volume;
     }
 

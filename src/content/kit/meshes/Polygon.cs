@@ -52,7 +52,8 @@ static class Polygon
         foreach (var other in left)
         {
             var point = corners[other];
-            if (point != pa && point != pb && point != pc && Side(pa, pb, point) >= 0 && Side(pb, pc, point) >= 0 && Side(pc, pa, point) >= 0)
+            if (point != pa && point != pb && point != pc && Side(pa, pb, point) >= 0
+                && Side(pb, pc, point) >= 0 && Side(pc, pa, point) >= 0)
                 return false;
         }
         return true;

@@ -50,8 +50,11 @@ sealed class MeshView
 
     static Colour Texel(Texture texture, Vector2 uv) => texture.ColourAt(uv - new Vector2(MathF.Floor(uv.X), MathF.Floor(uv.Y)));
 
-    /// <summary>The pixel times the depth, and the depth. Left undivided, it needs no clipping where a triangle reaches behind the eye.</summary>
-    Vector3 ToPixels(Vector3 seen) => new(seen.Z * width / 2 + seen.X * PixelsPerUnit, seen.Z * height / 2 - seen.Y * PixelsPerUnit, seen.Z);
+    /// <summary>
+    /// The pixel times the depth, and the depth. Left undivided, it needs no clipping where a triangle reaches behind the eye.
+    /// </summary>
+    Vector3 ToPixels(Vector3 seen) =>
+        new(seen.Z * width / 2 + seen.X * PixelsPerUnit, seen.Z * height / 2 - seen.Y * PixelsPerUnit, seen.Z);
 
     void Gather(int part, int first, Vector3 a, Vector3 b, Vector3 c)
     {
@@ -65,7 +68,8 @@ sealed class MeshView
             var corners = Bounds.Of([a / a.Z, b / b.Z, c / c.Z]);
             (min, max) = (Vector2.Max(min, corners.Min.AsVector2()), Vector2.Min(max, corners.Max.AsVector2()));
         }
-        var (facingA, facingB, facingC) = (Vector3.Cross(b, c - b) / volume, Vector3.Cross(c, a - c) / volume, Vector3.Cross(a, b - a) / volume);
+        var (facingA, facingB, facingC) =
+            (Vector3.Cross(b, c - b) / volume, Vector3.Cross(c, a - c) / volume, Vector3.Cross(a, b - a) / volume);
         if (min.X <= max.X && min.Y <= max.Y)
             facets.Add(new(part, first, min, max, facingA, facingB, facingC));
     }
@@ -89,7 +93,9 @@ sealed class MeshView
     /// <param name="Colour">Its alpha is the vertices', whose meaning depends on the shading.</param>
     public readonly record struct Hit(Vector3 Position, Vector3 Normal, Colour Colour, float Depth, Shading Shading);
 
-    /// <summary>A triangle that faces the eye, with the pixels that it may cover and the plane through the eye opposite each corner.</summary>
+    /// <summary>
+    /// A triangle that faces the eye, with the pixels that it may cover and the plane through the eye opposite each corner.
+    /// </summary>
     sealed record Facet(int Part, int First, Vector2 Min, Vector2 Max, Vector3 A, Vector3 B, Vector3 C)
     {
         /// <summary>Each corner's share of a pixel, over the depth there.</summary>

@@ -2,7 +2,9 @@ using RustbowlRally.Content.Cars;
 
 namespace RustbowlRally.Content.Screens;
 
-/// <summary>Zooms and shifts the picture so that the car on show, compact or bus, fills the room that the screen's panels leave it.</summary>
+/// <summary>
+/// Zooms and shifts the picture so that the car on show, compact or bus, fills the room that the screen's panels leave it.
+/// </summary>
 sealed class CarFraming : Component
 {
     const float Rate = 6;
@@ -13,7 +15,9 @@ sealed class CarFraming : Component
     /// <summary>The tangent of half the field of view that suits a saloon, and how much a metre more of length or height adds.</summary>
     const float SaloonSpread = 0.38f, PerLength = 0.03f, PerHeight = 0.15f, SaloonLength = 4.2f, SaloonHeight = 1.2f;
 
-    /// <summary>Metres: how far the car's near side is in the pit lane, and the room kept before and behind it, bare and equipped.</summary>
+    /// <summary>
+    /// Metres: how far the car's near side is in the pit lane, and the room kept before and behind it, bare and equipped.
+    /// </summary>
     const float SideDistance = 7, BareMargin = 0.2f, EquippedMargin = 1;
 
     /// <summary>Metres of extra height allowed for the drop shovel, the only equipment that stands over the roof.</summary>

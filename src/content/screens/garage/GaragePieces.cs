@@ -13,7 +13,8 @@ static class GaragePieces
 
     public static Sprite BackButton(ButtonType type) => IconButton(Icons.Back, type, TopRow).Pin(Spot.TopLeft);
 
-    public static Widget TopRight(params WidgetBox[] pieces) => Row(22, pieces).Pin(Spot.Right, y: (ScreenRoot.Height - TopRow) / 2 - Margin);
+    public static Widget TopRight(params WidgetBox[] pieces) =>
+        Row(22, pieces).Pin(Spot.Right, y: (ScreenRoot.Height - TopRow) / 2 - Margin);
 
     /// <summary>A square button with a picture over a word.</summary>
     public static Sprite SideButton(string icon, string text, ButtonType type) =>
@@ -27,7 +28,12 @@ static class GaragePieces
             Heading("", 19, 42, Align.Left).Named("Level").Pin(Spot.Left, 99, 10).Out(out var level),
             Bar(88, Palette.Green, out var fill, 13).Pin(Spot.Left, 49, -10));
         fill.Right.Fraction = 0;
-        info = badge.Object.Add(new PlayerInfo { level = level, XP = fill.Named("Experience"), XPBG = fill.Object.Parent!.Require<Widget>() });
+        info = badge.Object.Add(new PlayerInfo
+        {
+            level = level,
+            XP = fill.Named("Experience"),
+            XPBG = fill.Object.Parent!.Require<Widget>(),
+        });
         return badge;
     }
 

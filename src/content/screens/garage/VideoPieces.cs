@@ -2,7 +2,9 @@ using static RustbowlRally.Content.Screens.Kit;
 
 namespace RustbowlRally.Content.Screens;
 
-/// <summary>The button that offers a video, and the dialog that tells what it paid. The garage and the result panel both have them.</summary>
+/// <summary>
+/// The button that offers a video, and the dialog that tells what it paid. The garage and the result panel both have them.
+/// </summary>
 public static class VideoPieces
 {
     public static Sprite Button() =>

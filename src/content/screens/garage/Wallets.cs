@@ -18,7 +18,8 @@ sealed class Wallets
     public Widget InColumn() => Column(4, Topped(CoinTag(), ShopSender.ShopType.Coin), Topped(GemTag(112), ShopSender.ShopType.Gem));
 
     static Widget Topped(Sprite tag, ShopSender.ShopType currency) => Row(-2, tag,
-        IconButton(Icons.Plus, ButtonType.GotoShopScreen, 32, Faces.Green).Named($"Buy{currency}s").Having(new ShopSender { shopType = currency }));
+        IconButton(Icons.Plus, ButtonType.GotoShopScreen, 32, Faces.Green).Named($"Buy{currency}s")
+            .Having(new ShopSender { shopType = currency }));
 
     static Sprite Tag(string name, string icon, float width, List<Label> labels)
     {

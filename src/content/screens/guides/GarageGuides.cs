@@ -32,7 +32,8 @@ static class GarageGuides
 
     static void DressLevels(LevelPage levels)
     {
-        var tile = Group(0, 0, Halo(3), Poking(90).Pin(Spot.Bottom, y: -22), Sign(Heading("Choose level 1", 20)).Pin(Spot.BottomLeft, 112, -66));
+        var tile =
+            Group(0, 0, Halo(3), Poking(90).Pin(Spot.Bottom, y: -22), Sign(Heading("Choose level 1", 20)).Pin(Spot.BottomLeft, 112, -66));
         tile.AnchorTo(levels.Tiles.Object, left: 6, bottom: 17, right: -6, top: -17);
         levels.TileGuide.With(DimmersRound(tile)).With(tile).Having(new HoldsStill(levels.Tiles.Object.Parent!.Require<ScrollDrag>()));
 

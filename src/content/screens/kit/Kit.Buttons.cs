@@ -17,7 +17,8 @@ public static partial class Kit
     /// <param name="face">Another of the <see cref="Faces"/> gives it a colour.</param>
     public static Sprite PlainButton(
         string text, ButtonType? type = null, string? icon = null, float width = 150, float height = 44, string face = Faces.Steel) =>
-        FaceButton(face, width, height, type, WithIcon(icon, height, ButtonText(text, Math.Max(13, height * 0.4f), width, height, icon)), text);
+        FaceButton(face, width, height, type,
+            WithIcon(icon, height, ButtonText(text, Math.Max(13, height * 0.4f), width, height, icon)), text);
 
     public static Sprite IconButton(string icon, ButtonType? type = null, float side = 46, string face = Faces.Steel) =>
         FaceButton(face, side, side, type, Icon(icon, MathF.Round(side * 0.6f)), icon);
@@ -46,7 +47,8 @@ public static partial class Kit
     }
 
     /// <summary>A tab with both its looks, of which the screen shows one.</summary>
-    public static Widget Tab(string text, ButtonType? type, out SceneObject open, out SceneObject shut, string? icon = null, float width = 150)
+    public static Widget Tab(
+        string text, ButtonType? type, out SceneObject open, out SceneObject shut, string? icon = null, float width = 150)
     {
         const float Height = 40;
         var lit = Face(Faces.TabOpen, Colour.White).Named("Open").Hidden();
@@ -55,12 +57,14 @@ public static partial class Kit
         return Respond(Group(width, Height, dark, lit).Named(text).Having(Look(lit), Look(dark)), type);
 
         Sprite Face(string sprite, Colour colour) =>
-            Image(sprite, width, Height).With(WithIcon(icon, Height, ButtonText(text, 17, width, Height, icon).Tinted(colour)).At(0, FaceLift));
+            Image(sprite, width, Height)
+                .With(WithIcon(icon, Height, ButtonText(text, 17, width, Height, icon).Tinted(colour)).At(0, FaceLift));
     }
 
     static ButtonLook Look(Sprite face) => new() { Face = face };
 
-    static T Respond<T>(T button, ButtonType? type) where T : Widget => type is { } sent ? button.Sends(sent).Named(sent.ToString()) : button;
+    static T Respond<T>(T button, ButtonType? type) where T : Widget =>
+        type is { } sent ? button.Sends(sent).Named(sent.ToString()) : button;
 
     /// <summary>Alone on its button the label has all the room, so that its text may change; beside an icon it has what it needs.</summary>
     static Label ButtonText(string text, float size, float width, float height, string? icon)

@@ -34,7 +34,8 @@ public static partial class Kit
 
     public static Widget Column(float gap, params WidgetBox?[] children) => Column(gap, Align.Centre, children);
 
-    public static Widget Column(float gap, Align align, params WidgetBox?[] children) => Line("Column", -Vector2.UnitY, gap, align, children);
+    public static Widget Column(float gap, Align align, params WidgetBox?[] children) =>
+        Line("Column", -Vector2.UnitY, gap, align, children);
 
     /// <summary>Rows of so many pieces each.</summary>
     public static Widget Table(int columns, IEnumerable<WidgetBox> cells, float gap = Gap) =>

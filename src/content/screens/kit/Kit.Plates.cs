@@ -57,7 +57,8 @@ public static partial class Kit
     public static Widget Framed(string title, WidgetBox body, params WidgetBox?[] fittings)
     {
         var banner = Banner(title);
-        var size = new Vector2(Math.Max(body.Width + 2 * WindowPadding, banner.Width + 120), body.Height + 2 * WindowPadding + HeaderRoom - Gap);
+        var size = new Vector2(Math.Max(body.Width + 2 * WindowPadding, banner.Width + 120),
+            body.Height + 2 * WindowPadding + HeaderRoom - Gap);
         var window = Group(size.X, size.Y,
             Image(Plates.Steel).Covering().Out(out var plate),
             Sheet("Header", HazardStripe(0, 14).Pin(Spot.Top, y: 12).Spanning(33), banner.Pin(Spot.Top, y: -7)).Out(out var header),

@@ -20,7 +20,15 @@ public static partial class Kit
 
     /// <summary>Sentences, wrapped to a width. With a height they shrink to fit it.</summary>
     public static Label Paragraph(string text, float width, float? height = null, float size = 17, Align align = Align.Centre) => Lettering(
-        new() { Text = text, FontSize = size, Align = align, Typeface = SpriteContent.Regular, Wraps = true, ShrinksToFit = height is not null },
+        new()
+        {
+            Text = text,
+            FontSize = size,
+            Align = align,
+            Typeface = SpriteContent.Regular,
+            Wraps = true,
+            ShrinksToFit = height is not null,
+        },
         width, height);
 
     static Label Lettering(Label label, float? width, float? height = null)

@@ -8,7 +8,8 @@ static class Band
     public static Tape Kick() => new Tape(0.35f).Thump(0, 165, 50, 0.075f, 1.3f).Burst(0, 3200, 0.004f, 0.9f).Overdrive(1.4f).Master(1);
 
     public static Tape Snare() => new Tape(0.45f)
-        .Thump(0, 290, 185, 0.045f, 0.9f).Burst(0, 2100, 0.06f, 1.7f).Burst(0, 6000, 0.08f, 0.7f).Overdrive(1.3f).Echo(0.037f, 0.3f).Master(1);
+        .Thump(0, 290, 185, 0.045f, 0.9f).Burst(0, 2100, 0.06f, 1.7f).Burst(0, 6000, 0.08f, 0.7f)
+        .Overdrive(1.3f).Echo(0.037f, 0.3f).Master(1);
 
     public static Tape Tom(float hertz) => new Tape(0.5f).Thump(0, hertz * 1.5f, hertz, 0.11f, 1).Burst(0, 1800, 0.008f, 0.6f).Master(1);
 

@@ -43,11 +43,11 @@ public sealed class Shape(SKPath path)
         new(Brushwork.Path([.. points.Chunk(2).Select(point => new Vector2(point[0], point[1]))]));
 
     /// <summary>With one point straight up. Equal radii give a regular polygon of twice as many corners.</summary>
-    public static Shape Star(float x, float y, float outer, float inner, int points) => Corners([.. Enumerable.Range(0, 2 * points).SelectMany(i =>
+    public static Shape Star(float x, float y, float outer, float inner, int points)
     {
-        var spoke = Outline.Spoke(180f * i / points - 90) * (i % 2 == 0 ? outer : inner);
-        return new[] { x + spoke.X, y + spoke.Y };
-    })]);
+        Vector2 Corner(int i) => new Vector2(x, y) + Outline.Spoke(180f * i / points - 90) * (i % 2 == 0 ? outer : inner);
+        return new(Brushwork.Path([.. Enumerable.Range(0, 2 * points).Select(Corner)]));
+    }
 
     /// <summary>A pen line along SVG path data.</summary>
     public static Shape Line(string data, float width, bool round = true) => Traced(data).Pen(width, round);

@@ -57,7 +57,8 @@ public static class GarageSprites
     {
         var clear = Colour.White.Faded(0);
         art.FillRadial(Disc(80, 80, 80), 80, 80, 80, Colour.White.Faded(0.55f), Colour.White.Faded(0.15f), clear);
-        art.FillRadial(Corners(80, 79, 70, 0, 90, 0).Around(14, 80, 80), 80, 80, 80, Colour.White.Faded(0.6f), Colour.White.Faded(0.3f), clear);
+        art.FillRadial(Corners(80, 79, 70, 0, 90, 0).Around(14, 80, 80), 80, 80, 80,
+            Colour.White.Faded(0.6f), Colour.White.Faded(0.3f), clear);
     }
 
     static Texture CarPortrait(int type, int width, int height)

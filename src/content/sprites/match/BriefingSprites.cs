@@ -47,7 +47,8 @@ public static class BriefingSprites
 
     static void Print(Easel art, Texture picture)
     {
-        var (paper, image) = (Block(0, 0, art.Width, art.Height, 3), Block(Border, Border, art.Width - 2 * Border, art.Height - 2 * Border));
+        var (paper, image) =
+            (Block(0, 0, art.Width, art.Height, 3), Block(Border, Border, art.Width - 2 * Border, art.Height - 2 * Border));
         art.Shadow(paper, 5, 0.85f);
         art.Fill(paper, Colour.White, Palette.Cream * 0.86f);
         art.Photo(image, picture);

@@ -1,3 +1,4 @@
+using RustbowlRally.Content.PickUps;
 using static RustbowlRally.Content.Shape;
 
 namespace RustbowlRally.Content;
@@ -36,7 +37,7 @@ public static class ControlSprites
 
         void Weapon(WeaponType type, Action<Easel> emblem, float degrees = 0) => skin.Icon(UIUtils.GetLaunchWeaponSpriteName(type)!, art =>
         {
-            var (lens, colour) = (Disc(32, 32, 32), PickUps.PickUpContent.ColourOf(type));
+            var (lens, colour) = (Disc(32, 32, 32), PickUpContent.ColourOf(type));
             art.FillRadial(lens, 32, 28, 36, colour.Lighter(0.55f), colour, colour.Darker(0.5f));
             art.Gloss(lens, 0.22f);
             art.Place(emblem, 32, 32, 50, degrees);

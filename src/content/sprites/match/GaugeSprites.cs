@@ -59,7 +59,8 @@ public static class GaugeSprites
         for (var tick = 0; tick <= DialLamps; tick++)
         {
             var mark = tick % 2 == 0 ? Block(Middle - 0.9f, 17.5f, 1.8f, 6.5f) : Block(Middle - 0.5f, 17.5f, 1, 3.5f);
-            art.Fill(mark.Turned(DialSweep * (2f * tick / DialLamps - 1), Middle, Middle), tick < 0.8f * DialLamps ? Palette.Cream : Palette.Red);
+            art.Fill(mark.Turned(DialSweep * (2f * tick / DialLamps - 1), Middle, Middle),
+                tick < 0.8f * DialLamps ? Palette.Cream : Palette.Red);
         }
         var hub = Disc(Middle, Middle, 28);
         art.Fill(hub, Palette.Ink);

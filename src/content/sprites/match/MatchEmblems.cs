@@ -1,3 +1,4 @@
+using RustbowlRally.Content.PickUps;
 using static RustbowlRally.Content.Shape;
 
 namespace RustbowlRally.Content;
@@ -15,7 +16,8 @@ public static class MatchEmblems
     {
         var socket = Traced("M14 27 L28 32 C28 42 13 42 14 27 Z");
         art.Solid(
-            Traced("M32 5 C53 5 59 20 56 33 C55 39 51 41 51 45 L44 48 V57 H20 V48 L13 45 C13 41 9 39 8 33 C5 20 11 5 32 5 Z"), Palette.Cream);
+            Traced("M32 5 C53 5 59 20 56 33 C55 39 51 41 51 45 L44 48 V57 H20 V48 L13 45 C13 41 9 39 8 33 C5 20 11 5 32 5 Z"),
+            Palette.Cream);
         art.Fill(socket + socket.Mirrored(32) + Corners(32, 37, 36, 45, 28, 45), Palette.Ink);
         art.Fill(Line("M26 51 V57 M32 51 V57 M38 51 V57", 1.8f), Palette.Ink);
     }
@@ -42,7 +44,7 @@ public static class MatchEmblems
         art.Ink(bottle + valve);
         art.Shade(valve, Palette.Chrome, bevel: 1);
         art.Shade(bottle, Palette.Cream);
-        art.Fill(Symbols.Bolt.Scaled(0.5f, 32, 47), PickUps.PickUpContent.ColourOf(WeaponType.NO2).Darker(0.25f));
+        art.Fill(Symbols.Bolt.Scaled(0.5f, 32, 47), PickUpContent.ColourOf(WeaponType.NO2).Darker(0.25f));
     }
 
     public static void Rocket(Easel art)

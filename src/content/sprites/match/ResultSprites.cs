@@ -74,7 +74,8 @@ public static class ResultSprites
                 art.Stroke(Cell(column, row), 0.4f, colour);
                 art.Fill(Cell(column, row), colour);
             }
-            art.Solid(Line($"M{Middle + side * 16} 116 L{Middle + side * 66} 18", 5) + Disc(Middle + side * 67, 16, 5.5f), pole, outline: 1.8f);
+            art.Solid(Line($"M{Middle + side * 16} 116 L{Middle + side * 66} 18", 5) + Disc(Middle + side * 67, 16, 5.5f),
+                pole, outline: 1.8f);
 
             Shape Cell(int column, int row) =>
                 Corners([.. At(column, row), .. At(column + 1, row), .. At(column + 1, row + 1), .. At(column, row + 1)]);

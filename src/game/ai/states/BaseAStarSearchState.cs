@@ -96,7 +96,8 @@ public abstract class BaseAStarSearchState : CarState
     bool IsPastNode()
     {
         var car = transform.Position.Plan();
-        return mCurrentPathIndex + 1 < mAStarPath.Length && Vector2.Dot(Node(mCurrentPathIndex) - car, Node(mCurrentPathIndex + 1) - car) < 0;
+        return mCurrentPathIndex + 1 < mAStarPath.Length
+            && Vector2.Dot(Node(mCurrentPathIndex) - car, Node(mCurrentPathIndex + 1) - car) < 0;
     }
 
     void Advance() => (mCurrentPathIndex, resetTimer) = (mCurrentPathIndex + 1, 0);

@@ -55,7 +55,8 @@ public abstract class CarState
     protected static float getAttackSqrMag() => isRough() ? Scene2_AttackSqrMagnitude : Scene0_AttackSqrMagnitude;
 
     /// <summary>The sine of the angle to a point in the car's frame; straight on for a point right under the car.</summary>
-    protected static float caculateProperSteerInput(Vector3 position, float length) => length > 0 ? Math.Clamp(position.X / length, -1, 1) : 0;
+    protected static float caculateProperSteerInput(Vector3 position, float length) =>
+        length > 0 ? Math.Clamp(position.X / length, -1, 1) : 0;
 
     /// <summary>Sends another state after a target.</summary>
     protected static void Pursue(CarStateMachine_Mode1 machine, CarState state, Transform? target)

@@ -54,7 +54,8 @@ public sealed partial class CarDamage : Component
 
     protected override void OnFirstFrame()
     {
-        (scenelayer, wallLayer, rocketLayer) = (GlobalManager.getSceneLayer(), GlobalManager.getWallLayer(), GlobalManager.GetRocketLayer());
+        (scenelayer, wallLayer, rocketLayer) =
+            (GlobalManager.getSceneLayer(), GlobalManager.getWallLayer(), GlobalManager.GetRocketLayer());
         (wheelLayer, carLayer) = (Require<Axles>().allWheels[0].Object.Layer, Object.Layer);
         FindDamageUnits();
         LoadOriginalMeshData();

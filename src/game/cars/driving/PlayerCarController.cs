@@ -1,6 +1,8 @@
 namespace RustbowlRally.Game;
 
-/// <summary>What the player's two controllers share: when the player may drive, the tutorials' speed cap, and help for a stuck car.</summary>
+/// <summary>
+/// What the player's two controllers share: when the player may drive, the tutorials' speed cap, and help for a stuck car.
+/// </summary>
 public abstract class PlayerCarController : CarController
 {
     /// <summary>Squared speeds in m/s: the fastest that still counts as standing, and the tutorials' cap.</summary>
@@ -19,7 +21,8 @@ public abstract class PlayerCarController : CarController
 
     protected float SqrSpeed => Require<RigidBody>().Velocity.LengthSquared();
 
-    bool IsHeld => mStoped || MobileCarController.GuideController || !(GameTime.IsGameBeginCountDownFinished() || GlobalManager.GuideInGame);
+    bool IsHeld =>
+        mStoped || MobileCarController.GuideController || !(GameTime.IsGameBeginCountDownFinished() || GlobalManager.GuideInGame);
 
     /// <summary>Makes the race path's nearest point the respawn pose, facing along the path.</summary>
     public void SetCarPositionToPatrolPathPoint()

@@ -91,7 +91,8 @@ public sealed class CarEffect : Component
 
     protected override void OnFrame()
     {
-        foreach (var timer in (ReadOnlySpan<EffectTimer?>)[mInvincibleEffectTimer, mCarExplosionTimer, mSawEffectTimer, mSpeedUpEffectTimer])
+        foreach (var timer in (ReadOnlySpan<EffectTimer?>)[mInvincibleEffectTimer, mCarExplosionTimer,
+            mSawEffectTimer, mSpeedUpEffectTimer])
             timer?.update(Clock.Delta);
         mWheelEffectTimer?.update(Clock.Delta);
         ShowSmoke(mGameCarFightData.mLife is > 0 and < DocumentData.SmokeEffectLife && !GlobalManager.LowDevice);

@@ -1,6 +1,8 @@
 namespace RustbowlRally.Game;
 
-/// <summary>Looks after the player's car: mounts its equipment, lets it slide on the handbrake, and rights it when it has flipped.</summary>
+/// <summary>
+/// Looks after the player's car: mounts its equipment, lets it slide on the handbrake, and rights it when it has flipped.
+/// </summary>
 public sealed class SettingsMenu : Component
 {
     const float AidHoldSeconds = 2.5f, FlippedSeconds = 2.5f;

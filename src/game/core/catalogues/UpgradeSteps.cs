@@ -1,6 +1,8 @@
 namespace RustbowlRally.Game;
 
-/// <summary>The step that one stat has reached on each car type: read from the save on first use, written through on every change.</summary>
+/// <summary>
+/// The step that one stat has reached on each car type: read from the save on first use, written through on every change.
+/// </summary>
 sealed class UpgradeSteps(Func<int, (int Init, int Total)> range, Func<int, int> load, Action<int, int> save)
 {
     int[] Steps => field ??= [.. Enumerable.Range(1, CarInfos.CarModeNumber).Select(SavedOrInitial)];

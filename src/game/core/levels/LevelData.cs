@@ -116,6 +116,8 @@ public static partial class LevelData
         return [.. Enumerable.Range(0, LevelCount).Select(Read)];
 
         int Read(int i) =>
-            int.TryParse(saved.ElementAtOrDefault(2 * i + column), out var value) && value >= lowest && value <= highest ? value : unset(i + 1);
+            int.TryParse(saved.ElementAtOrDefault(2 * i + column), out var value) && value >= lowest && value <= highest
+                ? value
+                : unset(i + 1);
     }
 }

@@ -26,7 +26,8 @@ public static class MonoUtils
     }
 
     /// <summary>The object's component of that kind. A missing one is added if <paramref name="create"/> says so.</summary>
-    public static T? GetComponent<T>(SceneObject obj, bool create) where T : Component, new() => obj.Get<T>() ?? (create ? obj.Add<T>() : null);
+    public static T? GetComponent<T>(SceneObject obj, bool create) where T : Component, new() =>
+        obj.Get<T>() ?? (create ? obj.Add<T>() : null);
 
     static float GetEnbaleCubemapValue() => GlobalManager.LowDevice ? 0 : 1;
 }

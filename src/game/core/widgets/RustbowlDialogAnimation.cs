@@ -33,7 +33,8 @@ public sealed class RustbowlDialogAnimation : Component
             foreach (var widget in layers[i].GetAllInChildren<Widget>())
             {
                 var fade = widget.Get<AlphaTween>() ?? widget.Object.Add<AlphaTween>();
-                (fade.From, fade.To, fade.Delay, fade.Duration, fade.IgnoresTimeScale) = (0, 1, bgShowTime + (i + 1) * timeSeg, timeSeg, true);
+                (fade.From, fade.To, fade.Delay, fade.Duration, fade.IgnoresTimeScale) =
+                    (0, 1, bgShowTime + (i + 1) * timeSeg, timeSeg, true);
                 fade.Restart();
             }
     }

@@ -86,7 +86,8 @@ public static partial class GuideController
 
     /// <summary>Moves the pointer towards the button, over and over.</summary>
     static void Poke(
-        SceneObject button, (int From, int To) left, (int From, int To) bottom, (int From, int To) right, (int From, int To) top, float seconds)
+        SceneObject button, (int From, int To) left, (int From, int To) bottom, (int From, int To) right,
+        (int From, int To) top, float seconds)
     {
         Attach(purchaseCircle, button, left.From, bottom.From, right.From, top.From);
         var tween = purchaseCircle.Get<ExTweenAnchor>() ?? purchaseCircle.Add<ExTweenAnchor>();

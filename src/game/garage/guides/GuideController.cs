@@ -11,7 +11,9 @@ public static partial class GuideController
     /// <summary>The names of a tutorial's pointer and of its text.</summary>
     public const string Circle = "circle", Desc = "desc";
 
-    /// <summary>A button's child of this name stands in for it when the pointer and the text are placed, and so gives them their size.</summary>
+    /// <summary>
+    /// A button's child of this name stands in for it when the pointer and the text are placed, and so gives them their size.
+    /// </summary>
     public const string Aim = "aim";
 
     /// <summary>The depths of the play button's panel: under the tutorial's backdrop, and over it.</summary>
@@ -43,7 +45,8 @@ public static partial class GuideController
     }
 
     /// <summary>Lays the main screen's overlay, which both tutorials use, over its container.</summary>
-    public static void SetFistGameStep1(SceneObject step1) => (firstGameStep1 = firstGame.AddWidget(step1)).Require<Widget>().AnchorTo(firstGame);
+    public static void SetFistGameStep1(SceneObject step1) =>
+        (firstGameStep1 = firstGame.AddWidget(step1)).Require<Widget>().AnchorTo(firstGame);
 
     public static void SetPurchaseCarStep1(SceneObject step1) => SetFistGameStep1(step1);
 

@@ -75,7 +75,9 @@ public sealed class LevelScrollViewWrapper : Component
 
     void OnMove(Panel panel) => WrapContent();
 
-    /// <summary>The tiles were counted for the window as it was. In one that has grown since, the list stays as wide as they reach.</summary>
+    /// <summary>
+    /// The tiles were counted for the window as it was. In one that has grown since, the list stays as wide as they reach.
+    /// </summary>
     void Fit()
     {
         fittedWidth = Room;

@@ -54,7 +54,9 @@ public sealed class LevelSelection : Component
             EnablmDeathModeUIAnimation(false);
     }
 
-    /// <summary>This tile is the chosen one: it starts its skull or stops the others', and leaves the frame's matching half shown.</summary>
+    /// <summary>
+    /// This tile is the chosen one: it starts its skull or stops the others', and leaves the frame's matching half shown.
+    /// </summary>
     public void CheckDeathModeAnimation(LevelSelection[]? allLevelSelection, SceneObject selected)
     {
         if (IsDuel)

@@ -1,6 +1,8 @@
 namespace RustbowlRally.Game;
 
-/// <summary>Answers the tiles' clicks, and keeps the frame, the task line and the scroll bar in step. Its object is the bar's track.</summary>
+/// <summary>
+/// Answers the tiles' clicks, and keeps the frame, the task line and the scroll bar in step. Its object is the bar's track.
+/// </summary>
 public sealed class SelectLevel : UIMsgProcessor
 {
     /// <summary>The bar moves this far for each level, and is this much shorter than its track.</summary>
@@ -38,7 +40,8 @@ public sealed class SelectLevel : UIMsgProcessor
     }
 
     /// <summary>Puts the frame on the tile that now stands for the chosen level.</summary>
-    public void UpdateCurrentLevel(LevelSelection tile) => StartLevelSelection.selectedTransform?.SetParent(tile.Transform, keepWorldPose: false);
+    public void UpdateCurrentLevel(LevelSelection tile) =>
+        StartLevelSelection.selectedTransform?.SetParent(tile.Transform, keepWorldPose: false);
 
     /// <param name="realIndex">The least level - 1 that a tile stands for.</param>
     public void UpdateScrollBar(int realIndex)

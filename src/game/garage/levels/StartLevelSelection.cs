@@ -1,6 +1,8 @@
 namespace RustbowlRally.Game;
 
-/// <summary>Builds the level list, a tile a frame, with only enough tiles to fill the screen; and relabels them as they are recycled.</summary>
+/// <summary>
+/// Builds the level list, a tile a frame, with only enough tiles to fill the screen; and relabels them as they are recycled.
+/// </summary>
 public sealed class StartLevelSelection : Component
 {
     const int SpareTiles = 2;
@@ -66,7 +68,11 @@ public sealed class StartLevelSelection : Component
     }
 
     void AddScrollViewWrapper() =>
-        mLevelScrollViewWrapper ??= Object.Add(new LevelScrollViewWrapper { onInitializeItem = UpdateLevel, onInitializeBar = UpdateScrollBar });
+        mLevelScrollViewWrapper ??= Object.Add(new LevelScrollViewWrapper
+        {
+            onInitializeItem = UpdateLevel,
+            onInitializeBar = UpdateScrollBar,
+        });
 
     void UpdateScrollBar(SceneObject? go, int wrapIndex, int realIndex) => selectLevel.UpdateScrollBar(realIndex);
 

@@ -15,7 +15,8 @@ public sealed class LimitedTimeOfferDialog : UIMsgProcessor
     public void UpdateButton()
     {
         var button = Require<Widget>();
-        foreach (var (anchor, offset) in ((Anchor, int)[])[(button.Left, -121), (button.Right, -19), (button.Bottom, -65), (button.Top, -6)])
+        foreach (var (anchor, offset) in ((Anchor, int)[])[(button.Left, -121), (button.Right, -19),
+            (button.Bottom, -65), (button.Top, -6)])
             anchor.Set(mMainScreen.middle, anchor.Fraction, offset);
         buttonTime = new(Object.Part("Button/Time"));
     }

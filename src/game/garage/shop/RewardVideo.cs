@@ -16,7 +16,8 @@ public sealed class RewardVideo : UIMsgProcessor
     /// <summary>The screens that can show a video's result.</summary>
     public enum ScreenType { Main = 1, Purchase = 2, Level = 3, GameSettle = 4 }
 
-    public static string SpriteName(bool gems, bool available) => $"videoReward{(gems ? "Gem" : "Coin")}{(available ? "A" : "Una")}vailable";
+    public static string SpriteName(bool gems, bool available) =>
+        $"videoReward{(gems ? "Gem" : "Coin")}{(available ? "A" : "Una")}vailable";
 
     public override void process()
     {

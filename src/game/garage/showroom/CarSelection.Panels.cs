@@ -48,13 +48,15 @@ public sealed partial class CarSelection
         updateCarSelectBtn(carType);
     }
 
-    public void updateCarSpeed(int carType) => Fill(carSpeed, CarInfos.getCarSpeedTotalSteps(carType), CarInfos.getCarSpeedStep(carType), 0);
+    public void updateCarSpeed(int carType) =>
+        Fill(carSpeed, CarInfos.getCarSpeedTotalSteps(carType), CarInfos.getCarSpeedStep(carType), 0);
 
     public void updateCarLife(int carType, int propType) =>
         Fill(carLife, CarInfos.getCarLifeTotalSteps(carType), CarInfos.getCarLifeStep(carType), PropInfo.GetPropLifeDisplay(propType));
 
     public void updateCarAttack(int carType, int propType) =>
-        Fill(carAttack, CarInfos.getCarAttackTotalSteps(carType), CarInfos.getCarAttackStep(carType), PropInfo.GetPropAttackDisplay(propType));
+        Fill(carAttack, CarInfos.getCarAttackTotalSteps(carType), CarInfos.getCarAttackStep(carType),
+            PropInfo.GetPropAttackDisplay(propType));
 
     public void updatePlayerInfo()
     {

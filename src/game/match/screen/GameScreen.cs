@@ -1,6 +1,8 @@
 namespace RustbowlRally.Game;
 
-/// <summary>The root of the match screen. It answers the back key, makes way for a tutorial, and sees the match through to its result.</summary>
+/// <summary>
+/// The root of the match screen. It answers the back key, makes way for a tutorial, and sees the match through to its result.
+/// </summary>
 public sealed partial class GameScreen : Component
 {
     public required GameTimer gameTimer;

@@ -11,7 +11,8 @@ public abstract class GuideOverlay : UIMsgProcessor
     /// <summary>The depths of a driving button under the backdrop, and over it.</summary>
     public const int ControllerNormalDepth = 3, ControllerGuideDepth = 7;
 
-    protected const string LeftSprite = "CtlLeftSprite", RightSprite = "CtlRightSprite", DownSprite = "CtlDownSprite", UpSprite = "CtlUpSprite";
+    protected const string LeftSprite = "CtlLeftSprite", RightSprite = "CtlRightSprite",
+        DownSprite = "CtlDownSprite", UpSprite = "CtlUpSprite";
     protected const string UpButton = "CtlUp";
 
     static readonly Control[] DrivingKeys = [Control.Throttle, Control.Brake, Control.Left, Control.Right, Control.Handbrake];

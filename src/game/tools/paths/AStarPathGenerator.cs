@@ -37,6 +37,9 @@ public sealed class AStarPathGenerator : Component
         Print("Vector2i", "AStarPathEdges", edges.Select(edge => Invariant($"{edge.x},{edge.y}")));
     }
 
-    static void Print(string type, string name, IEnumerable<string> entries) =>
-        Log.Info($"public readonly {type}[] {name} = new {type}[] {{\n{string.Concat(entries.Select(entry => $",new {type}({entry})"))}}};");
+    static void Print(string type, string name, IEnumerable<string> entries)
+    {
+        var body = string.Concat(entries.Select(entry => $",new {type}({entry})"));
+        Log.Info($"public readonly {type}[] {name} = new {type}[] {{\n{body}}};");
+    }
 }

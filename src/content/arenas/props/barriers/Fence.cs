@@ -5,8 +5,12 @@ public static class Fence
 {
     const float TileMetres = 1.1f;
 
-    static Material Wire =>
-        field ??= new(Shading.Matte) { Blend = Blend.Alpha, DoubleSided = true, Texture = Pictures.Compute(128, 128, Weave, repeats: true) };
+    static Material Wire => field ??= new(Shading.Matte)
+    {
+        Blend = Blend.Alpha,
+        DoubleSided = true,
+        Texture = Pictures.Compute(128, 128, Weave, repeats: true),
+    };
 
     /// <summary>A post at each point.</summary>
     /// <param name="lean">How far the top bends over to the right of the line, as a catch fence does towards its track.</param>

@@ -22,7 +22,8 @@ public static class TinFence
                     (sheet + (float)fold / Folds) / sheets) + front * (0.1f * (fold % 2)) + Space.Up * (y + rake * fold))];
             var first = mesh.VertexCount;
             mesh.Skin([Row(-0.4f, 0), Row(top, tilt)], (_, fold) => tin * (fold % 2 == 0 ? 1 : 0.86f), Smoothing.Facets);
-            mesh.Tint(first, (at, _, colour) => Colour.Lerp(colour, Paints.Rust * 0.8f, 0.7f * Maths.Smooth(left.Y + top, left.Y - 1, at.Y)));
+            mesh.Tint(first, (at, _, colour) =>
+                Colour.Lerp(colour, Paints.Rust * 0.8f, 0.7f * Maths.Smooth(left.Y + top, left.Y - 1, at.Y)));
         }
         mesh.Beam(left - Space.Up, left + Space.Up * (height + 0.4f), 0.25f, 0.25f, Paints.Timber * 0.6f);
         mesh.Beam(left + front * 0.12f + Space.Up * 0.62f * height, right + front * 0.12f + Space.Up * 0.6f * height,

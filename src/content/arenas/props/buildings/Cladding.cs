@@ -30,7 +30,8 @@ sealed record Cladding(Material Material, Vector2 Tile)
         for (var course = 0; course < Size / 8; course++)
             for (var x = course % 2 * -8; x < Size; x += 16)
                 canvas.Fill(new Rect(x, course * 8, 15, 7), scatter.Vary(brick, 0.16f));
-        Vector2[] Arch(float radius) => [.. Outline.Arc(new(128, 96), radius, 180, 360, 12), new(128 + radius, 190), new(128 - radius, 190)];
+        Vector2[] Arch(float radius) =>
+            [.. Outline.Arc(new(128, 96), radius, 180, 360, 12), new(128 + radius, 190), new(128 - radius, 190)];
         canvas.Fill(Arch(58), Cream * 0.8f);
         canvas.Fill(Arch(49), Glass * 0.8f);
         for (var pane = 0; pane < 16; pane++)
@@ -42,7 +43,8 @@ sealed record Cladding(Material Material, Vector2 Tile)
     });
 
     /// <summary>A wall by its bottom corners as seen from outside.</summary>
-    public void Wall(Site site, Vector3 left, Vector3 right, float height, Colour tint) => Sheet(site, left, right, Space.Up * height, tint);
+    public void Wall(Site site, Vector3 left, Vector3 right, float height, Colour tint) =>
+        Sheet(site, left, right, Space.Up * height, tint);
 
     /// <summary>The same at any slope, as for a roof.</summary>
     public void Sheet(Site site, Vector3 left, Vector3 right, Vector3 up, Colour tint)

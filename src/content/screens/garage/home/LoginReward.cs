@@ -20,7 +20,8 @@ static class LoginReward
             .. cells,
             Caption("Come back every day: the seventh pays best.").At(0, CellsY - CellHeight / 2 - 20),
             CollectButton()]).Named("Rewards");
-        var noClock = Column(Margin, Icon(Icons.Timer, 64), Paragraph("The date is not known yet. Please try again later.", 420)).Named("Dialog");
+        var noClock = Column(Margin, Icon(Icons.Timer, 64), Paragraph("The date is not known yet. Please try again later.", 420))
+            .Named("Dialog");
         FadeInWith(window, rewards, noClock);
 
         DialogLayer(root)

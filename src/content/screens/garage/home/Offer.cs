@@ -34,7 +34,8 @@ static class Offer
                     Goods(Image(GarageSprites.OfferCar), CarNamePlate.NameOf(PlayerCareer.LTO_Car), Palette.Rust,
                         CarInfos.getCarUnlockGemNum(PlayerCareer.LTO_Car)).At(-92, 0),
                     Icon(Icons.Plus, 30).At(62, 20),
-                    Goods(Image(EquipmentIcons.Of(PlayerCareer.LTO_Prop), 136, 102), PropInfo.GetPropName(PlayerCareer.LTO_Prop), Palette.Cyan,
+                    Goods(Image(EquipmentIcons.Of(PlayerCareer.LTO_Prop), 136, 102),
+                        PropInfo.GetPropName(PlayerCareer.LTO_Prop), Palette.Cyan,
                         PropInfo.getPropPearlPrice(PlayerCareer.LTO_Prop)).At(150, 0)),
                 Spread(Width, Image(Plates.Well, 250, 48).With(Row(Icon(Icons.Timer, 26), Text("ENDS IN", 14)).Pin(Spot.Left, 12)), buy)),
             Dismiss().Out(out var close));

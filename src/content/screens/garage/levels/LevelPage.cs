@@ -17,7 +17,12 @@ sealed class LevelPage
     {
         var bar = Image(Faces.BarFill).Tinted(Palette.Yellow).Named("ScrollBar");
         var track = Group(TrackWidth, 9, Image(Plates.Well, TrackWidth + 18, 13).At(6, -1), bar);
-        var chooser = track.Object.Add(new SelectLevel { buttonType = ButtonType.SelectLevel, levelTask = TaskLine(out var line), scrollBar = bar });
+        var chooser = track.Object.Add(new SelectLevel
+        {
+            buttonType = ButtonType.SelectLevel,
+            levelTask = TaskLine(out var line),
+            scrollBar = bar,
+        });
 
         // As wide as a tile, it gives the list a start before there are any.
         Tiles = Group(LevelSelection.Width, ListHeight).Named("Tiles");
@@ -54,7 +59,8 @@ sealed class LevelPage
     static LevelTask TaskLine(out Sprite plate)
     {
         const float Indent = 66;
-        var reward = Row(6, Caption("BONUS TASK").Tinted(Palette.Yellow), Price(Icons.Gem, $"+{LevelReward.LEVELTASKREWARDGEM}", out _, 13));
+        var reward =
+            Row(6, Caption("BONUS TASK").Tinted(Palette.Yellow), Price(Icons.Gem, $"+{LevelReward.LEVELTASKREWARDGEM}", out _, 13));
         var duel = Sheet("Duel",
             Icon(Icons.Attack, 42).Pin(Spot.Left, 14),
             Caption("NO SECOND CHANCES").Tinted(Palette.Red.Lighter(0.3f)).Pin(Spot.Left, Indent, 13),

@@ -14,7 +14,8 @@ static class EquipmentShelf
         Sprite[] icons = [.. props.Select(Card)];
 
         // The game places these two off the icon's middle, so what is drawn of them stands back by as much.
-        var frame = Group(0, 0, Image(Plates.Highlight, CardWidth, CardHeight).At(-MainSelectCar.FrameOffset.X, -MainSelectCar.FrameOffset.Y));
+        var frame =
+            Group(0, 0, Image(Plates.Highlight, CardWidth, CardHeight).At(-MainSelectCar.FrameOffset.X, -MainSelectCar.FrameOffset.Y));
         var fitted = Row(3, Icon(Icons.Tick, 18), Heading("FITTED", 14).Tinted(Palette.Green.Lighter(0.4f)));
         var armed = Group(0, 0, fitted.At(-MainSelectCar.ArmedOffset.X, -MainSelectCar.ArmedOffset.Y - 36));
         var row = Row(Gap, [Group(Gap, 0), .. icons, Group(Gap, 0)]).With(frame.Named("Selected"), armed.Named("Armed"));
@@ -68,8 +69,10 @@ static class EquipmentShelf
         panel.Add(new PropPearlPurchase { buttonType = ButtonType.Prop_PearlPurchase });
     }
 
-    static Sprite Card(int prop) => Pressable(Image(Plates.Card, CardWidth, CardHeight), ButtonType.MainSelectCar).Named($"Prop{prop}").With(
-        Image(Plates.Glow, CardWidth, 76).Tinted(Palette.Quiet.Faded(0.5f)).At(0, 4),
-        Image(EquipmentIcons.Of(prop), 84, 63).At(0, 3),
-        Text(PropInfo.GetPropName(prop).ToUpperInvariant(), 13).Outlined().At(0, 39));
+    static Sprite Card(int prop) => Pressable(Image(Plates.Card, CardWidth, CardHeight), ButtonType.MainSelectCar)
+        .Named($"Prop{prop}")
+        .With(
+            Image(Plates.Glow, CardWidth, 76).Tinted(Palette.Quiet.Faded(0.5f)).At(0, 4),
+            Image(EquipmentIcons.Of(prop), 84, 63).At(0, 3),
+            Text(PropInfo.GetPropName(prop).ToUpperInvariant(), 13).Outlined().At(0, 39));
 }

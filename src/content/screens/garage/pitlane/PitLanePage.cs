@@ -35,7 +35,8 @@ sealed class PitLanePage
                 CarNamePlate.Make().At(CarX, ArrowsY),
                 Arrow(Icons.Left, ButtonType.MainPreCar).At(CarX - ArrowSpread, ArrowsY).Out(out Previous),
                 Arrow(Icons.Right, ButtonType.MainNextCar).At(CarX + ArrowSpread, ArrowsY).Out(out Next),
-                Column(Gap, Image(Plates.Glass, SideWidth, 146).Shielding().With(Stats.Rows), Terms.Area).Pin(Spot.Right, y: 36)).Out(out Middle),
+                Column(Gap, Image(Plates.Glass, SideWidth, 146).Shielding().With(Stats.Rows), Terms.Area)
+                    .Pin(Spot.Right, y: 36)).Out(out Middle),
             Layer("PurchaseWrapper", DialogDepth + 1).Out(out Guide),
             Dialogs.Screen, video).Hidden();
     }
@@ -51,7 +52,10 @@ sealed class PitLanePage
         Stats.Attack.purchase!.Add(
             new CarAttackPurchase { buttonType = ButtonType.CarAttackPurchase, purchaseDialog = purchase, carSelection = showroom });
         Screen.Having(
-            new TarvoScreen { resetHide = [video.Object, purchase.Object, purchase.notEnoughCoin, purchase.notEnoughGem, Dialogs.Lock.dialog] },
+            new TarvoScreen
+            {
+                resetHide = [video.Object, purchase.Object, purchase.notEnoughCoin, purchase.notEnoughGem, Dialogs.Lock.dialog],
+            },
             new PropScreen
             {
                 videoReward = video.Object,

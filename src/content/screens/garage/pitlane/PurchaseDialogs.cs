@@ -23,7 +23,9 @@ sealed class PurchaseDialogs
         Screen = Layer("Dialogs", DialogDepth, Confirm.Require<Widget>(), noCoins, noGems, locked).Having(Lock);
     }
 
-    /// <summary>The tutorial rings the middle of the dialog's own widget, so that is laid over the button and not over the window.</summary>
+    /// <summary>
+    /// The tutorial rings the middle of the dialog's own widget, so that is laid over the button and not over the window.
+    /// </summary>
     static PurchaseDialog Confirmation(Widget noCoins, Widget noGems)
     {
         const float ButtonY = -62;
@@ -34,7 +36,8 @@ sealed class PurchaseDialogs
             MainButton("BUY", ButtonType.PurchaseDialogOk).Named("Confirm")),
             // A tutorial takes no refusal.
             Dismiss().Having(new ShownWhile(static () => !GuideController.IsGuiding)).Out(out var close));
-        var dialog = Group(330, 230, Backdrop().Covering(-700), window.At(0, -ButtonY)).Named("Purchase").At(0, ButtonY).Hidden().ClosedBy(close);
+        var dialog = Group(330, 230, Backdrop().Covering(-700), window.At(0, -ButtonY))
+            .Named("Purchase").At(0, ButtonY).Hidden().ClosedBy(close);
         dialog.Having(new GoodsName { Label = goods });
         return dialog.Object.Add(new PurchaseDialog
         {
@@ -72,7 +75,8 @@ sealed class PurchaseDialogs
             PurchaseDialog.PurchaseType.PurchaseCarLifeWithCoin => "LIFE UPGRADE",
             PurchaseDialog.PurchaseType.PurchaseCarAttackWithCoin => "ATTACK UPGRADE",
             PurchaseDialog.PurchaseType.PurchasePropWithCoin or PurchaseDialog.PurchaseType.PurchasePropWithGem
-                when PropInfo.IsBuyable(MainUIController.ShownPropType) => PropInfo.GetPropName(MainUIController.ShownPropType).ToUpperInvariant(),
+                when PropInfo.IsBuyable(MainUIController.ShownPropType) =>
+                    PropInfo.GetPropName(MainUIController.ShownPropType).ToUpperInvariant(),
             _ => CarNamePlate.NameOf(MainUIController.ShownCarType),
         };
     }

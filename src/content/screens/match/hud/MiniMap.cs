@@ -27,7 +27,8 @@ static class MiniMap
                 .With(rivals)
                 .With(
                     Icon(GaugeSprites.Destination, 26).Named("Destination").Out(out var destination),
-                    Icon(UIUtils.Mode_KindomSprite, 22).Named("CrownToCome").Tinted(new(1, 1, 1, 0.6f)).Pulsing(1.25f).Out(out var announced),
+                    Icon(UIUtils.Mode_KindomSprite, 22).Named("CrownToCome").Tinted(new(1, 1, 1, 0.6f))
+                        .Pulsing(1.25f).Out(out var announced),
                     Icon(UIUtils.Mode_KindomSprite, 26).Named("Crown").Out(out var crown),
                     player),
             Image(Plates.Glass, Frame, 28).Named("Life").At(0, -Frame / 2 - 19).Having(life)

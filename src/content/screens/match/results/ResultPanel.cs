@@ -38,7 +38,8 @@ static class ResultPanel
             Entry("Score", isRace ? Icons.Timer : Icons.Star, "Score", Colour.White, out var scoreTitle, out var score, out _)
                 .Out(out var scoreRow),
             Entry("Kills", GaugeSprites.Skull, "Cars wrecked", Colour.White, out _, out var kills, out _).Out(out var killRow),
-            Entry("Coins", Icons.Coin, "Coins earned", Palette.Yellow.Lighter(0.3f), out _, out var coins, out var coin).Out(out var coinRow),
+            Entry("Coins", Icons.Coin, "Coins earned", Palette.Yellow.Lighter(0.3f), out _, out var coins, out var coin)
+                .Out(out var coinRow),
             Entry("Gems", Icons.Gem, "Level task done", Palette.Cyan, out _, out var gems, out _).Out(out var taskRow),
             Strip(Icons.Experience, out _,
                 Row(3, Caption("LV"), Heading("1", 20, 26, Align.Left).Named("Level").Out(out var level)).Pin(Spot.Left, 46),
@@ -84,10 +85,10 @@ static class ResultPanel
             box?.Bottom.Set(experienceRow.Object, 0, -below);
         }
 
-        Widget Entry(string name, string icon, string title, Colour colour, out Label titleLabel, out Label value, out Sprite picture) => Strip(
-            icon, out picture,
-            Text(title, 17, 170, Align.Left).Named(name + "Title").Pin(Spot.Left, 46).Out(out titleLabel),
-            Value(name, colour, 110).Out(out value));
+        Widget Entry(string name, string icon, string title, Colour colour, out Label titleLabel, out Label value, out Sprite picture) =>
+            Strip(icon, out picture,
+                Text(title, 17, 170, Align.Left).Named(name + "Title").Pin(Spot.Left, 46).Out(out titleLabel),
+                Value(name, colour, 110).Out(out value));
 
         // The row itself is stretched with the window, so what is seen of it is a strip of fixed width in its middle.
         Widget Strip(string icon, out Sprite picture, params WidgetBox[] contents) =>
