@@ -3,17 +3,14 @@ using System.Reflection;
 namespace RustbowlRally.Tests;
 
 /// <summary>The content as a whole: nothing that the game reaches for is missing.</summary>
-public sealed class WiringTests : IDisposable
+public sealed class WiringTests : RunFixture
 {
-    readonly GameRun game = new();
     readonly NullabilityInfoContext nullability = new();
 
     /// <summary>The first level of each arena and of each mode.</summary>
     public static TheoryData<int> Levels => [.. AllLevels.DistinctBy(ArenaOf).Union(AllLevels.DistinctBy(LevelDataContainer.getModeIndex))];
 
     static IEnumerable<int> AllLevels => Enumerable.Range(1, LevelDataContainer.getLevelNumber());
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void TheGarageIsWired()

@@ -12,7 +12,7 @@ public sealed class LogFileTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void The_log_begins_anew_and_stops_growing()
+    public void TheLogBeginsAnewAndStopsGrowing()
     {
         File.WriteAllText(Log, "last run");
 
@@ -26,7 +26,7 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
-    public void Errors_are_still_shown_when_the_folder_cannot_be_written()
+    public void ErrorsAreStillShownWhenTheFolderCannotBeWritten()
     {
         File.WriteAllText(Log, "a file where a folder should be");
         using var log = new LogFile(Log, errors);

@@ -11,7 +11,7 @@ public sealed class SoundMixerTests : RuntimeFixture
     [Theory]
     [InlineData(1, 100)]
     [InlineData(1.5f, 150)]
-    public void A_loop_sounds_at_its_pitch_and_never_clicks(float pitch, int hertz)
+    public void ALoopSoundsAtItsPitchAndNeverClicks(float pitch, int hertz)
     {
         var engine = Play(Ready(0.1f, seconds => 0.8f * float.CosPi(200 * seconds)), loops: true, pitch);
 
@@ -27,7 +27,7 @@ public sealed class SoundMixerTests : RuntimeFixture
     }
 
     [Fact]
-    public void A_clip_whose_samples_come_late_is_heard_whole_when_they_do()
+    public void AClipWhoseSamplesComeLateIsHeardWholeWhenTheyDo()
     {
         var samples = new TaskCompletionSource<float[]>();
         var clip = new AudioClip(0.1f, () => samples.Task.Result);
@@ -41,7 +41,7 @@ public sealed class SoundMixerTests : RuntimeFixture
     }
 
     [Fact]
-    public void Playing_again_begins_again()
+    public void PlayingAgainBeginsAgain()
     {
         var beep = Play(Ready(1, seconds => seconds < 0.1f ? 0.5f : 0));
         Listen(0.5f);
@@ -52,7 +52,7 @@ public sealed class SoundMixerTests : RuntimeFixture
     }
 
     [Fact]
-    public void A_pile_up_is_limited_and_quiet_sounds_come_back_afterwards()
+    public void APileUpIsLimitedAndQuietSoundsComeBackAfterwards()
     {
         var bang = Ready(0.2f, _ => 0.8f);
         for (var i = 0; i < 6; i++)
@@ -82,7 +82,7 @@ public sealed class SoundMixerTests : RuntimeFixture
         var (heard, buffer) = (new List<float>(), new Vector2[SamplesAFrame]);
         while (heard.Count < seconds * AudioClip.SampleRate)
         {
-            Game.Frames();
+            game.Frames();
             mixer.Follow(Voice.All);
             mixer.Mix(buffer);
             heard.AddRange(buffer.Select(frame => frame.X));

@@ -3,7 +3,7 @@ namespace RustbowlRally.Tests;
 public sealed class GameRunTests
 {
     [Fact]
-    public void A_new_run_finds_the_statics_as_a_new_process_would()
+    public void ANewRunFindsTheStaticsAsANewProcessWould()
     {
         var crate = new Template("Crate", _ => { });
         using var first = new GameRun();
@@ -21,7 +21,7 @@ public sealed class GameRunTests
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 1)]
-    public void A_restart_keeps_the_save_and_a_crash_only_what_was_written(bool crash, int expected)
+    public void ARestartKeepsTheSaveAndACrashOnlyWhatWasWritten(bool crash, int expected)
     {
         using var game = new GameRun();
         App.Preferences.Set("laps", 1);
@@ -34,7 +34,7 @@ public sealed class GameRunTests
     }
 
     [Fact]
-    public void An_error_that_nobody_expected_fails_the_run()
+    public void AnErrorThatNobodyExpectedFailsTheRun()
     {
         var game = new GameRun();
         Log.Error("flat tyre");

@@ -1,11 +1,7 @@
 namespace RustbowlRally.Tests;
 
-public sealed class MonkeyTests : IDisposable
+public sealed class MonkeyTests : RunFixture
 {
-    readonly GameRun game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void AMonkeyMeetsNoErrorAndNoDeadEnd()
     {

@@ -5,7 +5,9 @@ public abstract partial class Component
     /// <summary>This object's body, or its static collider, has begun to touch another. The report is valid during the call only.</summary>
     protected virtual void OnContact(Contact contact) { }
 
-    /// <summary>On a trigger's object, <paramref name="other"/> is what came in. On that collider's object and its body's, it is the trigger.</summary>
+    /// <summary>
+    /// On a trigger's object, <paramref name="other"/> is what came in. On that collider's object and its body's, it is the trigger.
+    /// </summary>
     protected virtual void OnTriggerEntered(Collider other) { }
 
     /// <inheritdoc cref="OnTriggerEntered"/>

@@ -9,15 +9,12 @@ public sealed partial class GameRun
     public GameCarFightData[] Rivals =>
         [.. Mode.INSTANCE!.mAllCars.Select(car => car.Object.Require<GameCarFightData>()).Where(car => !car.isPlayer())];
 
-    /// <summary>Does what the garage does up to its Play button, for a player who has been through the tutorials. It ends in the loading scene.</summary>
+    /// <summary>Does what the garage does on the way to the loading scene, for a player who has been through the tutorials.</summary>
     /// <param name="equipment">A prop type, or -1 for none.</param>
     public GameRun Play(int level, int carType = 5, int equipment = -1)
     {
         if (!AndroidVornInteract.instance.Exists())
-        {
-            new SceneObject("Bridge").Add<AndroidVornInteract>();
-            new SceneObject("Store").Add<BillingManager>();
-        }
+            AddBridgeAndStore();
         FinishTutorials();
         GlobalManager.init();
         LevelData.Init();
@@ -60,6 +57,13 @@ public sealed partial class GameRun
     {
         Until(GameTime.IsGameBeginCountDownFinished);
         return this;
+    }
+
+    /// <summary>The two objects that the garage would have made and kept.</summary>
+    public static void AddBridgeAndStore()
+    {
+        new SceneObject("Bridge").Add<AndroidVornInteract>();
+        new SceneObject("Store").Add<BillingManager>();
     }
 
     static void FinishTutorials()

@@ -3,12 +3,8 @@ using static RustbowlRally.Content.Screens.Kit;
 
 namespace RustbowlRally.Tests;
 
-public sealed class KitTests : IDisposable
+public sealed class KitTests() : RunFixture(WidgetRun.Start())
 {
-    readonly GameRun game = WidgetRun.Start();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void EverySpriteDrawsSomething() => Assert.All(GameContent.Library.Skin.Sprites, sprite =>
         Assert.Contains(sprite.Value.Rasterise(Vector2.Min(sprite.Value.Size, new(32)), Vector2.Zero).Pixels, pixel => pixel != 0));

@@ -7,7 +7,7 @@ public sealed class VoiceTests : RuntimeFixture
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 0.5f)]
-    public void A_sound_plays_to_its_end_whatever_becomes_of_its_object(float pitch, float seconds)
+    public void ASoundPlaysToItsEndWhateverBecomesOfItsObject(float pitch, float seconds)
     {
         var (hidden, destroyed) = (Source(), Source());
         hidden.Object.SetActive(false);
@@ -19,19 +19,19 @@ public sealed class VoiceTests : RuntimeFixture
         destroyed.Object.DestroyNow();
         Clock.Scale = 0;
 
-        Game.Seconds(seconds - 0.06f);
+        game.Seconds(seconds - 0.06f);
         Assert.Equal(2, Voice.All.Count);
-        Game.Seconds(0.12f);
+        game.Seconds(0.12f);
         Assert.Empty(Voice.All);
     }
 
     [Fact]
-    public void A_loop_plays_until_its_object_is_hidden()
+    public void ALoopPlaysUntilItsObjectIsHidden()
     {
         var engine = Source();
         engine.Loops = true;
         engine.Play();
-        Game.Seconds(3);
+        game.Seconds(3);
         Assert.True(engine.IsPlaying);
 
         engine.Object.SetActive(false);
@@ -40,7 +40,7 @@ public sealed class VoiceTests : RuntimeFixture
     }
 
     [Fact]
-    public void A_positional_sound_is_heard_from_where_it_was_made_even_once_its_object_is_put_away()
+    public void APositionalSoundIsHeardFromWhereItWasMadeEvenOnceItsObjectIsPutAway()
     {
         new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>().Transform.EulerAngles = new(0, 90, 0);
         var bang = Source();
@@ -49,7 +49,7 @@ public sealed class VoiceTests : RuntimeFixture
         bang.Play();
         bang.Object.SetActive(false);
         bang.Transform.Position = default;
-        Game.Frames();
+        game.Frames();
 
         Assert.Equal(0.25f, Voice.All[0].Volume, 3);
         Assert.Equal(-1, Voice.All[0].Pan, 3);

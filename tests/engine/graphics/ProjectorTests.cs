@@ -3,7 +3,7 @@ namespace RustbowlRally.Tests;
 public sealed class ProjectorTests : RuntimeFixture
 {
     [Fact]
-    public void A_shadow_covers_exactly_its_square_of_a_slope_and_spares_cars_and_what_is_out_of_reach()
+    public void AShadowCoversExactlyItsSquareOfASlopeAndSparesCarsAndWhatIsOutOfReach()
     {
         Slope(Shading.Ground, height: 0);
         Slope(Shading.Ground, height: -20);

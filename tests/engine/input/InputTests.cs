@@ -3,38 +3,38 @@ namespace RustbowlRally.Tests;
 public sealed class InputTests : RuntimeFixture
 {
     [Fact]
-    public void A_press_shorter_than_a_frame_counts_for_one_frame_and_a_held_key_is_pressed_once()
+    public void APressShorterThanAFrameCountsForOneFrameAndAHeldKeyIsPressedOnce()
     {
-        Game.Press(Control.Weapon);
+        game.Press(Control.Weapon);
         Assert.Equal((true, true), Weapon());
-        Game.Frames();
+        game.Frames();
         Assert.Equal((false, false), Weapon());
 
-        Game.Hold(Control.Weapon);
+        game.Hold(Control.Weapon);
         Assert.Equal((false, false), Weapon());
-        Game.Frames();
+        game.Frames();
         Assert.Equal((true, true), Weapon());
-        Game.Hold(Control.Weapon);
-        Game.Frames();
+        game.Hold(Control.Weapon);
+        game.Frames();
         Assert.Equal((false, true), Weapon());
 
         static (bool, bool) Weapon() => (Input.WasPressed(Control.Weapon), Input.IsHeld(Control.Weapon));
     }
 
     [Fact]
-    public void Steering_is_right_less_left_from_stick_keys_and_screen()
+    public void SteeringIsRightLessLeftFromStickKeysAndScreen()
     {
         Input.Feed.Set(Control.Left, 0.25f);
-        Game.Frames();
+        game.Frames();
         Assert.Equal(-0.25f, Input.Axis("Horizontal"));
 
         Input.HoldFromScreen(Control.Right, true);
-        Game.Frames();
+        game.Frames();
         Assert.Equal(0.75f, Input.Axis("Horizontal"));
     }
 
     [Fact]
-    public void Clicks_within_one_frame_are_handed_out_one_change_a_frame_each_where_it_happened()
+    public void ClicksWithinOneFrameAreHandedOutOneChangeAFrameEachWhereItHappened()
     {
         foreach (var x in new[] { 10, 200 })
         {
@@ -45,7 +45,7 @@ public sealed class InputTests : RuntimeFixture
 
         for (var i = 0; i < 6; i++)
         {
-            Game.Frames();
+            game.Frames();
             foreach (var touch in Input.Touches)
                 Note($"{touch.Phase}@{touch.Position.X}");
             Assert.Equal(0, Input.Axis("Mouse X"));
@@ -57,16 +57,16 @@ public sealed class InputTests : RuntimeFixture
     [Theory]
     [InlineData(720, 50)]
     [InlineData(1440, 100)]
-    public void A_drag_turns_the_pointer_axes_alike_at_any_resolution(int height, int pixels)
+    public void ADragTurnsThePointerAxesAlikeAtAnyResolution(int height, int pixels)
     {
         App.ScreenSize = (2 * height, height);
         Input.Feed.Press(true);
-        Game.Frames();
+        game.Frames();
 
         Input.Feed.Move(new(pixels, -pixels));
-        Game.Frames();
+        game.Frames();
         Assert.Equal((TouchPhase.Moved, 5, -5), (Input.Touches[0].Phase, Input.Axis("Mouse X"), Input.Axis("Mouse Y")));
-        Game.Frames();
+        game.Frames();
         Assert.Equal((TouchPhase.Stationary, 0), (Input.Touches[0].Phase, Input.Axis("Mouse X")));
     }
 }

@@ -1,20 +1,16 @@
 namespace RustbowlRally.Tests;
 
-public sealed class BodyTests : IDisposable
+public sealed class BodyTests() : RunFixture(new() { FrameSeconds = 0.02f })
 {
-    readonly GameRun run = new() { FrameSeconds = 0.02f };
-
-    public void Dispose() => run.Dispose();
-
     [Fact]
     public void AForceLastsForOneStepAndAnImpulseActsAtOnce()
     {
         var crate = Witness.Crate(default);
         crate.ApplyForce(new(1000, 0, 0));
         Assert.Equal(default, crate.Velocity);
-        run.Frames();
+        game.Frames();
         Near.Equal(new(2, 0, 0), crate.Velocity);
-        run.Frames(5);
+        game.Frames(5);
         crate.ApplyImpulse(new(0, 0, 30));
         Near.Equal(new(2, 0, 3), crate.Velocity);
     }
@@ -25,12 +21,12 @@ public sealed class BodyTests : IDisposable
         var crate = Witness.Crate(default);
         crate.CentreOfMass = new(0, 0, 0.4f);
         crate.ApplyForce(new(500, 0, 0), new(0, 0, 0.4f));
-        run.Frames();
+        game.Frames();
         Near.Equal(default, crate.AngularVelocity);
 
         (crate.Velocity, crate.AngularVelocity) = (default, new(0, 3, 0));
         var centre = crate.Position + new Vector3(0, 0, 0.4f);
-        run.Frames(25);
+        game.Frames(25);
         Near.Equal(centre, crate.Position + crate.Rotation.Rotate(crate.CentreOfMass));
         Assert.InRange(crate.Rotation.ToEuler().Y, 70, 90);
     }
@@ -43,7 +39,7 @@ public sealed class BodyTests : IDisposable
     {
         var crate = Witness.Crate(new(distance, 0, 0));
         crate.ApplyBlast(1000, default, radius: 4);
-        run.Frames();
+        game.Frames();
         Near.Equal(new(speed, 0, 0), crate.Velocity);
     }
 
@@ -51,9 +47,9 @@ public sealed class BodyTests : IDisposable
     public void ATeleportKeepsTheVelocityAndDeactivationClearsIt()
     {
         var crate = Witness.Crate(default, new(5, 0, 0));
-        run.Frames(3);
+        game.Frames(3);
         crate.Transform.Position = new(0, 40, 0);
-        run.Frames();
+        game.Frames();
         Near.Equal(new(0.1f, 40, 0), crate.Position);
         crate.Object.SetActive(false);
         crate.Object.SetActive(true);
@@ -63,13 +59,13 @@ public sealed class BodyTests : IDisposable
     [Fact]
     public void FiftyStepsUnderSixtyFramesAreDrawnEvenly()
     {
-        run.FrameSeconds = 1 / 60f;
+        game.FrameSeconds = 1 / 60f;
         var crate = Witness.Crate(default, new(30, 0, 0));
-        run.Frames(3);
+        game.Frames(3);
         for (var frame = 0; frame < 30; frame++)
         {
             var before = crate.Transform.Position;
-            run.Frames();
+            game.Frames();
             Near.Equal(new(0.5f, 0, 0), crate.Transform.Position - before);
         }
     }
@@ -80,7 +76,7 @@ public sealed class BodyTests : IDisposable
         ProvingGround.Floor();
         var crate = Witness.Crate(new(-3, 4, 0), new(4, 0, 0));
         (crate.HasGravity, crate.AngularVelocity) = (true, new(2, 1, 3));
-        run.Seconds(6);
+        game.Seconds(6);
         Assert.InRange(crate.Position.Y, 0.47f, 0.52f);
         Near.Equal(default, crate.Velocity, 0.05f);
     }
@@ -93,16 +89,16 @@ public sealed class BodyTests : IDisposable
         ProvingGround.Floor();
         var stack = Enumerable.Range(0, 4).Select(level => Witness.Crate(new(0.05f * level, 0.5f + level, 30))).ToList();
         stack.ForEach(crate => crate.HasGravity = true);
-        run.Seconds(3);
+        game.Seconds(3);
         var top = stack[^1].Position;
         Near.Equal(new(0.15f, 3.5f, 30), top, 0.1f);
-        run.Seconds(20);
+        game.Seconds(20);
         Assert.Equal(top, stack[^1].Position);
 
         var car = TestDriver.InCar(5);
         car.Throttle = isRammed ? 1 : 0;
         stack[0].Object.SetActive(isRammed);
-        run.Seconds(4);
+        game.Seconds(4);
         Assert.InRange(stack[^1].Position.Y, 0.4f, 2.6f);
         Assert.Equal(isRammed, car.Kmh > 55);
     }
@@ -131,7 +127,7 @@ public sealed class BodyTests : IDisposable
 
         float SpinFromAKick()
         {
-            run.Frames(3);
+            game.Frames(3);
             crate.ApplyImpulse(Space.Right, Space.Forward);
             var spin = crate.AngularVelocity.Y;
             crate.Velocity = crate.AngularVelocity = default;

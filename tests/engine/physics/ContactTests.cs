@@ -1,11 +1,7 @@
 namespace RustbowlRally.Tests;
 
-public sealed class ContactTests : IDisposable
+public sealed class ContactTests() : RunFixture(new() { FrameSeconds = 0.02f })
 {
-    readonly GameRun run = new() { FrameSeconds = 0.02f };
-
-    public void Dispose() => run.Dispose();
-
     [Theory]
     [InlineData(20.0f)]
     [InlineData(20.3f)]
@@ -19,14 +15,14 @@ public sealed class ContactTests : IDisposable
         while (witness.Contacts.Count == 0)
         {
             car.BeginNitro();
-            run.Frames();
+            game.Frames();
         }
         var (_, velocity, points) = witness.Contacts[0];
         Assert.InRange(-velocity.Z, 50.4f, 50.8f);
         Near.Equal(-Space.Forward, points[0].Normal);
         Assert.InRange(points[0].Position.Z, wallAt - 0.7f, wallAt);
 
-        run.Seconds(1);
+        game.Seconds(1);
         Assert.Single(witness.Contacts, contact => contact.Other.Name == "Wall");
         Assert.True(hull.Bounds.Max.Z < wallAt);
         Assert.InRange(car.WorstTilt, 0, 25);
@@ -43,9 +39,9 @@ public sealed class ContactTests : IDisposable
             car.Throttle = 1;
             car.Launch(61);
         }
-        run.Until(() => witnesses[0].Contacts.Count > 0);
+        game.Until(() => witnesses[0].Contacts.Count > 0);
         cars[0].Throttle = cars[1].Throttle = 0;
-        run.Seconds(1);
+        game.Seconds(1);
 
         foreach (var (i, witness) in witnesses.Index())
         {
@@ -67,11 +63,11 @@ public sealed class ContactTests : IDisposable
         crate.Object.AddChild("Left", new(-1, 0, 0)).Add<BoxCollider>();
         crate.Object.AddChild("Right", new(1, 0, 0)).Add<SphereCollider>();
         var witness = crate.Object.Add<Witness>();
-        run.Seconds(1);
+        game.Seconds(1);
         Assert.Equal(["Crate", "Left", "Right"], Assert.Single(witness.Contacts).Points.Select(point => point.Own.Object.Name).Order());
 
         crate.Velocity = new(0, 0, 10);
-        run.Until(() => witness.Contacts.Count == 2);
+        game.Until(() => witness.Contacts.Count == 2);
     }
 
     [Theory]
@@ -88,8 +84,8 @@ public sealed class ContactTests : IDisposable
         body.Velocity = isMovedByItsTransform ? default : velocity;
         for (var frame = 0; frame < 10 && witness.Contacts.Count == 0; frame++)
         {
-            rocket.Transform.Position += isMovedByItsTransform ? velocity * run.FrameSeconds : default;
-            run.Frames();
+            rocket.Transform.Position += isMovedByItsTransform ? velocity * game.FrameSeconds : default;
+            game.Frames();
         }
         Near.Equal(new(0, 0, 9), Assert.Single(witness.Contacts).Points[0].Position, 0.5f);
         Assert.True(body.Position.Y > 0);
@@ -104,7 +100,7 @@ public sealed class ContactTests : IDisposable
             (Witness.Crate(default, new(10, 0, 0)), Witness.Crate(new(2, 0, 0)), Witness.Crate(new(4, 0, 0)), Witness.Crate(new(6, 0, 0)));
         (mover.Object.Layer, wreck.Object.Layer, mover.PassesThrough) = (car, dead, owner);
         var witness = mover.Object.Add<Witness>();
-        run.Seconds(1);
+        game.Seconds(1);
         Assert.Same(solid.Object, Assert.Single(witness.Contacts).Other);
         Near.Equal(new(10, 0, 0), mover.Velocity + solid.Velocity);
     }

@@ -1,11 +1,7 @@
 namespace RustbowlRally.Tests;
 
-public sealed class QueryTests : IDisposable
+public sealed class QueryTests : RunFixture
 {
-    readonly GameRun run = new();
-
-    public void Dispose() => run.Dispose();
-
     [Fact]
     public void ARayMeetsTheNearestSolidOnItsLayers()
     {

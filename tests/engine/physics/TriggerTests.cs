@@ -1,13 +1,13 @@
 namespace RustbowlRally.Tests;
 
-public sealed class TriggerTests : IDisposable
+public sealed class TriggerTests : RunFixture
 {
-    readonly GameRun run = new();
-    readonly SceneObject gate = new("Gate"), car = new("Car"), hull;
+    readonly SceneObject gate, car, hull;
     readonly Witness atGate, atCar;
 
     public TriggerTests()
     {
+        (gate, car) = (new("Gate"), new("Car"));
         gate.Add(new BoxCollider { IsTrigger = true, Size = new(3) });
         car.Add(new RigidBody { HasGravity = false });
         hull = car.AddChild("Hull");
@@ -15,14 +15,12 @@ public sealed class TriggerTests : IDisposable
         (atGate, atCar) = (gate.Add<Witness>(), car.Add<Witness>());
     }
 
-    public void Dispose() => run.Dispose();
-
     [Fact]
     public void ABodyPassesThroughAndEveryoneIsToldOnce()
     {
         var atHull = hull.Add<Witness>();
         (car.Transform.Position, car.Require<RigidBody>().Velocity) = (new(-5, 0, 0), new(10, 0, 0));
-        run.Seconds(1);
+        game.Seconds(1);
         Assert.Equal(["+Hull", "-Hull"], atGate.Visits);
         Assert.Equal(["+Gate", "-Gate"], atCar.Visits);
         Assert.Equal(["+Gate", "-Gate"], atHull.Visits);
@@ -38,7 +36,7 @@ public sealed class TriggerTests : IDisposable
     public void LeavingIsReportedHoweverItHappens(string how)
     {
         Physics.SetLayersCollide(0, Layers.Named("DeadCar"), false);
-        run.Frames(3);
+        game.Frames(3);
         switch (how)
         {
             case "teleport": car.Transform.Position = new(0, 50, 0); break;
@@ -47,7 +45,7 @@ public sealed class TriggerTests : IDisposable
             case "trigger off": gate.Require<Collider>().Enabled = false; break;
             case "hull destroyed": hull.Destroy(); break;
         }
-        run.Frames(3);
+        game.Frames(3);
         Assert.Equal(["+Hull", "-Hull"], atGate.Visits);
         Assert.Equal(["+Gate", "-Gate"], atCar.Visits);
     }

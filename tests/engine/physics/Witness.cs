@@ -23,9 +23,3 @@ sealed class Witness : Component
 
     protected override void OnTriggerLeft(Collider other) => Visits.Add($"-{other.Object.Name}");
 }
-
-static class Near
-{
-    public static void Equal(Vector3 expected, Vector3 actual, float within = 0.01f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected} within {within}, but it was {actual}.");
-}

@@ -7,30 +7,30 @@ public sealed class AnimationTests : RuntimeFixture
     [Theory]
     [InlineData(false, "half end", 4)]
     [InlineData(true, "half end half end", 1.2f)]
-    public void Events_come_once_a_pass_in_order(bool loops, string expected, float z)
+    public void EventsComeOnceAPassInOrder(bool loops, string expected, float z)
     {
         var hammer = new SceneObject("hammer")
             .Add(new Animation { Keys = Swing, Loops = loops, Events = [(0.5f, () => Note("half")), (1, () => Note("end"))] });
 
         hammer.Play();
-        Game.Seconds(0.7f);
+        game.Seconds(0.7f);
         hammer.Play();
-        Game.Seconds(1.6f);
+        game.Seconds(1.6f);
 
         Assert.Equal((expected, loops), (Noted(), hammer.IsPlaying));
         Assert.Equal(z, hammer.Transform.LocalPosition.Z, 2);
     }
 
     [Fact]
-    public void Hiding_puts_it_back_to_its_start_with_no_event()
+    public void HidingPutsItBackToItsStartWithNoEvent()
     {
         var hammer = new SceneObject("hammer").Add(new Animation { Keys = Swing, Events = [(1, () => Note("end"))] });
         hammer.Play();
-        Game.Seconds(0.5f);
+        game.Seconds(0.5f);
 
         hammer.Object.SetActive(false);
         hammer.Object.SetActive(true);
-        Game.Seconds(2);
+        game.Seconds(2);
 
         Assert.Equal(("", Vector3.Zero), (Noted(), hammer.Transform.LocalPosition));
     }

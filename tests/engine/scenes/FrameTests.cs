@@ -3,7 +3,7 @@ namespace RustbowlRally.Tests;
 public sealed class FrameTests : RuntimeFixture
 {
     [Fact]
-    public void A_frame_runs_its_stages_in_order()
+    public void AFrameRunsItsStagesInOrder()
     {
         var probe = Spawn("a");
         probe.Object.Add(new Animation { Keys = [new(0), new(1)], Events = [(0, () => Note("animation"))] }).Play();
@@ -13,7 +13,7 @@ public sealed class FrameTests : RuntimeFixture
         probe.Object.Destroy();
         Noted();
 
-        Game.Frames();
+        game.Frames();
 
         Assert.Equal("a.first a.paid(gems) a.step a.frame routine animation a.after drawing end a.disabled a.destroyed", Noted());
 
@@ -27,18 +27,18 @@ public sealed class FrameTests : RuntimeFixture
     }
 
     [Fact]
-    public void Hooks_go_by_the_order_in_which_components_came_to_exist()
+    public void HooksGoByTheOrderInWhichComponentsCameToExist()
     {
         var early = Spawn("early", on: "first", act: _ => Spawn("spawned"), enabled: false);
         Spawn("late");
         early.Enabled = true;
-        Game.Frames();
+        game.Frames();
         Assert.Equal("early.first late.first spawned.first", Noted("first"));
 
         early.Enabled = false;
-        Game.Frames();
+        game.Frames();
         early.Enabled = true;
-        Game.Frames();
+        game.Frames();
         Assert.Equal("late.frame spawned.frame early.frame late.frame spawned.frame", Noted("frame"));
     }
 
@@ -46,22 +46,22 @@ public sealed class FrameTests : RuntimeFixture
     [InlineData("step", "new.first new.frame new.after drawing")]
     [InlineData("frame", "new.first new.after drawing")]
     [InlineData("after", "new.first drawing")]
-    public void What_is_spawned_in_mid_frame_has_its_first_frame_ahead_of_the_next_stage(string hook, string expected)
+    public void WhatIsSpawnedInMidFrameHasItsFirstFrameAheadOfTheNextStage(string hook, string expected)
     {
         Spawn("old", on: hook, act: _ => Spawn("new"));
         World.Current.Drawing += () => Note("drawing");
 
-        Game.Frames();
+        game.Frames();
 
         Assert.Equal(expected, Noted("new.first", "new.step", "new.frame", "new.after", "drawing"));
     }
 
     [Fact]
-    public void What_is_spawned_at_the_end_of_a_frame_has_its_first_frame_before_it_is_destroyed()
+    public void WhatIsSpawnedAtTheEndOfAFrameHasItsFirstFrameBeforeItIsDestroyed()
     {
         Spawn("old").StartRoutine(Routine());
 
-        Game.Frames();
+        game.Frames();
 
         Assert.Equal("new.first new.destroyed", Noted("new.first", "new.destroyed"));
 
@@ -73,15 +73,15 @@ public sealed class FrameTests : RuntimeFixture
     }
 
     [Fact]
-    public void A_hook_that_throws_is_logged_and_the_frame_goes_on()
+    public void AHookThatThrowsIsLoggedAndTheFrameGoesOn()
     {
         Spawn("bad", on: "frame", act: _ => throw new InvalidOperationException("flat tyre"));
         Spawn("good");
 
-        Game.Frames();
+        game.Frames();
 
         Assert.Equal("bad.frame good.frame bad.after good.after", Noted("frame", "after"));
-        Assert.Contains("flat tyre", Assert.Single(Game.TakeErrors()));
+        Assert.Contains("flat tyre", Assert.Single(game.TakeErrors()));
     }
 
     [Theory]
@@ -89,13 +89,13 @@ public sealed class FrameTests : RuntimeFixture
     [InlineData(1 / 60f, 0.5f, 61, 25, 1.0167)]
     [InlineData(1 / 60f, 0, 61, 0, 1.0167)]
     [InlineData(5, 1, 3, 15, 0.3)]
-    public void Physics_steps_follow_scaled_time_and_a_long_frame_is_cut_short(float frame, float scale, int frames, int steps, double real)
+    public void PhysicsStepsFollowScaledTimeAndALongFrameIsCutShort(float frame, float scale, int frames, int steps, double real)
     {
         var stepped = 0;
         Spawn("a", on: "step", act: _ => stepped += Clock.Delta == 0.02f ? 1 : 1000);
-        (Game.FrameSeconds, Clock.Scale) = (frame, scale);
+        (game.FrameSeconds, Clock.Scale) = (frame, scale);
 
-        Game.Frames(frames);
+        game.Frames(frames);
 
         Assert.Equal((steps, frames), (stepped, Noted("frame").Split(' ').Length));
         Assert.Equal(real, Clock.RealTime, 3);
@@ -103,7 +103,7 @@ public sealed class FrameTests : RuntimeFixture
     }
 
     [Fact]
-    public void Posted_messages_arrive_in_order_before_the_next_frame_and_only_at_active_objects()
+    public void PostedMessagesArriveInOrderBeforeTheNextFrameAndOnlyAtActiveObjects()
     {
         Spawn("shop", on: "ask()", act: _ => App.Post("shop", "answer"));
         Spawn("closed").Object.SetActive(false);
@@ -113,23 +113,23 @@ public sealed class FrameTests : RuntimeFixture
         App.Post("shop", "wait");
         Assert.Equal("", Noted(")"));
 
-        Game.Frames();
+        game.Frames();
         Assert.Equal("shop.ask() shop.wait()", Noted(")"));
-        Game.Frames();
+        game.Frames();
         Assert.Equal("shop.answer()", Noted(")"));
     }
 
     [Fact]
-    public void Two_thousand_idle_objects_allocate_nothing_and_inactive_ones_are_not_called()
+    public void TwoThousandIdleObjectsAllocateNothingAndInactiveOnesAreNotCalled()
     {
         var counters = Enumerable.Range(0, 4000).Select(_ => new SceneObject("idle").Add<Counter>()).ToList();
         counters.ForEach(counter => counter.StartRoutine(Doze()));
-        Game.Frames();
+        game.Frames();
         counters[2000..].ForEach(counter => counter.Object.SetActive(false));
-        Game.Frames();
+        game.Frames();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Game.Frames(98);
+        game.Frames(98);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal((300, 3), (counters[0].Calls, counters[^1].Calls));

@@ -3,7 +3,7 @@ namespace RustbowlRally.Tests;
 public sealed class LifetimeTests : RuntimeFixture
 {
     [Fact]
-    public void An_object_is_active_and_found_only_while_all_its_ancestors_are_on()
+    public void AnObjectIsActiveAndFoundOnlyWhileAllItsAncestorsAreOn()
     {
         var car = Spawn("car");
         var wheel = Spawn("wheel", Spawn("axle", car)).Object;
@@ -21,7 +21,7 @@ public sealed class LifetimeTests : RuntimeFixture
     }
 
     [Fact]
-    public void Creation_waits_for_an_active_object_but_not_for_an_enabled_component()
+    public void CreationWaitsForAnActiveObjectButNotForAnEnabledComponent()
     {
         var hidden = Spawn("hidden");
         hidden.Object.SetActive(false);
@@ -29,24 +29,24 @@ public sealed class LifetimeTests : RuntimeFixture
         var late = Spawn("late", hidden, enabled: false);
         var never = Spawn("never", hidden);
         never.Object.DestroyNow();
-        Game.Frames();
+        game.Frames();
         Assert.Equal("", Noted());
 
         hidden.Object.SetActive(true);
         hidden.Enabled = false;
-        Game.Frames();
+        game.Frames();
         Assert.Equal("hidden.enabled late.created hidden.disabled", Noted());
 
         late.Enabled = true;
-        Game.Frames();
+        game.Frames();
         late.Object.SetActive(false);
         late.Object.SetActive(true);
-        Game.Frames();
+        game.Frames();
         Assert.Equal("late.enabled late.first late.enabled", Noted("created", "enabled", "first"));
     }
 
     [Fact]
-    public void Showing_recursively_sets_all_flags_first_so_a_hook_has_the_last_word()
+    public void ShowingRecursivelySetsAllFlagsFirstSoAHookHasTheLastWord()
     {
         var dialog = Spawn("dialog", on: "enabled", act: self => self.Object.Child("badge")?.SetActive(false));
         var (badge, title) = (Spawn("badge", dialog).Object, Spawn("title", dialog).Object);
@@ -61,7 +61,7 @@ public sealed class LifetimeTests : RuntimeFixture
     }
 
     [Fact]
-    public void A_template_is_built_and_placed_whole_before_any_hook_runs()
+    public void ATemplateIsBuiltAndPlacedWholeBeforeAnyHookRuns()
     {
         var template = new Template("Rocket", root =>
         {
@@ -77,14 +77,14 @@ public sealed class LifetimeTests : RuntimeFixture
     }
 
     [Fact]
-    public void Destroying_waits_for_the_end_of_the_frame_and_takes_the_subtree()
+    public void DestroyingWaitsForTheEndOfTheFrameAndTakesTheSubtree()
     {
         var car = Spawn("car", on: "frame", act: self => self.Object.Destroy());
         var wheel = Spawn("wheel", car);
         car.Object.Destroy();
         Assert.True(car.Exists());
 
-        Game.Frames(2);
+        game.Frames(2);
 
         Assert.Equal(
             "car.after wheel.after car.disabled wheel.disabled car.destroyed wheel.destroyed",
@@ -101,7 +101,7 @@ public sealed class LifetimeTests : RuntimeFixture
     [InlineData("destroyed", true, false)]
     [InlineData("destroyed", false, true)]
     [InlineData("destroyed", true, true)]
-    public void Destroying_again_from_a_dying_hook_ends_each_life_once(string hook, bool objectFirst, bool objectAgain)
+    public void DestroyingAgainFromADyingHookEndsEachLifeOnce(string hook, bool objectFirst, bool objectAgain)
     {
         var first = Spawn("first", on: hook, act: self => (objectAgain ? self.Object : (Destroyable)self).DestroyNow());
         var second = first.Object.Add(new Probe("second", Note));
@@ -115,7 +115,7 @@ public sealed class LifetimeTests : RuntimeFixture
     }
 
     [Fact]
-    public void A_hook_that_moves_its_object_away_does_not_make_a_sibling_miss_its_turn()
+    public void AHookThatMovesItsObjectAwayDoesNotMakeASiblingMissItsTurn()
     {
         var car = Spawn("car");
         Spawn("door", car, on: "disabled", act: self => self.Transform.SetParent(null));
@@ -128,7 +128,7 @@ public sealed class LifetimeTests : RuntimeFixture
     }
 
     [Fact]
-    public void Reparenting_keeps_the_pose_in_the_world_and_then_follows_the_new_parent()
+    public void ReparentingKeepsThePoseInTheWorldAndThenFollowsTheNewParent()
     {
         var (car, bonnet) = (new SceneObject("car").Transform, new SceneObject("bonnet").Transform);
         (car.Position, car.EulerAngles, car.LocalScale) = (new(10, 0, 0), new(0, 90, 0), new(2));
@@ -136,15 +136,12 @@ public sealed class LifetimeTests : RuntimeFixture
 
         bonnet.SetParent(car);
 
-        Near(new(14, 1, 0), bonnet.Position);
-        Near(new(20, 30, 40), bonnet.EulerAngles);
-        Near(Vector3.One, bonnet.Scale);
-        Near(new(0, 0.5f, 2), bonnet.LocalPosition);
+        Near.Equal(new(14, 1, 0), bonnet.Position, 0.001f);
+        Near.Equal(new(20, 30, 40), bonnet.EulerAngles, 0.001f);
+        Near.Equal(Vector3.One, bonnet.Scale, 0.001f);
+        Near.Equal(new(0, 0.5f, 2), bonnet.LocalPosition, 0.001f);
         car.EulerAngles = new(0, -180, 0);
-        Near(new(10, 1, -4), bonnet.Position);
-        Near(new(20, 120, 40), bonnet.EulerAngles);
-
-        static void Near(Vector3 expected, Vector3 actual) =>
-            Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}, not {expected}");
+        Near.Equal(new(10, 1, -4), bonnet.Position, 0.001f);
+        Near.Equal(new(20, 120, 40), bonnet.EulerAngles, 0.001f);
     }
 }

@@ -3,27 +3,27 @@ namespace RustbowlRally.Tests;
 public sealed class RoutineTests : RuntimeFixture
 {
     [Fact]
-    public void A_routine_runs_to_its_first_wait_at_once_and_waits_in_scaled_time()
+    public void ARoutineRunsToItsFirstWaitAtOnceAndWaitsInScaledTime()
     {
         Spawn("bomb").StartRoutine(Fuse());
         Assert.Equal("lit!", Noted("!"));
 
-        Game.Seconds(0.9f);
+        game.Seconds(0.9f);
         Clock.Scale = 0;
-        Game.Seconds(5);
+        game.Seconds(5);
         Assert.Equal("", Noted("!"));
 
         Clock.Scale = 1;
-        Game.Seconds(0.14f);
+        game.Seconds(0.14f);
         Assert.Equal("bang!", Noted("!"));
     }
 
     [Fact]
-    public void A_routine_started_in_a_frame_hook_does_not_resume_in_the_same_frame()
+    public void ARoutineStartedInAFrameHookDoesNotResumeInTheSameFrame()
     {
         Spawn("a", on: "frame", act: self => self.StartRoutine(Blink()));
 
-        Game.Frames();
+        game.Frames();
 
         Assert.Equal("on!", Noted("!"));
 
@@ -40,7 +40,7 @@ public sealed class RoutineTests : RuntimeFixture
     [InlineData("parent hidden and shown again", "lit!")]
     [InlineData("component destroyed", "lit!")]
     [InlineData("stopped", "lit!")]
-    public void A_routine_ends_with_its_object_but_outlasts_disabling(string what, string expected)
+    public void ARoutineEndsWithItsObjectButOutlastsDisabling(string what, string expected)
     {
         var bomb = Spawn("bomb", Spawn("car"));
         bomb.StartRoutine(Fuse());
@@ -55,22 +55,22 @@ public sealed class RoutineTests : RuntimeFixture
                 bomb.Object.Parent!.SetActive(true);
                 break;
         }
-        Game.Seconds(2);
+        game.Seconds(2);
 
         Assert.Equal(expected, Noted("!"));
     }
 
     [Fact]
-    public void A_routine_that_throws_ends_alone()
+    public void ARoutineThatThrowsEndsAlone()
     {
         var bomb = Spawn("bomb");
         bomb.StartRoutine(Dud());
         bomb.StartRoutine(Fuse());
 
-        Game.Seconds(2);
+        game.Seconds(2);
 
         Assert.Equal("lit! bang!", Noted("!"));
-        Assert.Single(Game.TakeErrors());
+        Assert.Single(game.TakeErrors());
 
         static IEnumerator<Wait> Dud()
         {

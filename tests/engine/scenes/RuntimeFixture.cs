@@ -1,18 +1,15 @@
 namespace RustbowlRally.Tests;
 
 /// <summary>An empty world in which probes write the hooks that they get into one journal.</summary>
-public abstract class RuntimeFixture : IDisposable
+public abstract class RuntimeFixture : RunFixture
 {
     readonly List<string> journal = [];
 
     /// <summary>A frame is exactly one physics step long.</summary>
-    protected RuntimeFixture() =>
-        Game = new(content: Content, adjust: host => host with { WaitsForLoads = false }) { FrameSeconds = 0.02f };
+    protected RuntimeFixture() : base(new(content: new(), adjust: host => host with { WaitsForLoads = false })) =>
+        game.FrameSeconds = 0.02f;
 
-    protected ContentLibrary Content { get; } = new();
-    protected GameRun Game { get; }
-
-    public void Dispose() => Game.Dispose();
+    protected static ContentLibrary Content => World.Current.Content;
 
     protected void Note(string entry) => journal.Add(entry);
 

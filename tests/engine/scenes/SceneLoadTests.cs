@@ -14,7 +14,7 @@ public sealed class SceneLoadTests : RuntimeFixture
     }
 
     [Fact]
-    public void A_load_comes_at_the_end_of_the_frame_and_spares_only_the_kept()
+    public void ALoadComesAtTheEndOfTheFrameAndSparesOnlyTheKept()
     {
         var music = Spawn("music", Spawn("kept"));
         music.Object.Parent!.IsKept = true;
@@ -24,7 +24,7 @@ public sealed class SceneLoadTests : RuntimeFixture
         arenaContent.SetResult();
         Noted();
 
-        Game.Frames();
+        game.Frames();
 
         Assert.Equal(
             "garage.after garage.destroyed arena.created 1:False",
@@ -34,26 +34,26 @@ public sealed class SceneLoadTests : RuntimeFixture
     }
 
     [Fact]
-    public void A_background_load_keeps_the_old_scene_running_until_the_content_is_made()
+    public void ABackgroundLoadKeepsTheOldSceneRunningUntilTheContentIsMade()
     {
         Scenes.LoadInBackground(1);
-        Game.Frames(2);
+        game.Frames(2);
         arenaContent.SetResult();
-        Game.Frames(2);
+        game.Frames(2);
 
         Assert.Equal("garage.frame garage.frame garage.frame arena.frame", Noted("frame"));
     }
 
     [Fact]
-    public void A_load_that_fails_is_logged_once_and_leaves_the_old_scene()
+    public void ALoadThatFailsIsLoggedOnceAndLeavesTheOldScene()
     {
         Scenes.Load(9);
         Scenes.LoadInBackground(1);
         arenaContent.SetException(new InvalidOperationException("no mesh"));
 
-        Game.Frames(3);
+        game.Frames(3);
 
-        Assert.Collection(Game.TakeErrors(), error => Assert.Contains("no scene 9", error), error => Assert.Contains("no mesh", error));
+        Assert.Collection(game.TakeErrors(), error => Assert.Contains("no scene 9", error), error => Assert.Contains("no mesh", error));
         Assert.Equal((0, "garage"), (Scenes.Current, Assert.Single(World.Current.Roots).Name));
     }
 }

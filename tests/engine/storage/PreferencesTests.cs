@@ -11,7 +11,7 @@ public sealed class PreferencesTests : IDisposable
     public void Dispose() => root.Delete(recursive: true);
 
     [Fact]
-    public void Only_what_was_saved_comes_back()
+    public void OnlyWhatWasSavedComesBack()
     {
         var preferences = Open();
         preferences.Set("coins", int.MinValue);
@@ -31,7 +31,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("\0\0\0\0")]
     [InlineData("[1, 2]")]
     [InlineData("null")]
-    public void A_bad_save_gives_way_to_the_backup_and_is_kept_aside(string bad)
+    public void ABadSaveGivesWayToTheBackupAndIsKeptAside(string bad)
     {
         SaveCoins(1);
         for (var time = 0; time < 2; time++)
@@ -48,7 +48,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_bad_save_with_no_backup_is_a_fresh_start()
+    public void ABadSaveWithNoBackupIsAFreshStart()
     {
         SaveCoins(1);
         File.WriteAllBytes(Main, [(byte)'{', (byte)'"', 0xFF, (byte)'"', (byte)':', (byte)'1', (byte)'}']);
@@ -58,7 +58,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_goes_bad_while_the_game_runs_never_becomes_the_backup()
+    public void ASaveThatGoesBadWhileTheGameRunsNeverBecomesTheBackup()
     {
         SaveCoins(1);
         var running = SaveCoins(2);
@@ -77,7 +77,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("1.5", -1, "absent")]
     [InlineData("99999999999", -1, "absent")]
     [InlineData("{ \"a\": [true, null] }", -1, "absent")]
-    public void An_entry_of_the_wrong_kind_reads_as_absent(string json, int number, string text)
+    public void AnEntryOfTheWrongKindReadsAsAbsent(string json, int number, string text)
     {
         Directory.CreateDirectory(Folder);
         File.WriteAllText(Main, $$"""{ "odd": {{json}}, "coins": 4 }""");
@@ -88,7 +88,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_written_is_said_once_and_saved_to_as_soon_as_it_can_be()
+    public void AFolderThatCannotBeWrittenIsSaidOnceAndSavedToAsSoonAsItCanBe()
     {
         File.WriteAllText(Folder, "in the way");
         var preferences = SaveCoins(1);

@@ -1,23 +1,19 @@
 namespace RustbowlRally.Tests;
 
-public sealed class DrivingTests : IDisposable
+public sealed class DrivingTests : RunFixture
 {
     const int Saloon = 5, Bus = CarInfos.CarTypeBus2;
-
-    readonly GameRun run = new();
-
-    public void Dispose() => run.Dispose();
 
     [Fact]
     public void TheBrakeStopsTheCarThenReversesItAndTheThrottleDoesTheOpposite()
     {
         var car = Cruising(Saloon, 40);
         (car.Throttle, car.Brake) = (0, 1);
-        run.Seconds(2.5f);
+        game.Seconds(2.5f);
         Assert.Equal(Drivetrain.Reverse, car.drivetrain.gear);
         Assert.True(car.ForwardSpeed < -8);
         (car.Throttle, car.Brake) = (1, 0);
-        run.Seconds(2);
+        game.Seconds(2);
         Assert.Equal(Drivetrain.First, car.drivetrain.gear);
         Assert.True(car.ForwardSpeed > 5);
     }
@@ -29,10 +25,10 @@ public sealed class DrivingTests : IDisposable
     {
         var car = Cruising(carType, 0);
         ProvingGround.Wall(new(-100, 5), new(100, 5));
-        run.Until(() => car.Kmh > 5);
-        run.Until(() => car.Kmh < 2);
+        game.Until(() => car.Kmh > 5);
+        game.Until(() => car.Kmh < 2);
         car.Steer = steer;
-        run.Until(() => car.Transform.Forward.X * steer > 0.9f, seconds: 2.5f);
+        game.Until(() => car.Transform.Forward.X * steer > 0.9f, seconds: 2.5f);
     }
 
     [Theory]
@@ -42,7 +38,7 @@ public sealed class DrivingTests : IDisposable
     {
         var car = Cruising(Saloon, 0);
         (car.maxGear, car.drivetrain.gearRatios) = (maxGear, [-4, 0, 4, 2.5f]);
-        run.Seconds(8);
+        game.Seconds(8);
         Assert.InRange(car.Kmh, kmh - 1, kmh + 1);
     }
 
@@ -54,9 +50,9 @@ public sealed class DrivingTests : IDisposable
         ProvingGround.Floor(slope: 15);
         var car = TestDriver.InCar(Saloon, angles: (Space.Euler(-15, 0, 0) * Space.Euler(0, heading, 0)).ToEuler());
         car.Handbrake = 1;
-        run.Seconds(2);
+        game.Seconds(2);
         var parked = car.Body.Position;
-        run.Seconds(10);
+        game.Seconds(10);
         Near.Equal(parked, car.Body.Position, 0.02f);
     }
 
@@ -68,11 +64,11 @@ public sealed class DrivingTests : IDisposable
         var car = Cruising(carType, 50);
         (car.steerAssistance, car.ESP, car.ABS) = (false, false, false);
         (car.Steer, car.Handbrake) = (1, 1);
-        run.Until(() => car.Slide > 30, seconds: 1);
+        game.Until(() => car.Slide > 30, seconds: 1);
         (car.Steer, car.Handbrake) = (-1, 0);
-        run.Until(() => car.Slide < 10, seconds: 0.8f);
+        game.Until(() => car.Slide < 10, seconds: 0.8f);
         car.Steer = 0;
-        run.Seconds(1);
+        game.Seconds(1);
         Assert.True(car.Slide < 1 && car.Kmh > 45, $"{car.Slide} degrees at {car.Kmh} km/h");
     }
 
@@ -84,12 +80,12 @@ public sealed class DrivingTests : IDisposable
     {
         var car = Cruising(carType, 116, ratio: 1.76f);
         (car.steerAssistance, car.ESP, car.Steer) = (withAids, withAids, 1);
-        run.Seconds(0.3f);
+        game.Seconds(0.3f);
         car.Steer = 0;
-        run.Seconds(1);
+        game.Seconds(1);
         var heading = car.Transform.EulerAngles.Y;
         Assert.InRange(heading, 3, 30);
-        run.Seconds(2);
+        game.Seconds(2);
         Assert.InRange(car.Transform.EulerAngles.Y, heading - 0.5f, heading + 0.5f);
     }
 
@@ -102,7 +98,7 @@ public sealed class DrivingTests : IDisposable
         for (var frame = 0; frame < 240; frame++)
         {
             car.SteerFor(new(5, 0, car.Transform.Position.Z + 12));
-            run.Frames();
+            game.Frames();
             overshoot = MathF.Max(overshoot, car.Transform.Position.X - 5);
         }
         Assert.InRange(overshoot, 0, 2);
@@ -118,7 +114,7 @@ public sealed class DrivingTests : IDisposable
         {
             var car = Cruising(Saloon, 60);
             (car.ABS, car.Throttle, car.Brake, car.Steer) = (abs, 0, 1, 1);
-            run.Seconds(0.8f);
+            game.Seconds(0.8f);
             return MathF.Abs(car.Transform.Position.X);
         }
     }
@@ -134,7 +130,7 @@ public sealed class DrivingTests : IDisposable
         {
             var car = Cruising(Saloon, 60);
             (car.ESP, car.steerAssistance, car.Body.AngularVelocity) = (esp, assistance, new(0, 4, 0));
-            run.Seconds(2);
+            game.Seconds(2);
             return MathF.Abs(Space.DeltaAngle(0, car.Transform.EulerAngles.Y));
         }
     }
@@ -148,13 +144,13 @@ public sealed class DrivingTests : IDisposable
         var car = Cruising(carType, 60);
         var restHeight = car.Body.Position.Y;
         (car.Transform.Position, car.Transform.EulerAngles) = (car.Body.Position + Space.Up * 3, new(tilt / 2, 0, tilt));
-        run.Frames(2);
+        game.Frames(2);
         Assert.False(car.carDynamics.IsAnyWheelOnGround);
-        run.Until(() => car.carDynamics.IsAnyWheelOnGround);
-        run.Seconds(0.2f);
+        game.Until(() => car.carDynamics.IsAnyWheelOnGround);
+        game.Seconds(0.2f);
         for (var frame = 0; frame < 60; frame++)
         {
-            run.Frames();
+            game.Frames();
             Assert.InRange(car.Body.Position.Y - restHeight, -0.35f, 0.3f);
         }
         Assert.True(car.Kmh > 55 && car.Transform.Up.Y > 0.99f);
@@ -173,7 +169,7 @@ public sealed class DrivingTests : IDisposable
         car.Steer = steer;
         for (var frame = 0; frame < 300; frame++)
         {
-            run.Frames();
+            game.Frames();
             Assert.InRange(car.Kmh, 40, 62);
         }
         Assert.True(car.Transform.Position is { X: < 3, Z: > 65 });
@@ -185,12 +181,12 @@ public sealed class DrivingTests : IDisposable
         var car = Cruising(Saloon, 99, ratio: 2.07f);
         foreach (var wheel in car.Require<Axles>().allWheels)
             wheel.Object.SetActive(false);
-        run.Seconds(0.5f);
+        game.Seconds(0.5f);
         Assert.False(car.carDynamics.IsAnyWheelOnGround);
         for (var frame = 0; frame < 300; frame++)
         {
             var before = car.Kmh;
-            run.Frames();
+            game.Frames();
             Assert.InRange(before - car.Kmh, -1, 2);
         }
         Assert.InRange(car.Kmh, 0, 0.5f);
@@ -202,10 +198,10 @@ public sealed class DrivingTests : IDisposable
         var car = Cruising(Saloon, 20);
         car.Transform.Position += Space.Up * 2;
         car.BeginNitro();
-        run.Seconds(2);
+        game.Seconds(2);
         Assert.InRange(car.Kmh, 20, 61);
         car.BeginNitro();
-        run.Frames(3);
+        game.Frames(3);
         Assert.InRange(car.ForwardSpeed, 50.5f, 50.7f);
     }
 
@@ -214,7 +210,7 @@ public sealed class DrivingTests : IDisposable
     {
         var car = Cruising(Saloon, 0);
         car.Body.Velocity = new Vector3(0, 1, 1).Unit() * Drivetrain.NitroSpeed;
-        run.Until(() => car.Body.Velocity.Y < 0);
+        game.Until(() => car.Body.Velocity.Y < 0);
         Assert.InRange(car.Body.Position.Y, 20, 45);
     }
 
@@ -227,7 +223,7 @@ public sealed class DrivingTests : IDisposable
         var car = Cruising(Saloon, 60);
         var marks = car.carDynamics.skidmarks = new SceneObject("Marks").Add(new Skidmarks { LayerMask = Layers.Mask(Layers.Named(layer)) });
         car.Handbrake = handbrake;
-        run.Seconds(1);
+        game.Seconds(1);
         Assert.Equal(isMarked, marks.Count > 0);
     }
 
@@ -239,17 +235,17 @@ public sealed class DrivingTests : IDisposable
         car.Get<SoundController>()?.DestroyNow();
         var sounds = car.Object.Add(new SoundController { EngineClip = engine, ScrapeClip = scrape, CrashClip = crash });
         ProvingGround.Wall(new(-10, 10), new(30, 90));
-        run.Frames(5);
+        game.Frames(5);
         var pitch = Assert.Single(Voice.All).Pitch;
-        run.Until(() => IsHeard(crash));
-        run.Until(() => IsHeard(scrape), seconds: 0.2f);
+        game.Until(() => IsHeard(crash));
+        game.Until(() => IsHeard(scrape), seconds: 0.2f);
         Assert.True(Voice.All.Single(voice => voice.Clip == engine).Pitch > pitch + 0.4f);
 
         sounds.CloseAllSound();
-        run.Frames(5);
+        game.Frames(5);
         Assert.Empty(Voice.All);
         sounds.PlayAllSound();
-        run.Until(() => IsHeard(engine), seconds: 0.1f);
+        game.Until(() => IsHeard(engine), seconds: 0.1f);
 
         static bool IsHeard(AudioClip clip) => Voice.All.Any(voice => voice.Clip == clip);
     }
@@ -257,11 +253,11 @@ public sealed class DrivingTests : IDisposable
     /// <summary>A car alone on the plain, on full throttle at that speed.</summary>
     TestDriver Cruising(int carType, float kmh, float ratio = 3.35f)
     {
-        run.Restart();
+        game.Restart();
         ProvingGround.Floor();
         var car = TestDriver.InCar(carType, ratio: ratio);
         car.Throttle = 1;
-        run.Frames(2);
+        game.Frames(2);
         car.Launch(kmh);
         return car;
     }

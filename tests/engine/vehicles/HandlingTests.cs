@@ -5,8 +5,6 @@ public sealed class HandlingTests
 {
     const int Saloon = 5, Bus = CarInfos.CarTypeBus2;
 
-    public static TheoryData<int> AllCars => [.. Enumerable.Range(1, CarInfos.CarModeNumber)];
-
     [Theory]
     [InlineData(Saloon)]
     [InlineData(Bus)]
@@ -24,7 +22,7 @@ public sealed class HandlingTests
     }
 
     [Theory]
-    [MemberData(nameof(AllCars))]
+    [MemberData(nameof(Fight.CarTypes), MemberType = typeof(Fight))]
     public void EveryCarStopsTurnsAndLeansWithoutRollingOver(int carType)
     {
         var test = new RoadTest(carType, ratio: 2.07f);

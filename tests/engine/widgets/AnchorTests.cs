@@ -3,12 +3,8 @@ using static RustbowlRally.Content.Screens.Kit;
 
 namespace RustbowlRally.Tests;
 
-public sealed class AnchorTests : IDisposable
+public sealed class AnchorTests() : RunFixture(WidgetRun.Start())
 {
-    readonly GameRun game = WidgetRun.Start();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(640, 360)]
     [InlineData(960, 720)]

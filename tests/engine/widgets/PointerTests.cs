@@ -3,12 +3,9 @@ using static RustbowlRally.Content.Screens.Kit;
 
 namespace RustbowlRally.Tests;
 
-public sealed class PointerTests : IDisposable
+public sealed class PointerTests() : RunFixture(WidgetRun.Start())
 {
-    readonly GameRun game = WidgetRun.Start();
     readonly List<string> events = [];
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(0, 0, 0, "Second")]

@@ -4,14 +4,13 @@ using static RustbowlRally.Content.Screens.Kit;
 namespace RustbowlRally.Tests;
 
 /// <summary>A list of ten tiles, 1000 units long, in a window of 300: its clip offset may run from 0 to 700.</summary>
-public sealed class ScrollViewTests : IDisposable
+public sealed class ScrollViewTests : RunFixture
 {
-    readonly GameRun game = WidgetRun.Start();
     readonly Panel list;
     readonly ScrollView view;
     int clicks;
 
-    public ScrollViewTests()
+    public ScrollViewTests() : base(WidgetRun.Start())
     {
         list = game.Show(() => ScrollList(300, 100, 1,
             Row(0, [.. Enumerable.Range(0, 10).Select(i => Group(100, 100).Named($"Tile{i}").OnClick(() => clicks++))])).Pin(Spot.Right));
@@ -19,8 +18,6 @@ public sealed class ScrollViewTests : IDisposable
     }
 
     float Offset => list.ClipOffset.X;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void DragOnATileMovesTheContentUnderAWindowThatStaysPut()

@@ -3,12 +3,8 @@ using static RustbowlRally.Content.Screens.Kit;
 
 namespace RustbowlRally.Tests;
 
-public sealed class TweenTests : IDisposable
+public sealed class TweenTests() : RunFixture(new() { FrameSeconds = 0.0625f })
 {
-    readonly GameRun game = new() { FrameSeconds = 0.0625f };
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(Repeat.Once, 1.25f, 100)]
     [InlineData(Repeat.Loop, 1.25f, 25)]

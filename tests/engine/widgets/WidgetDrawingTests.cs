@@ -3,12 +3,8 @@ using static RustbowlRally.Content.Screens.Kit;
 
 namespace RustbowlRally.Tests;
 
-public sealed class WidgetDrawingTests : IDisposable
+public sealed class WidgetDrawingTests() : RunFixture(WidgetRun.Start())
 {
-    readonly GameRun game = WidgetRun.Start();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void UnknownSpriteLogsOnceAndNoNameIsSilent()
     {

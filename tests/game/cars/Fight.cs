@@ -14,7 +14,7 @@ sealed class Fight : IDisposable
         GlobalManager.init();
         (GlobalManager.GameModeIndex, GlobalManager.GuideKillCar, GlobalManager.GuideKingCup) = (mode, false, false);
         ProvingGround.Floor();
-        _ = new Recorder(Events);
+        _ = new Listener(Events.Add);
         Player = Sparring.Player(Run, carType, equipment).StandAt(Vector3.Zero);
         Player.setMaxRealLife(Tough);
         Player.setMaxRealAttack(1);
@@ -73,15 +73,6 @@ sealed class Fight : IDisposable
         {
             if (contact.OtherObject.Tag == CarBasicProperties.CarTag)
                 Kmh = contact.RelativeVelocity.Length() * 3.6f;
-        }
-    }
-
-    sealed class Recorder(List<Message> events) : MessageHandler
-    {
-        public override bool handle(Message message)
-        {
-            events.Add(message);
-            return false;
         }
     }
 }

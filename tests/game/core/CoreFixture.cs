@@ -1,37 +1,19 @@
 namespace RustbowlRally.Tests;
 
 /// <summary>A run with no scene, in which the bridge and the store stand and the saved state has been read.</summary>
-public abstract class CoreFixture : IDisposable
+public abstract class CoreFixture : RunFixture
 {
-    protected readonly GameRun game;
-
-    protected CoreFixture()
+    protected CoreFixture() : base(new(content: new()))
     {
         SpriteContent.Register(Content);
-        game = new(content: Content);
         Open();
     }
 
     /// <summary>Only the sprites, unless a test adds to it.</summary>
-    protected ContentLibrary Content { get; } = new();
+    protected static ContentLibrary Content => World.Current.Content;
 
     /// <summary>Every game event since the run began.</summary>
     protected List<Message> Messages { get; } = [];
-
-    /// <summary>Every analytics event, as its name and parameter.</summary>
-    protected string[] Events => [.. game.Lines.Where(line => line.StartsWith("Analytics: ")).Select(line => line.Split(": ")[1])];
-
-    public void Dispose()
-    {
-        game.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected static void AddBridgeAndStore()
-    {
-        new SceneObject("Bridge").Add<AndroidVornInteract>();
-        new SceneObject("Store").Add<BillingManager>();
-    }
 
     /// <summary>A button that fills the screen.</summary>
     protected static SceneObject AddButton(string name, ButtonType type)
@@ -53,16 +35,7 @@ public abstract class CoreFixture : IDisposable
     {
         Messages.Clear();
         _ = new Listener(Messages.Add);
-        AddBridgeAndStore();
+        GameRun.AddBridgeAndStore();
         GlobalManager.init();
-    }
-
-    protected sealed class Listener(Action<Message> hear) : MessageHandler
-    {
-        public override bool handle(Message message)
-        {
-            hear(message);
-            return true;
-        }
     }
 }

@@ -1,22 +1,14 @@
 namespace RustbowlRally.Tests;
 
 /// <summary>A run that each test takes into the real garage.</summary>
-public abstract class GarageFixture : IDisposable
+public abstract class GarageFixture : RunFixture
 {
     protected const string PitLane = "GotoPropScreen", Next = "MainNextCar", Previous = "MainPreCar";
-
-    protected readonly GameRun game = new();
 
     protected static CarSelection Showroom => SceneObject.Find("Showroom")!.Require<CarSelection>();
     protected static PlayerCarSetupProperties Chosen => GlobalManager.sPlayerCarSetupProperties;
 
     protected (string Coins, string Gems) Wallet => (game.Label("Coins"), game.Label("Gems"));
-
-    public void Dispose()
-    {
-        game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected void Back()
     {
@@ -30,5 +22,5 @@ public abstract class GarageFixture : IDisposable
         game.Restart(crash).Launch();
     }
 
-    protected void AssertReported(string analytics) => Assert.Contains($"Analytics: {analytics}", game.Lines);
+    protected void AssertReported(string analytics) => Assert.Contains(analytics, Events);
 }

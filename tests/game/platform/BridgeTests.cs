@@ -9,7 +9,7 @@ public class BridgeTests : CoreFixture
     {
         using var bare = new GameRun(adjust: host => debugMode ? host : host with { Activity = null }, content: Content);
         AndroidVornInteract.isDebugMode = debugMode;
-        AddBridgeAndStore();
+        GameRun.AddBridgeAndStore();
         AndroidVornInteract.showMoreGames();
         AndroidVornInteract.showVideoAd();
         AndroidVornInteract.SetDailyLogin();
@@ -25,7 +25,7 @@ public class BridgeTests : CoreFixture
     public void TheLaunchEndsOnTheSecondFrameAfterFiveSecondsHoweverManyBridgesCome()
     {
         var (bridge, store) = (AndroidVornInteract.instance, BillingManager.instance);
-        AddBridgeAndStore();
+        GameRun.AddBridgeAndStore();
         game.FrameSeconds = 1 / 16f;
         game.Frames(80);
         Assert.True(AndroidVornInteract.isWaittingLaunch);

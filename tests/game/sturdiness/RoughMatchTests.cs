@@ -1,17 +1,13 @@
 namespace RustbowlRally.Tests;
 
 /// <summary>Matches on a machine that is slow, stalls, and has its window pulled about.</summary>
-public sealed class RoughMatchTests : IDisposable
+public sealed class RoughMatchTests() : RunFixture(new() { FrameSeconds = SlowFrame })
 {
     const float Stall = 2, SlowFrame = 1 / 15f;
 
     static readonly (int Width, int Height)[] Windows = [(0, 0), (640, 360), (1, 1), (3840, 400), (800, 0), (400, 1200), (0, 600)];
 
-    readonly GameRun game = new() { FrameSeconds = SlowFrame };
-
     public static TheoryData<int> OneLevelOfEachMode => [5, 3, 4, 7];
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [MemberData(nameof(OneLevelOfEachMode))]

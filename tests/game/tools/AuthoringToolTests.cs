@@ -2,12 +2,8 @@ using RustbowlRally.Content.Arenas;
 
 namespace RustbowlRally.Tests;
 
-public sealed class AuthoringToolTests : IDisposable
+public sealed class AuthoringToolTests : RunFixture
 {
-    readonly GameRun game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void ARouteIsFilledInEightMetreStepsAndPrintedEveryFrame()
     {

@@ -7,7 +7,7 @@ public class OpeningTests : GarageFixture
 {
     const int Starter = 5, PickUp = 6, AfterCarBought = 8;
 
-    string[] Reports => [.. game.Lines.Where(line => line.StartsWith("Analytics: guide")).Select(line => line["Analytics: guide".Length..])];
+    string[] Reports => [.. Events.Where(name => name.StartsWith("guide")).Select(name => name["guide".Length..])];
 
     [Fact]
     public void TheTutorialsLeadThroughTheFirstSevenLevelsAndNeverComeAgain()

@@ -65,7 +65,7 @@ readonly struct Convex : ISupportMappable
         return Vector3.Dot(mover.Centre + mover.Support(-face) - Centre, face) + MathF.Min(0, Vector3.Dot(travel, face)) > margin;
     }
 
-    /// <summary>Whether a push leans over a seam of this triangle, where there is no real edge to catch on; then it is the face that pushes.</summary>
+    /// <summary>Whether a push leans over a seam of this triangle, which is no real edge to catch on: there the face pushes.</summary>
     public bool IsSeamPush(Vector3 push, Vector3 moverCentre, out Vector3 face)
     {
         face = default;

@@ -23,7 +23,8 @@ sealed class EffectExhibit : IExhibit
 
     static IEnumerable<string> PathsUnder(string prefix) => GameContent.Library.Paths.Where(path => path.StartsWith(prefix));
 
-    static SceneObject Place(string path, Vector3 position, float yaw = 0) => ((Template)Resources.Load(path)!).Create(position, Space.Euler(0, yaw, 0));
+    static SceneObject Place(string path, Vector3 position, float yaw = 0) =>
+        ((Template)Resources.Load(path)!).Create(position, Space.Euler(0, yaw, 0));
 
     static void Stage(float distance)
     {
@@ -72,7 +73,8 @@ sealed class EffectExhibit : IExhibit
         List<Transform> flying;
         using (World.Building())
         {
-            flying = [.. ((string[])["Bomb", "Rocket", "TrackRocket"]).Select((name, i) => Place($"Weapon/{name}", new(-14, 0.8f + 1.2f * i, 0), 90).Transform)];
+            string[] projectiles = ["Bomb", "Rocket", "TrackRocket"];
+            flying = [.. projectiles.Select((name, i) => Place($"Weapon/{name}", new(-14, 0.8f + 1.2f * i, 0), 90).Transform)];
             foreach (var component in flying.SelectMany(projectile => projectile.Object.Components).Where(component => component is not MeshRenderer))
                 component.Enabled = false;
         }

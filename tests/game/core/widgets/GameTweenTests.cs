@@ -3,12 +3,8 @@ using static RustbowlRally.Content.Screens.Kit;
 
 namespace RustbowlRally.Tests;
 
-public sealed class GameTweenTests : IDisposable
+public sealed class GameTweenTests() : RunFixture(new() { FrameSeconds = 0.0625f })
 {
-    readonly GameRun game = new() { FrameSeconds = 0.0625f };
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(0.1f, 0.25f, false, new[] { 0, 0.25f, 0.5f, 0.75f, 1, 1 })]
     [InlineData(0, 0, false, new[] { 0, 1f })]

@@ -3,12 +3,8 @@ using static RustbowlRally.Content.Screens.Kit;
 
 namespace RustbowlRally.Tests;
 
-public sealed class SharedWidgetTests : IDisposable
+public sealed class SharedWidgetTests() : RunFixture(WidgetRun.Start())
 {
-    readonly GameRun game = WidgetRun.Start();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void DialogWidensThenHeightensThenFadesItsLayersInAtEveryOpening()
     {
