@@ -10,7 +10,7 @@ static class BowlFloor
     static readonly Colour Dust = Colour.Hex(0xB4946C), Damp = Colour.Hex(0x745038), Scrub = Colour.Hex(0x8C8448);
     static readonly Colour Rut = new(0.24f, 0.21f, 0.2f, 0.34f);
     static readonly Colour Polish = new(0.68f, 0.68f, 0.7f, 0.3f), Oil = new(0.13f, 0.13f, 0.17f, 0.55f);
-    static readonly Colour Chalk = new(0.78f, 0.98f, 1, 0.62f), Mud = new(0.26f, 0.24f, 0.24f, 0.6f);
+    static readonly Colour Chalk = new(0.62f, 0.78f, 1, 0.55f), Mud = new(0.26f, 0.24f, 0.24f, 0.6f);
     static readonly Colour Wet = new(0.3f, 0.4f, 0.58f, 0.7f);
 
     public static void Model(Site site)

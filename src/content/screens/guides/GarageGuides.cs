@@ -46,8 +46,9 @@ static class GarageGuides
         levels.PlayGuide.With(Dimmer().Shielding(), words, pointer);
         play.LitWhile(static () => IsAtFirstGameStep(FirstGameStep3Play));
 
+        // Its step is reached on the click that starts the match, but it is only lifted over the backdrop afterwards.
         levels.Back.Aimed(0, 94, x: -15).LitWhile(
-            static () => IsAtFirstGameStep(FirstGameStep4StartBack) && !IsBuying, WayBack("Back to the garage for a better car"));
+            () => levels.Back.Object.Parent == levels.PlayLayer.Object && !IsBuying, WayBack("Back to the garage for a better car"));
     }
 
     static void DressPitLane(PitLanePage pitLane)

@@ -5,6 +5,9 @@ sealed class NameTag : Visible<NameTag>
 {
     const float FullSizeFromMetres = 15, FadeSeconds = 0.2f;
 
+    /// <summary>So near the camera, the name of a car on the player's tail would lie across the player's own.</summary>
+    const float HiddenWithinMetres = 4.5f;
+
     /// <summary>From the middle of a name to a corner of its ink, in the label's units.</summary>
     static readonly Vector3 Corner = new(135, 42, 0);
 
@@ -19,7 +22,7 @@ sealed class NameTag : Visible<NameTag>
         Transform.LocalScale = new(Math.Clamp(seenAt.Z / FullSizeFromMetres, 0.05f, 1));
         reach = Vector2.Abs((camera.ToViewport(Transform.ToWorldPoint(Corner)) - seenAt).AsVector2());
         var label = Require<Label>();
-        label.Alpha = Maths.MoveTowards(label.Alpha, IsCovered() ? 0 : 1, Clock.Delta / FadeSeconds);
+        label.Alpha = Maths.MoveTowards(label.Alpha, seenAt.Z < HiddenWithinMetres || IsCovered() ? 0 : 1, Clock.Delta / FadeSeconds);
     }
 
     bool IsCovered()
