@@ -42,8 +42,6 @@ sealed class TextLayout
             }
             else if (!char.IsControl(character))
             {
-                if (letters.Count > wordStart)
-                    pen += typeface.Kerning(letters[^1].Character, character);
                 letters.Add(new(character, pen, lineWidths.Count, colours.TryPeek(out var colour) ? colour : null));
                 inkEnd = pen + typeface.Advance(character);
                 if (inkEnd > wrapAt && inkEndBeforeWord > 0)

@@ -14,7 +14,6 @@ public sealed class Typeface(Func<SKTypeface> open)
 
     readonly Lazy<SKFont> font = new(() => new(open(), DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true });
     readonly Dictionary<char, float> advances = [];
-    readonly Dictionary<(char, char), float> kerning = [];
     float? capHeight;
 
     internal float CapHeight => capHeight ??= font.Value.Metrics.CapHeight / DesignSize;
@@ -22,17 +21,6 @@ public sealed class Typeface(Func<SKTypeface> open)
     internal float Advance(char character) => advances.TryGetValue(character, out var advance)
         ? advance
         : advances[character] = font.Value.GetGlyphWidths([GlyphOf(character)])[0] / DesignSize;
-
-    /// <summary>What to add to the advance between two characters that stand side by side. Figures keep to their columns.</summary>
-    internal float Kerning(char left, char right)
-    {
-        if (char.IsAsciiDigit(left) || char.IsAsciiDigit(right))
-            return 0;
-        if (kerning.TryGetValue((left, right), out var known))
-            return known;
-        var face = font.Value.Typeface;
-        return kerning[(left, right)] = (float)face.GetKerningPairAdjustments([GlyphOf(left), GlyphOf(right)]).Sum() / face.UnitsPerEm;
-    }
 
     /// <summary>The glyph in white.</summary>
     internal Texture Rasterise(Glyph glyph, out Vector2 origin)
