@@ -8,6 +8,7 @@ public sealed class ScreenRoot : WidgetRoot
 {
     public const float Height = 480;
 
+    readonly Queue<(string? Name, Vector2? Size)> expected = [];
     Panel panel = null!;
 
     public static Vector2 Size => new(Height * App.Aspect, Height);
@@ -27,8 +28,25 @@ public sealed class ScreenRoot : WidgetRoot
         return panel;
     }
 
+    /// <summary>Has sprites that turn up later rasterised with the first picture, at their own sizes, so that they stall no frame.</summary>
+    public void Expect(IEnumerable<string?> spriteNames)
+    {
+        foreach (var name in spriteNames)
+            expected.Enqueue((name, null));
+    }
+
+    /// <summary>The same for the sprites that are hidden under it, at the sizes that they have now.</summary>
+    public void ExpectHidden()
+    {
+        foreach (var sprite in Object.GetAllInChildren<Sprite>(includeInactive: true))
+            expected.Enqueue((sprite.SpriteName, sprite.Size));
+    }
+
     public override void Paint(DrawList list, Camera? camera)
     {
+        while (expected.TryDequeue(out var sprite))
+            if (WidgetAtlas.Current.Find(sprite.Name) is { } art)
+                WidgetAtlas.Current.Sprite(art, art.RasterSize((sprite.Size ?? art.Size) * PixelsPerUnit, PixelsPerUnit));
         if (Enabled<ScreenRoot>.All[0] == this)
             WidgetPainter.Current.PaintScreen(list);
     }

@@ -31,9 +31,8 @@ public sealed class Sprite : Widget
     {
         if (art is null || Fill == 0)
             return;
-        var designed = art.Size * painter.Scale;
-        var size = art.Stretch == Stretch.Scale ? SettledSize(Vector2.Min(painter.Size, designed * 2)) : designed;
-        var tile = WidgetAtlas.Current.Sprite(art, size);
+        var size = art.RasterSize(painter.Size, painter.Scale);
+        var tile = WidgetAtlas.Current.Sprite(art, art.Stretch == Stretch.Scale ? SettledSize(size) : size);
         var (across, up) = SpriteCut.Both(art, tile, painter.Size, painter.Scale);
         PaintSlices(painter, tile, across, up, painter.Tint, Blend.Alpha);
         if (Glow > 0)

@@ -20,6 +20,7 @@ static class GarageScene
         var pitLane = new PitLanePage(wallets);
         // The camera sets out from inside the car. The workshop stays dark until it is clear.
         root.With(Curtain(delay: 0.12f), home.Screen, pitLane.Screen);
+        root.Require<ScreenRoot>().Expect([Plates.Steel, Plates.Header]);
         GarageGuides.Dress(home, pitLane);
 
         var showroom = AddShowroom(root.Object.AddChild("Showroom"), home, pitLane);

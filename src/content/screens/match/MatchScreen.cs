@@ -5,10 +5,13 @@ namespace RustbowlRally.Content.Screens;
 /// <summary>What stands over the arena in a match. It keeps to the edges, and leaves the middle to the cars.</summary>
 static class MatchScreen
 {
+    /// <summary>The figure at which the start countdown begins.</summary>
+    const int FirstCount = 3;
+
     public static void Build(Mode mode, DynamicObjectGenerator generator, AICarsSetup cars, SceneObject scenery)
     {
         var pause = MatchDialogs.Pause(out var sound, out var music).Hidden();
-        ScreenRoot.Create()
+        var root = ScreenRoot.Create()
             .With(
                 Sheet("Hud",
                     Instruments.Rank(out var rank).Pin(Spot.TopLeft),
@@ -41,6 +44,11 @@ static class MatchScreen
                 new Home { buttonType = ButtonType.Home },
                 new Continue { buttonType = ButtonType.GameContinue },
                 new LossGuide { buttonType = ButtonType.LossGuide },
-                new GameRestart { buttonType = ButtonType.GameRestart });
+                new GameRestart { buttonType = ButtonType.GameRestart })
+            .Require<ScreenRoot>();
+        root.ExpectHidden();
+        root.Expect(Enumerable.Range(0, FirstCount + 1).Select(UIUtils.GetStartCount));
+        root.Expect(ControlSprites.Driving.Select(ControlSprites.Lit));
+        root.Expect([ResultSprites.Rays, ResultSprites.Victory, ResultSprites.Defeat]);
     }
 }

@@ -9,6 +9,8 @@ public static class ControlSprites
     public const string Left = "steer-left", Right = "steer-right", Brake = "pedal-brake", Throttle = "pedal-throttle";
     public const string WeaponRing = "weapon-ring", View = "view";
 
+    public static string[] Driving => [Left, Right, Brake, Throttle];
+
     static readonly Colour Rubber = Colour.Hex(0x3A4049);
 
     public static string Lit(string button) => button + "-lit";

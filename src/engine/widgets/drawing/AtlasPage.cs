@@ -1,12 +1,12 @@
 namespace RustbowlRally.Engine;
 
-/// <summary>One texture of the atlas, filled shelf by shelf.</summary>
+/// <summary>One texture of the atlas.</summary>
 sealed class AtlasPage(int side)
 {
     readonly Texture texture = new(side, side) { HasMipmaps = false };
-    readonly List<(int Top, int Height, int Used)> shelves = [];
+    List<Gap> gaps = [new(0, 0, side, side)];
 
-    public void Clear() => shelves.Clear();
+    public void Clear() => gaps = [new(0, 0, side, side)];
 
     public AtlasTile? TryAdd(Texture picture, Vector2 origin)
     {
@@ -24,19 +24,23 @@ sealed class AtlasPage(int side)
         return new(texture, new(left + 1, top + 1), new(picture.Width, picture.Height), origin);
     }
 
+    /// <summary>Takes a corner of the smallest gap that will do, and leaves the strips beside it and below it as new gaps.</summary>
     (int Left, int Top)? Reserve(int width, int height)
     {
-        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f + 8 && shelf.Used + width <= side);
-        if (index < 0)
-        {
-            var free = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
-            if (free + height > side || width > side)
-                return null;
-            index = shelves.Count;
-            shelves.Add((free, Math.Min(height + height / 8, side - free), 0));
-        }
-        var (top, shelfHeight, used) = shelves[index];
-        shelves[index] = (top, shelfHeight, used + width);
-        return (used, top);
+        var best = -1;
+        for (var i = 0; i < gaps.Count; i++)
+            if (gaps[i].Width >= width && gaps[i].Height >= height && (best < 0 || gaps[i].Area < gaps[best].Area))
+                best = i;
+        if (best < 0)
+            return null;
+        var gap = gaps[best];
+        gaps[best] = gap with { Top = gap.Top + height, Height = gap.Height - height };
+        gaps.Add(new(gap.Left + width, gap.Top, gap.Width - width, height));
+        return (gap.Left, gap.Top);
+    }
+
+    readonly record struct Gap(int Left, int Top, int Width, int Height)
+    {
+        public int Area => Width * Height;
     }
 }

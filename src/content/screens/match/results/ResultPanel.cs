@@ -12,7 +12,8 @@ static class ResultPanel
 
     public static void Won(SceneObject root) => Build(root, 456, 380, ResultSprites.Victory, UIUtils.GetRankValue(1)!,
         behind: Sheet("Celebration",
-            Image(ResultSprites.Rays, 520, 520).Tinted(Palette.Yellow.Faded(0.6f)).At(0, CrestY).Having(new Spin { DegreesASecond = 14 }),
+            Image(ResultSprites.Rays).Tinted(Palette.Yellow.Faded(0.6f)).At(0, CrestY)
+                .Having(new Spin { DegreesASecond = 14 }, new ScaleTween { From = new(1), To = new(2), Duration = 0.4f, Ease = Ease.Out }),
             Confetti.Build()),
         beside: null,
         PlainButton("HOME", ButtonType.Home, Icons.Home, 124),
