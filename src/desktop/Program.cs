@@ -1,5 +1,6 @@
 using RustbowlRally.Desktop;
 
+Precompiler.Start();
 using var log = new LogFile(Machine.SaveFolder, Console.Error);
 var world = World.Start(Machine.Host(log), GameContent.Library);
 

@@ -21,7 +21,7 @@ public static class Workshop
 
     public static void Register(ContentLibrary library) => library.AddUnkept("Effect/garagecubemap", () => Reflection.Value);
 
-    public static Task Prepare() => Task.WhenAll(Room.Value, Task.Run(() => Reflection.Value));
+    public static Task Prepare() => Task.WhenAll(PrepareRoom(), Task.Run(() => Reflection.Value));
 
     public static void Build()
     {
@@ -39,6 +39,8 @@ public static class Workshop
         room.AddChild("Key").Add(new Light { Colour = WorkshopLight.Warm, Intensity = 0.7f }).Transform.LookAt(Origin - lightmap.ToSun);
         room.AddChild("Fill").Add(new Light { Colour = WorkshopLight.Cool, Intensity = 0.3f }).Transform.EulerAngles = new(15, 120, 0);
     }
+
+    static Task PrepareRoom() => Task.Run(async () => Parallel.ForEach((await Room.Value).Pieces, piece => piece.Material.Texture?.Prepare()));
 
     static Baked Bake()
     {

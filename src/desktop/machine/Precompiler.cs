@@ -3,22 +3,27 @@ using System.Runtime.CompilerServices;
 
 namespace RustbowlRally.Desktop;
 
-/// <summary>Compiles the game's code on another thread, or the first crash and the first dialog would each wait for theirs.</summary>
-static class Precompiler
+/// <summary>Compiles the game's code on other threads, or the first crash and the first dialog would each wait for theirs.</summary>
+public static class Precompiler
 {
     const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <summary>How the assemblies' names begin.</summary>
-    static readonly string[] Wanted = [nameof(RustbowlRally), "Jitter2"];
-
-    public static void Start() => new Thread(CompileAll) { IsBackground = true }.Start();
-
-    static void CompileAll()
+    /// <summary>Uses half of the processor, which has little else to do while the window opens.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public static void Start()
     {
-        var methods = from assembly in AppDomain.CurrentDomain.GetAssemblies()
-                      where Wanted.Any(assembly.FullName!.StartsWith)
-                      from type in assembly.GetTypes()
+        var (caller, threads) = (Assembly.GetCallingAssembly(), Math.Max(1, Environment.ProcessorCount / 2));
+        foreach (var share in Enumerable.Range(0, threads))
+            new Thread(() => Compile(caller, share, threads)) { IsBackground = true }.Start();
+    }
+
+    static void Compile(Assembly caller, int share, int shares)
+    {
+        Assembly[] assemblies =
+            [caller, typeof(World).Assembly, typeof(GlobalManager).Assembly, typeof(GameContent).Assembly, Assembly.Load("Jitter2")];
+        var methods = from assembly in assemblies
+                      from type in assembly.GetTypes().Where((_, index) => index % shares == share)
                       from method in type.GetMembers(Declared).OfType<MethodBase>()
                       where !method.ContainsGenericParameters && method.GetMethodBody() is not null && !IsRecordBoilerplate(method)
                       select method.MethodHandle;

@@ -9,7 +9,7 @@ public sealed unsafe class Renderer
     readonly HandOvers handOvers;
     readonly MeshPainter meshes;
     readonly QuadPainter quads;
-    readonly DrawQueue ground = new(), solid = new(), sky = new(), blended = new();
+    readonly DrawQueue paving = new(), ground = new(), solid = new(), sky = new(), blended = new();
     Lighting? rehearsed;
 
     /// <summary>A scene's first picture is drawn once beforehand, with nothing left out and the <see cref="StandIns"/> added.</summary>
@@ -41,7 +41,7 @@ public sealed unsafe class Renderer
         textures.FreeAll();
         meshes.FreeAll();
         handOvers.PushOutOld();
-        Housekeeping.ReturnMemory();
+        Housekeeping.KeepTidy();
         (rehearsed, isRehearsal) = (Lighting.Current, true);
         DrawPicture(camera);
         isRehearsal = false;
@@ -76,6 +76,7 @@ public sealed unsafe class Renderer
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
         // The ground has the most pixels for the fewest vertices: it keeps the device busy while the rest is being set up.
+        Draw(paving, camera, view);
         Draw(ground, camera, view);
         handOvers.Now();
         Draw(solid, camera, view);
@@ -116,8 +117,10 @@ public sealed unsafe class Renderer
                 continue;
             else if (material.Blend != Blend.Opaque)
                 blended.Add(renderer, -Vector3.Distance(bounds.Centre, view.Eye));
+            else if (material is { Shading: Shading.Ground, Texture: not null })
+                (material.IsPaving ? paving : ground).Add(renderer, distance);
             else
-                (material.Shading == Shading.Ground ? ground : solid).Add(renderer, distance);
+                solid.Add(renderer, distance);
         }
         for (var i = 0; i < painters.Count; i++)
             if (painters[i].Pass == QuadPass.World)

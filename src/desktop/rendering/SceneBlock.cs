@@ -26,7 +26,7 @@ struct SceneBlock
         var (sky, ground) = lighting.Lightmap?.Ambient ?? lighting.Ambient;
         viewProjection = view.ToClip;
         eye = new(view.Eye, 0);
-        fog = lighting.FogColour.Vector with { W = lighting.Fog ? lighting.FogDensity / MathF.Log(2) : 0 };
+        fog = lighting.FogColour.Vector with { W = lighting.Fog ? lighting.FogDensity : 0 };
         skyLight = sky.Vector with { W = Lighting.ShaderLevelLimit >= Lighting.HighlightLevel ? 1 : 0 };
         groundLight = ground.Vector;
         if (lighting.Lightmap is { } lightmap)

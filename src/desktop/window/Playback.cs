@@ -100,10 +100,7 @@ public sealed class Playback : IDisposable
         target?.CopyToScreen();
         window.VerticalSync = App.VerticalSync && IsPaced;
         window.Present();
-        if (shownScene == Scenes.Current)
-            return;
-        if (shownScene < 0)
-            Precompiler.Start();
-        Log.Info(OnScreen(shownScene = Scenes.Current));
+        if (shownScene != Scenes.Current)
+            Log.Info(OnScreen(shownScene = Scenes.Current));
     }
 }

@@ -49,6 +49,9 @@ public sealed class Material(Shading shading)
     /// <summary>For <see cref="Shading.Ground"/>: the metres that the texture covers, finely and coarsely. Mid-grey changes nothing.</summary>
     public (float Fine, float Coarse) TileMetres { get; init; } = (4, 37);
 
+    /// <summary>For <see cref="Shading.Ground"/> that is laid over other ground. It is drawn first, so that what it hides is never shaded.</summary>
+    public bool IsPaving { get; init; }
+
     public void SetFloat(string name, float value) => numbers[name] = value;
 
     public float GetFloat(string name, float unset = 0) => numbers.GetValueOrDefault(name, unset);

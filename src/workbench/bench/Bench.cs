@@ -25,6 +25,7 @@ sealed class Bench : IDisposable
 
     public Bench()
     {
+        Precompiler.Start();
         PersistenceHelper.Rate();
         run.OpenGarage();
 

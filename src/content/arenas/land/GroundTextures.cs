@@ -25,14 +25,18 @@ public static class GroundTextures
         return new(0.5f + 1.2f * light, 0.5f + light, 0.5f + 0.5f * light);
     });
 
-    public static Material Asphalt { get; } = Make((3.5f, 41), uv =>
+    public static Material Asphalt { get; } = Make((3.5f, 41), isPaving: true, grain: uv =>
         Grey(0.11f * Signed(uv, 4, 5, seed: 21) + 0.16f * Signed(uv, 128, 2, seed: 22) + 0.07f * Signed(uv, 32, 2, seed: 23)));
 
     public static Material Concrete { get; } = Make((5.5f, 49), uv =>
         Grey(0.17f * Signed(uv, 4, 6, seed: 24) + 0.09f * Signed(uv, 128, 2, seed: 25) - 0.07f * Cracks(uv)));
 
-    static Material Make((float Fine, float Coarse) tileMetres, Func<Vector2, Colour> grain) =>
-        new(Shading.Ground) { TileMetres = tileMetres, Texture = Pictures.ComputeOnDemand(Size, Size, grain, repeats: true) };
+    static Material Make((float Fine, float Coarse) tileMetres, Func<Vector2, Colour> grain, bool isPaving = false) => new(Shading.Ground)
+    {
+        TileMetres = tileMetres,
+        IsPaving = isPaving,
+        Texture = Pictures.ComputeOnDemand(Size, Size, grain, repeats: true),
+    };
 
     static Colour Grey(float light) => Colour.White * (0.5f + light);
 

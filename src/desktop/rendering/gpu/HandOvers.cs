@@ -8,7 +8,7 @@ namespace RustbowlRally.Desktop;
 /// </summary>
 sealed unsafe class HandOvers(Quality quality)
 {
-    const int TrianglesToAPart = 12_000;
+    const int TrianglesToAPart = 14_000;
 
     /// <summary>Each part that waits takes megabytes, and running further ahead than this gains no time.</summary>
     const int MostWaiting = 4;

@@ -20,7 +20,7 @@ layout(std140) uniform Scene
 {
     mat4 viewProjection;
     vec4 eye;           // w: how many spots are lit
-    vec4 fog;           // a: the density, scaled for exp2
+    vec4 fog;           // a: the density
     vec4 skyLight;      // w: the strength of highlights
     vec4 groundLight;
     vec4 lightmapArea;  // uv = position.xz * xy + zw

@@ -86,6 +86,9 @@ void main()
 
     pixel.a *= cover;
 #ifndef SKY
-    pixel.rgb = mix(fog.rgb * pixel.a, pixel.rgb, exp2(-fog.a / gl_FragCoord.w));
+    // The first terms of the series for exp(-density / w), with their divisions gathered into one.
+    float w = gl_FragCoord.w, k = fog.a;
+    float clear = w * w * w / (((w + k) * w + 0.45 * k * k) * w + 0.27 * k * k * k);
+    pixel.rgb = mix(fog.rgb * pixel.a, pixel.rgb, clear);
 #endif
 }
