@@ -23,8 +23,8 @@ public static class ArenaScene
         var scenery = new SceneObject("Arena");
         scenery.Add(new GameSceneSetup { skybox = sky });
         Show(model.Scenery, scenery);
-        AddCollider(scenery.AddChild("Ground"), model.Floor, "Scene");
-        AddCollider(scenery.AddChild("Walls"), model.Walls, "Wall");
+        AddCollider(scenery.AddChild("Ground"), model.Floor, GlobalManager.getSceneLayer());
+        AddCollider(scenery.AddChild("Walls"), model.Walls, GlobalManager.getWallLayer());
         arena.Furnish(scenery);
 
         var look = GlobalManager.DisplaySceneIndex;
@@ -41,9 +41,9 @@ public static class ArenaScene
             parent.AddChild("Chunk").Add(new MeshRenderer(mesh, material) { DrawDistance = drawDistance });
     }
 
-    static void AddCollider(SceneObject holder, CollisionMesh mesh, string layer)
+    static void AddCollider(SceneObject holder, CollisionMesh mesh, int layer)
     {
-        holder.Layer = Layers.Named(layer);
+        holder.Layer = layer;
         holder.Add(new MeshCollider(mesh));
     }
 }

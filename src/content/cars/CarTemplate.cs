@@ -3,9 +3,6 @@ namespace RustbowlRally.Content.Cars;
 /// <summary>Puts a car together: its three damage units, its collider, its wheels and running gear, and the game's components.</summary>
 public static class CarTemplate
 {
-    public const string BodyName = "Body";
-    const string HullName = "Collider";
-
     public static Template Of(int type, CarModel model) => new($"car{type}", car =>
     {
         (car.Tag, car.Layer) = (CarBasicProperties.CarTag, GlobalManager.getCarLayer());
@@ -27,10 +24,10 @@ public static class CarTemplate
         }
 
         // When the body is blown off, the other two go with it rather than hang in the air.
-        var body = Panel(car.AddChild(BodyName, ground), GameCarFightData.CarBody, model.Body);
+        var body = Panel(car.AddChild(CarBasicProperties.BodyName, ground), GameCarFightData.CarBody, model.Body);
         Panel(body.AddChild("Windscreen"), GameCarFightData.GlassF, model.Windscreen);
         Panel(body.AddChild("Bonnet"), GameCarFightData.CoverF, model.Bonnet);
-        car.AddChild(HullName).Add(new BoxCollider { Centre = ground + model.Hull.Centre, Size = model.Hull.Size });
+        car.AddChild(CarBasicProperties.HullName).Add(new BoxCollider { Centre = ground + model.Hull.Centre, Size = model.Hull.Size });
 
         var (front, rear) = (model.Wheels.FrontZ, model.Wheels.RearZ);
         CarRig.Fit(car, AddWheel("WheelFL", -1, front), AddWheel("WheelFR", 1, front),
@@ -49,5 +46,6 @@ public static class CarTemplate
     public static Vector3 GroundUnder(int type) => new(0, -CarInfos.CarYAdjust[type - 1], 0);
 
     /// <summary>The collider of the car that an object hangs under, if it does.</summary>
-    public static BoxCollider? HullAbove(SceneObject part) => part.GetInParents<RigidBody>()?.Object.Child(HullName)?.Get<BoxCollider>();
+    public static BoxCollider? HullAbove(SceneObject part) =>
+        part.GetInParents<RigidBody>()?.Object.Child(CarBasicProperties.HullName)?.Get<BoxCollider>();
 }

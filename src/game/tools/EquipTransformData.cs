@@ -52,8 +52,8 @@ public sealed class EquipTransformData : Component
 
     static string Assembly(string type, SceneObject saw, string triggerName, params string[] wingNames)
     {
-        var trigger = CarEquipDataContainer.PartOf(saw, triggerName);
-        var wings = wingNames.Select(name => Pose(CarEquipDataContainer.PartOf(saw, name)));
+        var trigger = saw.Part(triggerName);
+        var wings = wingNames.Select(name => Pose(saw.Part(name)));
         return $"new {type}(\n{string.Join(",\n", [Pose(saw), Box(saw), Pose(trigger), Box(trigger), .. wings])})";
     }
 }

@@ -19,9 +19,6 @@ public sealed class Island : Arena
     /// <summary>How far out the buoys lie that no car gets past.</summary>
     public const float BuoyMetres = 24;
 
-    /// <summary>The hazard takes a car this far above its object.</summary>
-    const float HazardReach = 9;
-
     /// <summary>The top of the beach.</summary>
     public static readonly Rim Rim = new(new(-20, 10), 98, 96, 98, 91, 93, 108, 94, 88, 88, 96, 101, 99);
 
@@ -76,7 +73,7 @@ public sealed class Island : Arena
 
     public override void Furnish(SceneObject scenery)
     {
-        var water = scenery.AddChild(WaterName, Space.Up * (WaterLevel - HazardReach));
+        var water = scenery.AddChild(WaterName, Space.Up * (WaterLevel - PoisonedWater.Reach));
         water.Add(new TextureDrift { Material = Lake.Water, TilesPerSecond = new(0.012f, 0.007f) });
         Windmill.SetGoing(scenery);
         FarShore.StartSmoke(scenery);

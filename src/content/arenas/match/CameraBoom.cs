@@ -1,5 +1,3 @@
-using RustbowlRally.Content.Cars;
-
 namespace RustbowlRally.Content.Arenas;
 
 /// <summary>
@@ -76,7 +74,7 @@ public sealed class CameraBoom : Component
     float LiftOverRivals(Transform player, Vector3 aim, Vector3 eye)
     {
         while (bodies.Count < mode.mAllCars.Count)
-            bodies.Add(mode.mAllCars[bodies.Count].Object.Child(CarTemplate.BodyName)!.Require<MeshRenderer>());
+            bodies.Add(mode.mAllCars[bodies.Count].Object.Child(CarBasicProperties.BodyName)!.Require<MeshRenderer>());
         var most = 0f;
         for (var i = 0; i < bodies.Count; i++)
         {

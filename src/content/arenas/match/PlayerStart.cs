@@ -15,7 +15,7 @@ public static class PlayerStart
         // Already looking the way that the car will face, so that the match does not open with a swing.
         camera.Transform.Rotation = Scene.getPlayerCarRotation(GlobalManager.VornSceneIndex);
 
-        var cars = new SceneObject("CarCollections");
+        var cars = new SceneObject(PlayerCar.Spawner);
         cars.Add<SettingsMenu>();
         return cars.Add(new StartGame { mode = mode, carCamerasController = camera.Add<CarCamerasController>() });
     }

@@ -17,7 +17,7 @@ public static class VideoPieces
         var dialog = Dialog("REWARD", Column(Margin,
             Image(Plates.Well, 290, 120).With(
                 Image(Plates.Glow, 170, 120).Tinted(Palette.Cream.Faded(0.3f)).At(-64, 0),
-                Icon("baoshi_0", 104).At(-64, 0).Out(out var picture),
+                Icon(Hoards.GemSprite(0), 104).At(-64, 0).Out(out var picture),
                 Heading("", 34, 150, Align.Left).Named("Amount").At(58, 0).Out(out var amount)),
             MainButton("OK").Sends(ButtonType.None).Out(out var close)));
         close.OnClick(dialog.Object.Hide);

@@ -31,7 +31,7 @@ public sealed class CarCamerasController : Component
     {
         var size = new Vector3(externalSizex, externalSizey, externalSizez);
         foreach (var collider in car.GetAllInChildren<Collider>())
-            if (collider.Object.Name == "Collider")
+            if (collider.Object.Name == CarBasicProperties.HullName)
                 size += collider.Bounds.Size;
         return MathF.Max(size.X, MathF.Max(size.Y, size.Z));
     }

@@ -54,20 +54,17 @@ public static partial class CarEquipDataContainer
     static void EquipNormalSaw(SceneObject saw, NormalSaw data)
     {
         SetBox(saw, data.parentTransform, data.parentBoxCollider);
-        SetBox(PartOf(saw, CarEquipData.SawTrigger), data.triggerTransform, data.triggerBoxCollider);
-        SetTransform(PartOf(saw, CarEquipData.SawWing), data.wing);
+        SetBox(saw.Part(CarEquipData.SawTrigger), data.triggerTransform, data.triggerBoxCollider);
+        SetTransform(saw.Part(CarEquipData.SawWing), data.wing);
     }
 
     static void EquipDoubleWingSaw(SceneObject saw, DoubleWingSaw2 data)
     {
         SetBox(saw, data.parentTransform, data.parentBoxCollider);
-        SetBox(PartOf(saw, CarEquipData.DoubleWingSaw2DoubleWingTrigger), data.triggerTransform, data.triggerBoxCollider);
-        SetTransform(PartOf(saw, CarEquipData.DoubleWingSaw2RightWing), data.rightWing);
-        SetTransform(PartOf(saw, CarEquipData.DoubleWingSaw2LeftWing), data.leftWing);
+        SetBox(saw.Part(CarEquipData.DoubleWingSaw2DoubleWingTrigger), data.triggerTransform, data.triggerBoxCollider);
+        SetTransform(saw.Part(CarEquipData.DoubleWingSaw2RightWing), data.rightWing);
+        SetTransform(saw.Part(CarEquipData.DoubleWingSaw2LeftWing), data.leftWing);
     }
-
-    internal static SceneObject PartOf(SceneObject saw, string name) =>
-        saw.Child(name) ?? throw new InvalidOperationException($"{saw} has no {name}.");
 
     static void SetTransform(SceneObject part, Matrix3x3 pose) =>
         (part.Transform.LocalPosition, part.Transform.LocalEulerAngles, part.Transform.LocalScale) = (pose.row1, pose.row2, pose.row3);

@@ -9,6 +9,9 @@ public sealed class CarBasicProperties : IVehicleStats
     /// <summary>On every object that carries a <see cref="Weapon"/>.</summary>
     public const string WeaponTag = "Weapon";
 
+    /// <summary>The children of every car that carry its one collider and its bodywork.</summary>
+    public const string HullName = "Collider", BodyName = "Body";
+
     readonly N2O mN2O = new(DocumentData.Weapon_N2O_Duration, DocumentData.Weapon_N2O_EffectDuration);
 
     public int mMaxLife = DocumentData.BaseLife;

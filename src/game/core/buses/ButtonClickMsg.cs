@@ -14,7 +14,7 @@ public sealed partial class ButtonClickMsg : Component
             return;
         // The source sits on the camera because a click often hides its own button.
         if (!mAudioSource.Exists())
-            mAudioSource = SceneObject.FindWithTag("MainCamera")?.Add(
+            mAudioSource = SceneObject.FindWithTag(Camera.MainTag)?.Add(
                 new AudioSource { Clip = PrefabSources.GetAudioClip(buttonType), Volume = DocumentData.SoundVolumn });
         mAudioSource?.Play();
     }

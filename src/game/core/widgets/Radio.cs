@@ -18,6 +18,13 @@ public sealed class Radio : Component
 
     public void setCallBack(Action<bool> callback) => mCallback = callback;
 
+    /// <summary>Shows a setting, and has it saved whenever it is flipped.</summary>
+    public void Bind(bool state, Action<bool> save)
+    {
+        init(state);
+        setCallBack(save);
+    }
+
     public void changeState()
     {
         init(!oldState);

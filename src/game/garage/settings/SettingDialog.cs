@@ -11,15 +11,9 @@ public sealed class SettingDialog : UIMsgProcessor
     {
         closeOthers.HideAll();
         setting.Show();
-        Bind(sound, GlobalManager.SettingSoundState, GlobalManager.setSettingSoundState);
-        Bind(music, GlobalManager.SettingMusicState, GlobalManager.setSettingMusicState);
-        Bind(notification, GlobalManager.SettingNotificationState, GlobalManager.setSettingNotificationState);
+        sound.Bind(GlobalManager.SettingSoundState, GlobalManager.setSettingSoundState);
+        music.Bind(GlobalManager.SettingMusicState, GlobalManager.setSettingMusicState);
+        notification.Bind(GlobalManager.SettingNotificationState, GlobalManager.setSettingNotificationState);
         AndroidVornInteract.showFeatureView(AndroidVornInteract.FeatureViewPosType.MIDDLE);
-    }
-
-    static void Bind(Radio radio, bool state, Action<bool> save)
-    {
-        radio.init(state);
-        radio.setCallBack(save);
     }
 }

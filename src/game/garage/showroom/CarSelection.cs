@@ -104,7 +104,8 @@ public sealed partial class CarSelection : Component
         var place = Stand + Space.Up * CarInfos.CarYAdjust[carType - 1];
         var car = PrefabSources.GetCarPrefab(carType)!.Create(place, Space.Euler(0, StandYaw, 0));
         car.Require<GameCarFightData>().AICarType = carType;
-        car.Part("Body").Require<MeshRenderer>().OwnMaterial().SetCubemap(Material.Reflection, PrefabSources.GetGarageCubemap());
+        car.Part(CarBasicProperties.BodyName).Require<MeshRenderer>().OwnMaterial()
+            .SetCubemap(Material.Reflection, PrefabSources.GetGarageCubemap());
         car.Get<SoundController>()?.Destroy();
 
         // It is only to be looked at: whatever keys are held, it stays where it was put.

@@ -22,7 +22,7 @@ public sealed class DriverInfoDisplay : Component
     // A bus or a van would swallow its name at the usual height.
     protected override void OnFirstFrame()
     {
-        if (mFollowingObject?.Object.Child("Collider")?.Get<BoxCollider>() is { } hull)
+        if (mFollowingObject?.Object.Child(CarBasicProperties.HullName)?.Get<BoxCollider>() is { } hull)
             mOffsetY = MathF.Max(mOffsetY, hull.Centre.Y + hull.Size.Y / 2 + RoofClearance);
     }
 

@@ -16,10 +16,8 @@ public sealed class GamePause : UIMsgProcessor
     {
         pause.SetActiveRecursively(true);
         PlayerCar.Sounds?.CloseAllSound();
-        sound.init(GlobalManager.SettingSoundState);
-        sound.setCallBack(GlobalManager.setSettingSoundState);
-        music.init(GlobalManager.SettingMusicState);
-        music.setCallBack(GlobalManager.setSettingMusicState);
+        sound.Bind(GlobalManager.SettingSoundState, GlobalManager.setSettingSoundState);
+        music.Bind(GlobalManager.SettingMusicState, GlobalManager.setSettingMusicState);
         AndroidVornInteract.showFeatureView(AndroidVornInteract.FeatureViewPosType.Bottom_Left_Long);
     }
 }
