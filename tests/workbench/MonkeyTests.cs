@@ -16,7 +16,7 @@ public sealed class MonkeyTests : RunFixture
     public void APausePanelWhoseButtonsDoNothingIsADeadEnd()
     {
         game.StartMatch(level: 5).AwaitGo().Visit("GamePause");
-        foreach (var processor in World.Current.Roots.SelectMany(root => root.GetAllInChildren<UIMsgProcessor>(includeInactive: true)).ToList())
+        foreach (var processor in SceneObject.FindAll<UIMsgProcessor>(includeInactive: true))
             processor.DestroyNow();
         var monkey = new Monkey(game, seed: 1);
         monkey.Play(frames: 6000);

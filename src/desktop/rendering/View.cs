@@ -8,7 +8,7 @@ readonly struct View
 
     public View(Camera camera)
     {
-        var (near, far, zoom) = (camera.Near, camera.Far, 1 / MathF.Tan(camera.FieldOfView * Space.Radians / 2));
+        var (near, far, zoom) = (camera.Near, camera.Far, 2 / camera.HeightSeen);
         var shift = 2 * camera.Viewport.Min;
         var projection = new Matrix4x4(
             zoom / App.Aspect, 0, 0, 0,

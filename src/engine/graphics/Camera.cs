@@ -27,11 +27,14 @@ public sealed class Camera : Visible<Camera>
     /// <summary>In fractions of the screen. A shifted viewport moves the picture, and more of the world fills the gap.</summary>
     public Rect Viewport { get; set; } = Rect.Whole;
 
+    /// <summary>How many metres the picture takes in from bottom to top, at one metre ahead.</summary>
+    public float HeightSeen => 2 * MathF.Tan(FieldOfView * Space.Radians / 2);
+
     /// <summary>Where a point is seen: x and y from 0 at the bottom left to 1, z in metres ahead (negative behind the camera).</summary>
     public Vector3 ToViewport(Vector3 point)
     {
         var local = Transform.ToLocalDirection(point - Transform.Position);
-        var height = 2 * MathF.Tan(FieldOfView * Space.Radians / 2) * (local.Z == 0 ? 1e-6f : local.Z);
+        var height = HeightSeen * (local.Z == 0 ? 1e-6f : local.Z);
         return new(0.5f + Viewport.X + local.X / (height * App.Aspect), 0.5f + Viewport.Y + local.Y / height, local.Z);
     }
 }

@@ -13,6 +13,9 @@ public static class App
     /// <summary>The picture's size in pixels. The host writes it when the window changes.</summary>
     public static (int Width, int Height) ScreenSize { get => State.ScreenSize; set => State.ScreenSize = value; }
 
+    /// <inheritdoc cref="ScreenSize"/>
+    public static Rect ScreenRect => new(0, 0, ScreenSize.Width, ScreenSize.Height);
+
     public static float Aspect => (float)Math.Max(1, ScreenSize.Width) / Math.Max(1, ScreenSize.Height);
     public static int TargetFrameRate { get => State.TargetFrameRate; set => State.TargetFrameRate = value; }
     public static bool VerticalSync { get => State.VerticalSync; set => State.VerticalSync = value; }
@@ -41,7 +44,7 @@ public static class App
 
     static void Tell<T>(T news, Action<IAppListener, T> tell)
     {
-        foreach (var listener in World.Current.Roots.SelectMany(root => root.GetAllInChildren<IAppListener>()).ToList())
+        foreach (var listener in SceneObject.FindAll<IAppListener>())
             Log.Guard(listener, news, tell);
     }
 

@@ -8,6 +8,15 @@ public sealed partial class SceneObject
     /// <summary>The first active object with that tag.</summary>
     public static SceneObject? FindWithTag(string tag) => FindActive(tag, static (candidate, tag) => candidate.Tag == tag);
 
+    /// <summary>All such components in the world, in hierarchy order.</summary>
+    public static List<T> FindAll<T>(bool includeInactive = false)
+    {
+        List<T> found = [];
+        foreach (var root in World.Current.RootList)
+            root.GetAllInChildren(includeInactive, found);
+        return found;
+    }
+
     /// <summary>The direct child of that name, active or not.</summary>
     public SceneObject? Child(string name)
     {

@@ -15,7 +15,7 @@ public sealed class WidgetCamera : Component
     internal static Matrix4x4 WorldToPixels => Matrix4x4.CreateScale(PixelsPerMetre, PixelsPerMetre, 0) with { Translation = new(Middle, 0) };
 
     static float PixelsPerMetre => Math.Max(1, App.ScreenSize.Height) / ViewHeight;
-    static Vector2 Middle => new Vector2(App.ScreenSize.Width, App.ScreenSize.Height) / 2;
+    static Vector2 Middle => App.ScreenRect.Centre;
 
     /// <summary>A press that began on the object is still held.</summary>
     public static bool IsPressed(SceneObject target) => Pointers.Current.IsPressed(target);

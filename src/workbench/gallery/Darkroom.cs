@@ -1,6 +1,4 @@
-using System.Runtime.InteropServices;
 using RustbowlRally.Desktop;
-using SkiaSharp;
 
 namespace RustbowlRally.Workbench;
 
@@ -11,7 +9,7 @@ sealed class Darkroom : IDisposable
     Renderer? renderer;
 
     /// <summary>Runs one frame and returns what it drew.</summary>
-    public SKImage Capture(GameRun run, bool showsMarkers)
+    public Texture Capture(GameRun run, bool showsMarkers)
     {
         window ??= new(hidden: true);
         renderer ??= new(Quality.OfDevice() with { IsSmooth = true });
@@ -23,9 +21,7 @@ sealed class Darkroom : IDisposable
         World.Current.Drawing -= renderer.Draw;
 
         var (width, height) = target.Size;
-        var opaque = Colour.Black.Packed;
-        uint[] pixels = [.. target.Read().Chunk(width).Reverse().SelectMany(row => row).Select(pixel => pixel | opaque)];
-        return SKImage.FromPixelCopy(new(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), MemoryMarshal.AsBytes(pixels.AsSpan()));
+        return new(width, height, [.. target.Read().Chunk(width).Reverse().SelectMany(row => row)]);
     }
 
     public void Dispose() => window?.Dispose();

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace RustbowlRally.Workbench;
 
 /// <summary>One view of a composed picture.</summary>
@@ -29,9 +27,7 @@ sealed record Shot(string Name, Action<GameRun> Stage) : Piece(Name)
     public override string Save(string path, Darkroom darkroom)
     {
         using var run = new GameRun(adjust: host => Device(host with { ScreenSize = Size }));
-        using var picture = new SKBitmap(Size.Width, Size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        using var canvas = new SKCanvas(picture);
-        canvas.Clear(SKColors.Black);
+        var picture = new Png(Size.Width, Size.Height);
         Stage(run);
         foreach (var (area, arrange) in Panes)
         {
@@ -39,11 +35,8 @@ sealed record Shot(string Name, Action<GameRun> Stage) : Piece(Name)
             var place = Rect.Between(Vector2.Round(area.Min * pixels), Vector2.Round(area.Max * pixels));
             App.ScreenSize = ((int)place.Width, (int)place.Height);
             arrange(run);
-            using var view = darkroom.Capture(run, ShowsMarkers);
-            canvas.DrawImage(view, place.X, place.Y, SKSamplingOptions.Default);
+            picture.Paste(darkroom.Capture(run, ShowsMarkers), (int)place.X, (int)place.Y);
         }
-        using var file = File.Create(path + ".png");
-        picture.Encode(file, SKEncodedImageFormat.Png, 100);
-        return file.Name;
+        return picture.Save(path);
     }
 }

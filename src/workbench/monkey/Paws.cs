@@ -62,7 +62,7 @@ sealed class Paws(GameRun run, Random random)
         return kind.ElementAt(random.Next(kind.Count()));
     }
 
-    Vector2 Anywhere() => Sights.Screen * new Vector2(random.NextSingle(), random.NextSingle());
+    Vector2 Anywhere() => App.ScreenRect.Size * new Vector2(random.NextSingle(), random.NextSingle());
 
     void Click(Vector2 pixel, int times)
     {

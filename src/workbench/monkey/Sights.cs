@@ -5,22 +5,21 @@ static class Sights
 {
     static readonly string[] GarageScreens = ["main", "pit lane", "shop", "levels", "leaving"];
 
-    public static Vector2 Screen => new(App.ScreenSize.Width, App.ScreenSize.Height);
-
     public static bool IsInArena => Scenes.Current != GameContent.FirstScene && Scenes.Current != Scene.LoadingSceneIndex;
 
     /// <summary>Backdrops and plates take the pointer too, but do nothing with it.</summary>
     public static List<WidgetBox> Buttons() =>
     [
-        .. Active<HitBox>()
+        .. SceneObject.FindAll<HitBox>()
             .Where(hit => hit.Get<ButtonClickMsg>() is not null || hit.Get<ButtonLook>() is not null)
             .Select(hit => hit.Require<WidgetBox>())
             .Where(box => box.RectOnScreen().Centre is var aim
-                && Rect.Between(Vector2.Zero, Screen).Contains(aim) && WidgetCamera.HitAt(aim)?.Object == box.Object),
+                && App.ScreenRect.Contains(aim) && WidgetCamera.HitAt(aim)?.Object == box.Object),
     ];
 
     /// <summary>The screen, and then each dialog over it by its title.</summary>
-    public static List<string> Screens() => [.. SceneNames(), .. Active<RustbowlDialogAnimation>().Select(Title).OfType<string>()];
+    public static List<string> Screens() =>
+        [.. SceneNames(), .. SceneObject.FindAll<RustbowlDialogAnimation>().Select(Title).OfType<string>()];
 
     static IEnumerable<string> SceneNames()
     {
@@ -31,10 +30,8 @@ static class Sights
         }
         yield return $"arena {GlobalManager.VornSceneIndex}";
         yield return $"{(GlobalManager.GuideInGame ? "tutorial" : "match")} {MatchPlay.ModeNames[GlobalManager.GameModeIndex]}";
-        if (SceneObject.Find("UISettlement(Clone)") is not null)
-            yield return "result won";
-        if (SceneObject.Find("UILossSettlement(Clone)") is not null)
-            yield return "result lost";
+        if (GameRun.ResultShown is { } result)
+            yield return $"result {result}";
     }
 
     /// <summary>The activity's cards are told from the game's own dialogs, since both have one for a purchase.</summary>
@@ -42,6 +39,4 @@ static class Sights
         window.Object.Subtree().FirstOrDefault(part => part.Name == "Title")?.Get<Label>() is { } title
             ? $"{(window.Object.Parent?.Name == "Card" ? "card" : "dialog")} {title.Text}"
             : null;
-
-    static IEnumerable<T> Active<T>() where T : class => World.Current.Roots.SelectMany(root => root.GetAllInChildren<T>());
 }

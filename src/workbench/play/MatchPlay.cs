@@ -37,7 +37,7 @@ public sealed record MatchPlay(int Level, int Seed = 1, int? CarType = null, boo
             Mode = ModeNames[mode],
             Seed = Seed,
             Car = run.Player.AICarType,
-            Settled = ResultPanel is not null,
+            Settled = GameRun.ResultShown is not null,
             Seconds = (int)Mode.INSTANCE!.timer,
             Rank = mode != Mode.Mode_Death ? GameData.getPlayerRank() : run.Rivals.Any(rival => rival.IsAlive) ? GameScreen.LosingRank : 1,
             Score = GameData.getScoreNumber(CarInfos.PlayerDriverName),
@@ -57,8 +57,6 @@ public sealed record MatchPlay(int Level, int Seed = 1, int? CarType = null, boo
             BytesPerFrame = bytesPerFrame,
         };
     }
-
-    static SceneObject? ResultPanel => SceneObject.Find("UISettlement(Clone)") ?? SceneObject.Find("UILossSettlement(Clone)");
 
     /// <summary>Runs to the game's end. The last frame builds the result panel, and is left out of the figures.</summary>
     static (int TimesRealTime, int BytesPerFrame) PlayOut(GameRun run, MatchLog log)

@@ -9,6 +9,10 @@ public sealed partial class GameRun
     public GameCarFightData[] Rivals =>
         [.. Mode.INSTANCE!.mAllCars.Select(car => car.Object.Require<GameCarFightData>()).Where(car => !car.isPlayer())];
 
+    /// <summary>"won" or "lost", by the result panel that is up; null while there is none.</summary>
+    public static string? ResultShown =>
+        SceneObject.Find("UISettlement(Clone)") is not null ? "won" : SceneObject.Find("UILossSettlement(Clone)") is not null ? "lost" : null;
+
     /// <summary>Does what the garage does on the way to the loading scene, for a player who has been through the tutorials.</summary>
     /// <param name="equipment">A prop type, or -1 for none.</param>
     public GameRun Play(int level, int carType = 5, int equipment = -1)

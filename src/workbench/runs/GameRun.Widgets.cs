@@ -89,12 +89,11 @@ public sealed partial class GameRun
 
     static Vector2? Aim(string name)
     {
-        var screen = new Rect(0, 0, App.ScreenSize.Width, App.ScreenSize.Height);
         foreach (var box in ActiveWidgets(name))
             foreach (var aim in Aims)
             {
                 var pixel = box.RectOnScreen().Min + box.RectOnScreen().Size * aim;
-                if (screen.Contains(pixel) && WidgetCamera.HitAt(pixel) is { } hit
+                if (App.ScreenRect.Contains(pixel) && WidgetCamera.HitAt(pixel) is { } hit
                     && (Holders(hit.Object).Contains(box.Object) || hit == box.Object.GetInParents<HitBox>()))
                     return pixel;
             }

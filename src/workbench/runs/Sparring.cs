@@ -5,6 +5,14 @@ namespace RustbowlRally.Workbench;
 /// <summary>Cars with all their fighting gear but no match around them, for staging crashes and shots by hand.</summary>
 public static class Sparring
 {
+    /// <summary>An empty arena. At the default level it has all that later levels add to it.</summary>
+    public static SceneObject OpenArena(int arena, int look, int level = 50)
+    {
+        (GlobalManager.VornSceneIndex, GlobalManager.DisplaySceneIndex, GlobalManager.LevelNo) = (arena, look, level);
+        using var scope = World.Building();
+        return ArenaScene.Build(ArenaContent.All[arena]);
+    }
+
     /// <summary>The player's car as an arena starts it, camera and all, with the start countdown already over.</summary>
     public static GameCarFightData Player(GameRun run, int carType, WeaponType equipment = WeaponType.None)
     {

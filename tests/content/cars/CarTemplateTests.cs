@@ -5,9 +5,7 @@ namespace RustbowlRally.Tests;
 /// <summary>What the rules take for granted about every car.</summary>
 public class CarTemplateTests
 {
-    public static TheoryData<int> CarTypes => Fight.CarTypes;
-
-    [Theory, MemberData(nameof(CarTypes))]
+    [Theory, MemberData(nameof(Fight.CarTypes), MemberType = typeof(Fight))]
     public void ACarHasThePartsAndMeasuresThatTheRulesCountOn(int type)
     {
         using var run = new GameRun();
@@ -26,7 +24,7 @@ public class CarTemplateTests
         Assert.InRange(hull.Max.Z - car.Require<CarDamage>().damageBackZ, 0.2f, 0.7f);
     }
 
-    [Theory, MemberData(nameof(CarTypes))]
+    [Theory, MemberData(nameof(Fight.CarTypes), MemberType = typeof(Fight))]
     public void ACarComesToRestLevelWithItsOriginAtItsSpawnHeight(int type)
     {
         using var fight = new Fight(type);
@@ -36,7 +34,7 @@ public class CarTemplateTests
         Assert.InRange(Space.Angle(Space.Up, fight.Player.Transform.Up), 0, 0.5f);
     }
 
-    [Theory, MemberData(nameof(CarTypes))]
+    [Theory, MemberData(nameof(Fight.CarTypes), MemberType = typeof(Fight))]
     public void EveryPointOfTheColliderReachesAVertexHoweverDentedTheCarIs(int type)
     {
         using var run = new GameRun();
@@ -49,7 +47,7 @@ public class CarTemplateTests
         Assert.InRange(damage.deformRadius, 0, 1.5f);
     }
 
-    [Theory, MemberData(nameof(CarTypes))]
+    [Theory, MemberData(nameof(Fight.CarTypes), MemberType = typeof(Fight))]
     public void ARamAtSixtyLeavesADeepInwardDentAndOpensNoSeam(int type)
     {
         using var fight = new Fight(type);
@@ -63,7 +61,7 @@ public class CarTemplateTests
         Assert.DoesNotContain(moves.GroupBy(move => move.From), spot => spot.Any(move => Vector3.Distance(move.By, spot.First().By) > 0.001f));
     }
 
-    [Theory, MemberData(nameof(CarTypes))]
+    [Theory, MemberData(nameof(Fight.CarTypes), MemberType = typeof(Fight))]
     public void TheInvincibilityShellHugsItsCar(int type)
     {
         using var fight = new Fight(type);

@@ -12,11 +12,12 @@ public sealed class ContactTests() : RunFixture(new() { FrameSeconds = 0.02f })
         ProvingGround.Wall(new(-20, wallAt), new(20, wallAt));
         var car = TestDriver.InCar(5, ratio: 1);
         var (witness, hull) = (car.Object.Add<Witness>(), car.Object.Child("Collider")!.Require<Collider>());
-        while (witness.Contacts.Count == 0)
+        game.Until(() =>
         {
-            car.BeginNitro();
-            game.Frames();
-        }
+            if (witness.Contacts.Count == 0)
+                car.BeginNitro();
+            return witness.Contacts.Count > 0;
+        });
         var (_, velocity, points) = witness.Contacts[0];
         Assert.InRange(-velocity.Z, 50.4f, 50.8f);
         Near.Equal(-Space.Forward, points[0].Normal);

@@ -68,8 +68,8 @@ public class EquipmentTests
         [
             (fight, _) => fight.Player.Require<RigidBody>().Velocity = new(-10, 0, -10),
             (_, victim) => victim.StandAt(new(50, 0, 0)),
-            (_, victim) => victim.suffer(null, WeaponType.None, GameCarFightData.CarBody, GameCarFightData.LethalDamage, 0),
-            (fight, _) => fight.Player.suffer(null, WeaponType.None, GameCarFightData.CarBody, GameCarFightData.LethalDamage, 0),
+            (_, victim) => victim.Wreck(),
+            (fight, _) => fight.Player.Wreck(),
         ];
         foreach (var part in partings)
         {

@@ -4,8 +4,6 @@ namespace RustbowlRally.Tests;
 
 public class MountTableTests
 {
-    public static TheoryData<int> CarTypes => Fight.CarTypes;
-
     [Fact]
     public void ModelsWithOneBodyShareOneTableAndOtherNumbersHaveNone()
     {
@@ -17,7 +15,7 @@ public class MountTableTests
         Assert.Null(CarEquipDataContainer.GetCarEquipData(0));
     }
 
-    [Theory, MemberData(nameof(CarTypes))]
+    [Theory, MemberData(nameof(Fight.CarTypes), MemberType = typeof(Fight))]
     public void EveryPieceSitsOnItsCarAndReachesPastItsCollider(int type)
     {
         using var run = new GameRun();

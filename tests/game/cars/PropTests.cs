@@ -58,7 +58,7 @@ public class PropTests
     {
         using var fight = new Fight();
         var (wide, wreck, chosen) = (fight.Rival(10, 15), fight.Rival(-4, 60), fight.Rival(12, 50));
-        wreck.suffer(null, WeaponType.None, GameCarFightData.CarBody, GameCarFightData.LethalDamage, 0);
+        wreck.Wreck();
         fight.Player.Fire(WeaponType.TrackRocket);
         fight.Run.Seconds(1);
         Assert.Equal((0, RocketDamage), (LifeLost(wide), LifeLost(chosen)));

@@ -20,9 +20,10 @@ public sealed class SmallDeviceTests
         game.Seconds(2);
         Assert.True(Vector3.Distance(start, game.Player.Transform.Position) > 5);
 
-        foreach (var prop in (WeaponType[])[WeaponType.NO2, WeaponType.Invincible, WeaponType.TrackRocket, WeaponType.Bomb, WeaponType.ExplosionSelf])
+        WeaponType[] props = [WeaponType.NO2, WeaponType.Invincible, WeaponType.TrackRocket, WeaponType.Bomb, WeaponType.ExplosionSelf];
+        foreach (var prop in props)
         {
-            game.Player.Require<Weapons>().arm(prop, pickup: true);
+            game.Player.PickUp(prop);
             UIMsgBridge.receiveMsg(null, ButtonType.Go);
             game.Seconds(1);
         }

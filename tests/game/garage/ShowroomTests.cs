@@ -8,7 +8,7 @@ public sealed class ShowroomTests : GarageFixture
         game.OpenGarage().Visit(PitLane);
         Assert.False(game.IsShown(Previous));
         List<int> seen = [CarOnShow()];
-        while (game.IsShown(Next))
+        while (game.IsShown(Next) && seen.Count <= CarInfos.CarModeNumber)
         {
             game.Visit(Next);
             seen.Add(CarOnShow());

@@ -6,11 +6,8 @@ public class GameSceneSetupTests
 {
     static GameSceneSetup Open(GameRun run, int arena, int look, int level = 20, bool lowDevice = false)
     {
-        (GlobalManager.VornSceneIndex, GlobalManager.DisplaySceneIndex) = (arena, look);
-        (GlobalManager.LevelNo, GlobalManager.LowDevice) = (level, lowDevice);
-        SceneObject scenery;
-        using (World.Building())
-            scenery = ArenaScene.Build(ArenaContent.All[arena]);
+        GlobalManager.LowDevice = lowDevice;
+        var scenery = Sparring.OpenArena(arena, look, level);
         run.Frames(2);
         return scenery.Require<GameSceneSetup>();
     }

@@ -27,7 +27,7 @@ public sealed class LensFlare : QuadRenderer
     {
         if (shown <= 0 || camera?.ToViewport(Transform.Position) is not { Z: > 0 } seen)
             return;
-        var screen = new Vector3(App.ScreenSize.Width, App.ScreenSize.Height, 0);
+        var screen = new Vector3(App.ScreenRect.Size, 0);
         foreach (var element in Elements)
         {
             var reach = element.Size * screen.Y * MathF.Sqrt(Brightness) / 2;

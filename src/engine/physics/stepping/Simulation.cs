@@ -23,14 +23,12 @@ sealed class Simulation : WorldService
     readonly Stack<Jitter2.Dynamics.RigidBody> spare = [];
 
     readonly ContactFinder finder;
-    readonly Touches touches = new();
-    readonly TriggerWatch triggers = new();
 
-    public Simulation() => finder = new(solver, Colliders, touches);
+    public Simulation() => finder = new(solver, Colliders, Touches);
 
     public ColliderSet Colliders { get; } = new();
-    public Touches Touches => touches;
-    public TriggerWatch Triggers => triggers;
+    public Touches Touches { get; } = new();
+    public TriggerWatch Triggers { get; } = new();
 
     public Jitter2.Dynamics.RigidBody Add(RigidBody body)
     {
@@ -43,7 +41,7 @@ sealed class Simulation : WorldService
     public void Remove(RigidBody body)
     {
         bodies.Remove(body);
-        touches.Forget(body);
+        Touches.Forget(body);
         body.Solved.Velocity = body.Solved.AngularVelocity = default;
         spare.Push(body.Solved);
     }
@@ -99,7 +97,7 @@ sealed class Simulation : WorldService
         solver.Step(seconds, multiThread: false);
         foreach (var body in awake)
             body.EndSolving(Colliders);
-        touches.Report();
-        triggers.Report(Colliders, bodies);
+        Touches.Report();
+        Triggers.Report(Colliders, bodies);
     }
 }

@@ -40,7 +40,7 @@ sealed class WidgetPainter : WorldService
     public void PaintInWorld(DrawList into, WorldRoot root, Camera camera)
     {
         (list, clip) = (into, null);
-        var pixelsPerMetreNearby = App.ScreenSize.Height / (2 * MathF.Tan(camera.FieldOfView * Space.Radians / 2));
+        var pixelsPerMetreNearby = App.ScreenSize.Height / camera.HeightSeen;
         foreach (var (widget, _, owner, _) in WidgetStack.Current.Widgets)
         {
             if (owner != root || camera.ToViewport(widget.Transform.Position).Z is var ahead && ahead < camera.Near)

@@ -47,9 +47,7 @@ sealed class ArenaExhibit : IExhibit
 
     public static void Open(GameRun run, Arena arena, int look, Action aim)
     {
-        (GlobalManager.VornSceneIndex, GlobalManager.DisplaySceneIndex, GlobalManager.LevelNo) = (arena.Index, look, 50);
-        using (World.Building())
-            ArenaScene.Build(arena);
+        Sparring.OpenArena(arena.Index, look);
         run.Frames();
         aim();
         run.Seconds(0.3f);

@@ -1,6 +1,4 @@
-using System.Runtime.InteropServices;
 using RustbowlRally.Content.Arenas;
-using SkiaSharp;
 
 namespace RustbowlRally.Workbench;
 
@@ -12,17 +10,10 @@ sealed record TileExhibit() : Piece("arena-tiles"), IExhibit
     public override string Save(string path, Darkroom darkroom)
     {
         var (width, height, arenas) = (ArenaPictures.Width, ArenaPictures.Height, ArenaContent.All);
-        using var sheet = new SKBitmap(width * arenas.Count, height * arenas[0].Moods.Length, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        using var canvas = new SKCanvas(sheet);
+        var sheet = new Png(width * arenas.Count, height * arenas[0].Moods.Length);
         foreach (var arena in arenas)
             for (var look = 0; look < arena.Moods.Length; look++)
-            {
-                var pixels = MemoryMarshal.AsBytes(ArenaPictures.Tile(arena.Index, look).Pixels.AsSpan());
-                using var tile = SKImage.FromPixelCopy(new(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
-                canvas.DrawImage(tile, arena.Index * width, look * height, SKSamplingOptions.Default);
-            }
-        using var file = File.Create(path + ".png");
-        sheet.Encode(file, SKEncodedImageFormat.Png, 100);
-        return file.Name;
+                sheet.Paste(ArenaPictures.Tile(arena.Index, look), arena.Index * width, look * height);
+        return sheet.Save(path);
     }
 }

@@ -1,5 +1,3 @@
-using RustbowlRally.Content.Arenas;
-
 namespace RustbowlRally.Workbench;
 
 /// <summary>The fight as the player sees it from the chase camera. Every dent and spark comes of a real collision.</summary>
@@ -80,9 +78,7 @@ sealed class CombatExhibit : IExhibit
     static Shot Staged(string name, int carType, Action<GameRun, GameCarFightData> stage, WeaponType equipment = WeaponType.None) =>
         new($"combat-{name}", run =>
         {
-            (GlobalManager.VornSceneIndex, GlobalManager.DisplaySceneIndex, GlobalManager.LevelNo) = (Rustbowl, 0, 50);
-            using (World.Building())
-                ArenaScene.Build(ArenaContent.All.Single(arena => arena.Index == Rustbowl));
+            Sparring.OpenArena(Rustbowl, look: 0);
             var player = Sparring.Player(run, carType, equipment);
             player.setMaxRealLife(400);
             run.Seconds(1.5f);
