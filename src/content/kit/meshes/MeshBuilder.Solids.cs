@@ -48,7 +48,7 @@ public sealed partial class MeshBuilder
     {
         var (start, end) = (Outline.Circle(radius, sides), Outline.Circle(endRadius ?? radius, sides));
         using (Along(from, to))
-            Loft([Ring(start, 0), Ring(end,  Vector3.Distance(from, to))], (_, _) => colour, Smoothing.Bands);
+            Loft([Ring(start, 0), Ring(end, Vector3.Distance(from, to))], (_, _) => colour, Smoothing.Bands);
     }
 
     /// <summary>The cheapest rod there is: three sides and no ends.</summary>

@@ -15,9 +15,9 @@ public static class Truss
         using (mesh.Along(from, to))
             for (var chord = 0; chord < 4; chord++)
             {
-                mesh.Strut( Joint(chord, 0), Joint(chord, bays), 1.4f * thickness, colour);
+                mesh.Strut(Joint(chord, 0), Joint(chord, bays), 1.4f * thickness, colour);
                 for (var bay = 0; bay < bays; bay++)
-                    mesh.Strut( Joint(chord + bay % 2, bay), Joint(chord + 1 - bay % 2, bay + 1), 0.8f * thickness, colour);
+                    mesh.Strut(Joint(chord + bay % 2, bay), Joint(chord + 1 - bay % 2, bay + 1), 0.8f * thickness, colour);
             }
     }
 }
