@@ -1,4 +1,3 @@
-using RustbowlRally.Content.Cars;
 using static RustbowlRally.Content.Equipment.Metalwork;
 
 namespace RustbowlRally.Content.Equipment;
