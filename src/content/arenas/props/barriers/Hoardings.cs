@@ -19,7 +19,7 @@ public static class Hoardings
     static readonly Sponsor[] Sponsors =
     [
         new("GRUNTOL",        "MOTOR OIL",               Yellow, Soot,   Red,    Outline.Teeth(30, 46, 8)),
-        new("DENTWELL",       "WE BEAT ANY PANEL",       Blue,   Cream,  Yellow, Outline.Teeth(20, 48, 5)),
+        new("UNDENTO",       "WE BEAT ANY PANEL",       Blue,   Cream,  Yellow, Outline.Teeth(20, 48, 5)),
         new("FIZZGASKET",     "ICE COLD POP",            Red,    Cream,  Yellow, Outline.Teeth(38, 46, 14)),
         new("OLD MULE",       "TOWING DAY AND NIGHT",    Cream,  Rust,   Teal,   Outline.Circle(46, 6)),
         new("KRAKKO",         "SPARK PLUGS",             Soot,   Yellow, Orange, Outline.Teeth(14, 50, 4, rake: 0.5f)),
