@@ -17,7 +17,7 @@ public sealed unsafe class Renderer
 
     public Renderer(Quality quality)
     {
-        textures = new(texture => new(texture, quality));
+        textures = new(texture => new(texture, quality), isPinned: texture => texture.IsPinned);
         handOvers = new(quality);
         (meshes, quads) = (new(textures, handOvers), new(textures));
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
@@ -43,6 +43,8 @@ public sealed unsafe class Renderer
         handOvers.PushOutOld();
         Housekeeping.KeepTidy();
         (rehearsed, isRehearsal) = (Lighting.Current, true);
+        // The interface goes first, alone, so that its rubbish is gone before the world's meshes take their room.
+        DrawPicture(camera: null);
         DrawPicture(camera);
         isRehearsal = false;
         Housekeeping.ReturnMemory();

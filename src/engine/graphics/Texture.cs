@@ -6,12 +6,11 @@ public class Texture
     readonly Func<Texture>? paint;
     readonly Lock gate = new();
     uint[]? pixels;
-    (int First, int End) changedRows = (int.MaxValue, 0);
 
     public Texture(int width, int height, uint[]? pixels = null) =>
         (Width, Height, this.pixels) = (width, height, pixels ?? new uint[width * height]);
 
-    /// <summary>A large picture that never changes. It is painted whenever its pixels are wanted, so they need not be kept.</summary>
+    /// <summary>A large picture that is painted whenever its pixels are wanted, so they need not be kept.</summary>
     public Texture(int width, int height, Func<Texture> paint) => (Width, Height, this.paint) = (width, height, paint);
 
     public int Width { get; }
@@ -23,6 +22,13 @@ public class Texture
 
     public bool HasMipmaps { get; init; } = true;
     public int Version { get; private set; }
+    public bool HoldsPixels => pixels is not null;
+
+    /// <summary>The renderer keeps its copy for the whole scene, however long it goes undrawn.</summary>
+    public bool IsPinned { get; set; }
+
+    /// <summary>What was patched while it held no pixels. The renderer lays these over its own copy, and empties the list.</summary>
+    public List<TexturePatch> Patches { get; } = [];
 
     /// <summary>Paints it now, on this thread, so that the renderer will not have to.</summary>
     public void Prepare() => _ = Pixels;
@@ -32,27 +38,32 @@ public class Texture
     public bool Release() => paint is not null && Interlocked.Exchange(ref pixels, null) is not null;
 
     /// <summary>Tells the renderer that the pixels were rewritten.</summary>
-    public void MarkChanged() => MarkChanged(0, Height);
+    public void MarkChanged() => Version++;
 
-    /// <summary>The same for some rows only, which spares the renderer copying the rest.</summary>
-    public void MarkChanged(int firstRow, int rows)
+    /// <summary>Lays a small picture over part of this one, without bringing back pixels that were released.</summary>
+    internal void Patch(TexturePatch patch)
     {
         Version++;
-        changedRows = (Math.Min(changedRows.First, firstRow), Math.Max(changedRows.End, firstRow + rows));
-    }
-
-    /// <summary>For the renderer: the rows rewritten since it last asked.</summary>
-    public (int First, int Count) TakeChangedRows()
-    {
-        var (first, end) = changedRows;
-        changedRows = (int.MaxValue, 0);
-        return end > first ? (first, end - first) : default;
+        if (pixels is null)
+            Patches.Add(patch);
+        else
+            patch.CopyInto(pixels, Width);
     }
 
     uint[] Paint()
     {
         lock (gate)
             return pixels ??= paint!().Pixels;
+    }
+}
+
+/// <summary>A small picture, and the place of its top left corner in a larger one.</summary>
+public readonly record struct TexturePatch(int Left, int Top, Texture Picture)
+{
+    internal void CopyInto(uint[] pixels, int width)
+    {
+        for (var y = 0; y < Picture.Height; y++)
+            Picture.Pixels.AsSpan(y * Picture.Width, Picture.Width).CopyTo(pixels.AsSpan((Top + y) * width + Left));
     }
 }
 

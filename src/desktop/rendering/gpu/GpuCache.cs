@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace RustbowlRally.Desktop;
 
 /// <summary>The device's copies of the engine's meshes or pictures: made on first use, and freed after a while unused.</summary>
-sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource : class where TCopy : IDisposable
+sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func<TSource, bool>? isPinned = null)
+    where TSource : class where TCopy : IDisposable
 {
     const long KeptPictures = 300;
 
@@ -26,7 +27,7 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource
         pictures++;
         foreach (var (source, (copy, usedAt)) in copies)
         {
-            if (pictures - usedAt < KeptPictures)
+            if (pictures - usedAt < KeptPictures || isPinned?.Invoke(source) == true)
                 continue;
             copy.Dispose();
             copies.Remove(source);

@@ -25,8 +25,7 @@ sealed unsafe class GpuTexture : IDisposable
         Rlgl.ActiveTextureSlot((int)Sampler.Picture);
         fixed (uint* pixels = texture.Pixels)
             id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
-        if (texture.Release())
-            Housekeeping.KeepTidy(droppedBytes: texture.Width * texture.Height * sizeof(uint));
+        LetGoOfPixels();
         var wrap = texture.Repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         var betweenMipmaps = quality.IsSmooth ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST;
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, wrap);
@@ -48,15 +47,30 @@ sealed unsafe class GpuTexture : IDisposable
         if (version != texture.Version)
         {
             version = texture.Version;
-            var (first, rows) = texture.TakeChangedRows();
-            fixed (uint* pixels = texture.Pixels)
-                Rlgl.UpdateTexture(id, 0, first, texture.Width, rows, Format, pixels + first * texture.Width);
+            foreach (var patch in texture.Patches)
+                Upload(patch);
+            if (texture.HoldsPixels)
+                Upload(new(0, 0, texture));
+            LetGoOfPixels();
             MakeMipmaps();
         }
         Rlgl.EnableTexture(id);
     }
 
     public void Dispose() => Rlgl.UnloadTexture(id);
+
+    void Upload(TexturePatch patch)
+    {
+        fixed (uint* pixels = patch.Picture.Pixels)
+            Rlgl.UpdateTexture(id, patch.Left, patch.Top, patch.Picture.Width, patch.Picture.Height, Format, pixels);
+    }
+
+    void LetGoOfPixels()
+    {
+        texture.Patches.Clear();
+        if (texture.Release())
+            Housekeeping.KeepTidy(droppedBytes: texture.Width * texture.Height * sizeof(uint));
+    }
 
     void MakeMipmaps()
     {

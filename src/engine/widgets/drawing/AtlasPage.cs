@@ -1,27 +1,58 @@
 namespace RustbowlRally.Engine;
 
-/// <summary>One texture of the atlas.</summary>
-sealed class AtlasPage(int side)
+/// <summary>One texture of the atlas. It remembers how its tiles were made, so the renderer's copy of the pixels can be the only one.</summary>
+sealed class AtlasPage
 {
-    readonly Texture texture = new(side, side) { HasMipmaps = false };
-    List<Gap> gaps = [new(0, 0, side, side)];
+    readonly int side;
+    readonly Texture texture;
+    readonly List<(int Left, int Top, Func<Texture> Rasterise)> tiles = [];
+    List<Gap> gaps = [];
 
-    public void Clear() => gaps = [new(0, 0, side, side)];
+    public AtlasPage(int side)
+    {
+        (this.side, texture) = (side, new(side, side, Paint) { HasMipmaps = false, IsPinned = true });
+        Clear();
+    }
 
-    public AtlasTile? TryAdd(Texture picture, Vector2 origin)
+    public void Clear()
+    {
+        gaps = [new(0, 0, side, side)];
+        tiles.Clear();
+        texture.Prepare();
+    }
+
+    public void Retire() => texture.IsPinned = false;
+
+    /// <param name="rasterise">Makes the same picture again, should the renderer have lost its copy.</param>
+    public AtlasTile? TryAdd(Texture picture, Vector2 origin, Func<Texture> rasterise)
     {
         if (Reserve(picture.Width + 2, picture.Height + 2) is not var (left, top))
             return null;
-        // The outermost pixels are doubled, so that filtering never reaches a neighbour.
-        for (var y = -1; y <= picture.Height; y++)
+        tiles.Add((left, top, rasterise));
+        texture.Patch(new(left, top, Bordered(picture)));
+        return new(texture, new(left + 1, top + 1), new(picture.Width, picture.Height), origin);
+    }
+
+    /// <summary>The outermost pixels are doubled, so that filtering never reaches a neighbour.</summary>
+    static Texture Bordered(Texture picture)
+    {
+        var bordered = new Texture(picture.Width + 2, picture.Height + 2);
+        for (var y = 0; y < bordered.Height; y++)
         {
-            var source = picture.Pixels.AsSpan(Math.Clamp(y, 0, picture.Height - 1) * picture.Width, picture.Width);
-            var row = texture.Pixels.AsSpan((top + 1 + y) * side + left, picture.Width + 2);
+            var source = picture.Pixels.AsSpan(Math.Clamp(y - 1, 0, picture.Height - 1) * picture.Width, picture.Width);
+            var row = bordered.Pixels.AsSpan(y * bordered.Width, bordered.Width);
             source.CopyTo(row[1..]);
             (row[0], row[^1]) = (source[0], source[^1]);
         }
-        texture.MarkChanged(top, picture.Height + 2);
-        return new(texture, new(left + 1, top + 1), new(picture.Width, picture.Height), origin);
+        return bordered;
+    }
+
+    Texture Paint()
+    {
+        var page = new Texture(side, side);
+        foreach (var (left, top, rasterise) in tiles)
+            page.Patch(new(left, top, Bordered(rasterise())));
+        return page;
     }
 
     /// <summary>Takes a corner of the smallest gap that will do, and leaves the strips beside it and below it as new gaps.</summary>

@@ -29,14 +29,11 @@ sealed class WidgetAtlas : WorldService
     public AtlasTile Sprite(SpriteArt art, Vector2 size)
     {
         size = Vector2.Clamp(Vector2.Round(size), Vector2.One, new(LargestSprite));
-        if (sprites.TryGetValue((art, size), out var tile))
-            return tile;
-        var bleed = Vector2.Min(Vector2.Round(art.Bleed * size / art.Size), new(LargestSprite / 8));
-        return sprites[(art, size)] = Add(art.Rasterise(size, bleed), bleed);
+        return sprites.TryGetValue((art, size), out var tile) ? tile : sprites[(art, size)] = Add(art, size);
     }
 
     public AtlasTile Glyph(Glyph glyph) =>
-        glyphs.TryGetValue(glyph, out var tile) ? tile : glyphs[glyph] = Add(glyph.Typeface.Rasterise(glyph, out var origin), origin);
+        glyphs.TryGetValue(glyph, out var tile) ? tile : glyphs[glyph] = Add(glyph);
 
     /// <summary>Starts afresh between pictures when the scene or the resolution has changed, or when sizes long unused have piled up.</summary>
     internal override void Run(Phase phase)
@@ -58,19 +55,27 @@ sealed class WidgetAtlas : WorldService
         (screenScale, mostPages) = (ScreenRoot.PixelsPerUnit, 0);
         sprites.Clear();
         glyphs.Clear();
-        if (pages.Count > 1)
-            pages.RemoveRange(1, pages.Count - 1);
+        for (; pages.Count > 1; pages.RemoveAt(1))
+            pages[1].Retire();
         pages.ForEach(static page => page.Clear());
     }
 
-    AtlasTile Add(Texture picture, Vector2 origin)
+    AtlasTile Add(SpriteArt art, Vector2 size)
+    {
+        var bleed = Vector2.Min(Vector2.Round(art.Bleed * size / art.Size), new(LargestSprite / 8));
+        return Add(art.Rasterise(size, bleed), bleed, () => art.Rasterise(size, bleed));
+    }
+
+    AtlasTile Add(Glyph glyph) => Add(glyph.Typeface.Rasterise(glyph, out var origin), origin, () => glyph.Typeface.Rasterise(glyph, out _));
+
+    AtlasTile Add(Texture picture, Vector2 origin, Func<Texture> rasterise)
     {
         var side = Math.Max(App.ScreenSize.Height, Math.Max(picture.Width, picture.Height) + 2) > SmallPage ? LargePage : SmallPage;
         for (var i = 0; ; i++)
         {
             if (i == pages.Count)
                 pages.Add(new(side));
-            if (pages[i].TryAdd(picture, origin) is { } tile)
+            if (pages[i].TryAdd(picture, origin, rasterise) is { } tile)
                 return tile;
         }
     }
