@@ -17,13 +17,13 @@ public sealed class ArenaModel
     static readonly Material LitAsGround = new(Shading.Ground);
 
     readonly Rect area;
-    readonly List<Action<SKCanvas>> stains;
+    readonly SKPicture stains;
 
     public ArenaModel(Arena arena)
     {
         var site = new Site();
         arena.Model(site);
-        (area, stains, Lamps, Glares) = (arena.Area, site.Stains, site.Lamps, [.. site.Glares]);
+        (area, stains, Lamps, Glares) = (arena.Area, Record(site.Stains, arena.Area), site.Lamps, [.. site.Glares]);
         var floor = Task.Run(() => new CollisionMesh(site.Floor.Build()));
         var walls = Task.Run(() => new CollisionMesh(site.Walls.Build()));
         var details = Task.Run(() => CutDetails(site.Details));
@@ -60,10 +60,19 @@ public sealed class ArenaModel
         canvas.Clear(Site.Unstained.ToSkia());
         canvas.Scale(size / area.Width, size / area.Height);
         canvas.Translate(-area.X, -area.Y);
-        foreach (var paint in stains)
+        canvas.DrawPicture(stains);
+    });
+
+    /// <summary>The strokes are kept rather than their painters, which would hold on to the whole site and its builders.</summary>
+    static SKPicture Record(List<Action<SKCanvas>> painters, Rect area)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(area.X, area.Y, area.Width, area.Height));
+        foreach (var paint in painters)
             using (new SKAutoCanvasRestore(canvas))
                 paint(canvas);
-    });
+        return recorder.EndRecording();
+    }
 
     /// <summary>The lightmap knows nothing of which way a face looks, so some shading is painted on.</summary>
     Chunk[] CutDetails(MeshBuilder details)
