@@ -5,7 +5,7 @@ namespace RustbowlRally.Desktop;
 /// <summary>Gives memory back to the system while content is being made. A match allocates too little to set it off.</summary>
 static unsafe class Housekeeping
 {
-    const long MostRubbish = 10 << 20;
+    const long MostRubbish = 8 << 20;
 
     /// <summary>Only the GNU C library holds on to freed memory until it is told not to.</summary>
     static readonly nint Trim =

@@ -3,7 +3,7 @@ namespace RustbowlRally.Content.Arenas;
 /// <summary>The arena as the sun sees it: for each of its rays, the height at which the ray first meets something.</summary>
 public sealed class SunShadow
 {
-    const int Cells = 2048;
+    const int Cells = 1536;
 
     /// <summary>Keeps the ground out of its own shadow.</summary>
     const float Clearance = 0.14f;
