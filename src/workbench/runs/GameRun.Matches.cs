@@ -25,12 +25,7 @@ public sealed partial class GameRun
         DailyTask.setDailyTask();
         GlobalManager.setLevelNo(level);
         (GlobalManager.sPlayerCarSetupProperties.mCarType, GlobalManager.sPlayerCarSetupProperties.mDecorationType) = (carType, equipment);
-        Clock.Scale = 1;
-        GameData.reset();
-        LevelTaskData.Reset();
-        Pools.clear();
-        SceneSwitcher.SwitchToGame();
-        MainUIController.SetCurrentScreen(MainUIController.GameScreen);
+        Game.Play.LeaveForMatch();
         Frames();
         return this;
     }

@@ -11,14 +11,19 @@ public sealed class Play : UIMsgProcessor
         if (GlobalManager.GuideFirstGame)
             FinishGuide();
         ReportStart(GlobalManager.LevelNo);
+        LeaveForMatch();
+        AndroidVornInteract.hideFeatureView();
+    }
 
+    /// <summary>Clears what the last match left, and sets off for the chosen level's arena.</summary>
+    public static void LeaveForMatch()
+    {
         Clock.Scale = 1;
         GameData.reset();
         LevelTaskData.Reset();
         Pools.clear();
         SceneSwitcher.SwitchToGame();
         MainUIController.SetCurrentScreen(MainUIController.GameScreen);
-        AndroidVornInteract.hideFeatureView();
     }
 
     protected override void OnFirstFrame() => DailyTask.setDailyTask();
