@@ -7,7 +7,7 @@ public static class ArenaEditor
 {
     static readonly Colour CrownMarker = Colour.Hex(0xF4B223);
 
-    /// <summary>Has each tool print once: the graph, the five routes, and the crown and pick-up points.</summary>
+    /// <summary>Has each tool print once: the graph, the five routes, the crown and pick-up points, and the computer cars' start poses.</summary>
     public static List<string> PrintTables(GameRun run, Arena arena)
     {
         var markers = arena.Layout.Place();
@@ -24,7 +24,27 @@ public static class ArenaEditor
         (designer.printKingCup, designer.pringWeapons) = (true, true);
         run.Frames();
         designer.Enabled = false;
+
+        var grid = PlaceStartGrid(arena.Index);
+        run.Frames();
+        grid.DestroyNow();
         return run.Lines[first..];
+    }
+
+    /// <summary>A driver at each of the arena's computer-car start poses, under the tool that prints them.</summary>
+    static SceneObject PlaceStartGrid(int arena)
+    {
+        using var scope = World.Building();
+        var grid = new SceneObject("Start Grid");
+        foreach (var (place, rotation) in Scene.getCarPositions(arena).Zip(Scene.getCarRotation(arena)))
+        {
+            var car = grid.AddChild("Car", place);
+            car.Transform.Rotation = rotation;
+            car.Add(new RigidBody { HasGravity = false });
+            car.Add(new AICarController { Enabled = false });
+        }
+        grid.Add<LogCar>();
+        return grid;
     }
 
     /// <summary>Builds the arena round its markers, and a camera over the player's start.</summary>
