@@ -1,4 +1,6 @@
 using RustbowlRally.Content.Arenas;
+using RustbowlRally.Content.Screens;
+using static RustbowlRally.Content.Screens.Kit;
 
 namespace RustbowlRally.Workbench;
 
@@ -47,7 +49,7 @@ public static class ArenaEditor
         return grid;
     }
 
-    /// <summary>Builds the arena round its markers, and a camera over the player's start.</summary>
+    /// <summary>Builds the arena round its markers, a camera over the player's start, and the frame rate in the top left corner.</summary>
     public static void Show(Arena arena)
     {
         GlobalManager.VornSceneIndex = arena.Index;
@@ -56,6 +58,8 @@ public static class ArenaEditor
         var (start, facing) = (Scene.getPlayerCarPosition(arena.Index, carType: 1), Scene.getPlayerCarRotation(arena.Index));
         Studio.Look(from: start + facing.Rotate(new(0, 22, -30)), at: start + facing.Rotate(Space.Forward * 20),
             fieldOfView: 60).Object.Add<FreeCamera>();
+        var rate = Text("FPS:", 18, width: 80, Align.Left).Outlined().Named("FrameRate").Pin(Spot.TopLeft);
+        ScreenRoot.Create().With(rate.Having(new ShowFPS { m_FPS = rate }));
     }
 
     static TreasureGizmos[] Mark(SceneObject parent, Vector3[] points) =>
