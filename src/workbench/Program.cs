@@ -9,5 +9,6 @@ var workbench = new RootCommand("The designers' and testers' tools for Rustbowl 
     new MonkeyVerb(),
     new BenchVerb(),
     new EditVerb(),
+    new MountsVerb(),
 };
 return workbench.Parse(args).Invoke();

@@ -25,6 +25,26 @@ public sealed class PlayTests : MatchFixture
         Assert.True(kingdom is { Deliveries: > 2, Rank: >= GameScreen.LosingRank });
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void TheReportCountsTheBusesDestroyedInTheBus(int kills, bool met)
+    {
+        // Level 24 asks for two buses; in the bus the player meets their stand-in.
+        PersistenceHelper.Rate();
+        var bus = game.StartMatch(24, carType: 10).ParkRivals().Rivals[0];
+        for (var kill = 0; kill < kills; kill++)
+        {
+            game.Until(() => bus.IsAlive);
+            bus.Wreck(by: game.Player);
+        }
+        game.Rivals[1].Wreck(by: game.Player);
+        game.RunClockDown();
+        game.Frames();
+
+        Assert.Equal(new TaskReport(LevelTaskData.TaskIDCrashSpecificCar, 2, kills, met), TaskReport.Of(24));
+    }
+
     [Fact]
     public void TheLogTellsRescuesFallsAndRespawnsApart()
     {

@@ -52,6 +52,7 @@ public sealed record MatchPlay(int Level, int Seed = 1, int? CarType = null, boo
             Rivals = log.Rivals.Length,
             RivalKills = log.RivalKills,
             LifeLost = (int)log.Player.LifeLost,
+            Task = TaskReport.Of(Level),
             PropsFired = [.. log.Rivals.SelectMany(car => car.Fired).Distinct().Order().Select(kind => kind.ToString())],
             TimesRealTime = timesRealTime,
             BytesPerFrame = bytesPerFrame,

@@ -40,6 +40,9 @@ public sealed record MatchReport
     /// <summary>By the player, over all lives.</summary>
     public required int LifeLost { get; init; }
 
+    /// <summary>The level's task, or none for a level without one.</summary>
+    public required TaskReport? Task { get; init; }
+
     /// <summary>The kinds of prop that computer cars used.</summary>
     public required string[] PropsFired { get; init; }
 

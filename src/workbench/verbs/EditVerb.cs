@@ -10,7 +10,7 @@ sealed class EditVerb : Verb
     readonly Argument<int> number = new("ARENA") { Description = "The arena's index, from 0." };
     readonly Option<bool> printOnly = new("--print") { Description = "Only print the tables: open no window." };
 
-    public EditVerb() : base("edit", "Shows an arena's markers, and prints its route, graph and point tables.")
+    public EditVerb() : base("edit", "Shows an arena's markers, and prints its route, graph, point and start-pose tables.")
     {
         Add(number);
         Add(printOnly);

@@ -23,6 +23,12 @@ public sealed class PathTableTests
             AssertRounded(points, Scene.getScenePatrol(arena, route).SelectMany(point => new[] { point.X, point.Y, point.Z }), 0.01f);
             AssertRounded(angles, Scene.getScenePatrolAngle(arena, route), 0.06f);
         }
+
+        var grid = printed.IndexOf("Log Car");
+        Assert.Equal("Log Car eulerAngles", printed[grid + 2]);
+        AssertRounded(Numbers(printed[grid + 1]), Scene.getCarPositions(arena).SelectMany(point => new[] { point.X, point.Y, point.Z }), 0.01f);
+        var turns = Numbers(printed[grid + 3]).Chunk(3).Select(angles => Space.Euler(angles[0], angles[1], angles[2]));
+        Assert.All(turns.Zip(Scene.getCarRotation(arena)), turn => Assert.True(Quaternion.Dot(turn.First, turn.Second) is > 0.9999f or < -0.9999f));
     }
 
     [Theory]

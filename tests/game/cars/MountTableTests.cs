@@ -46,4 +46,29 @@ public class MountTableTests
             }
         });
     }
+
+    [Theory]
+    [InlineData(1, "compactData")]
+    [InlineData(3, "compactData")]
+    [InlineData(11, "sportData")]
+    [InlineData(12, "offroadData")]
+    [InlineData(10, "bus1Data")]
+    [InlineData(13, "bus2Data")]
+    public void TheWorkbenchPrintsBackTheTableThatTheModelIsEquippedBy(int type, string name)
+    {
+        using var run = new GameRun();
+        var (printed, table) = (MountTables.Print(run, type), CarEquipDataContainer.GetCarEquipData(type)!);
+
+        Assert.StartsWith($"if ({name} == null) {{", printed);
+        Assert.Equal(13, printed.Split('\n').Count(line => line.StartsWith($"{name}.")));
+        (string Field, Matrix3x3 Pose)[] poses =
+        [
+            ("spike =", table.spike), ("fall =", table.fall), ("bounceForward =", table.bounceForward), ("thickNail =", table.thickNail),
+            ("thickBumper =", table.thickBumper), ("shovelBumper =", table.shovelBumper), ("bounceUp =", table.bounceUp),
+            // This one has a second blank.
+            ("bounceForward2 = ", table.bounceForward2), ("bumper2 =", table.bumper2),
+        ];
+        Assert.All(poses, pose => Assert.Contains($"\n{name}.{pose.Field} new {pose.Pose};\n", printed));
+        Assert.Contains($"{name}.bigSaw = new NormalSaw(\nnew {table.bigSaw.parentTransform},\nnew {table.bigSaw.parentBoxCollider},", printed);
+    }
 }

@@ -3,6 +3,8 @@ namespace RustbowlRally.Tests;
 /// <summary>Whole matches, from the loading scene to what the next run reads back.</summary>
 public class SettlementTests : MatchFixture
 {
+    const int BusType = 10;
+
     [Theory]
     [InlineData(Combat, 60, 0, 1, 50, "stage_playtimes01")]
     [InlineData(Combat, 60, 3, 4, 0, "stage_playtimesfail")]
@@ -123,6 +125,27 @@ public class SettlementTests : MatchFixture
         Assert.Single(Events, $"stage_win {Combat}");
 
         float Top(string widget) => game.Widget(widget).RectOnScreen().Centre.Y;
+    }
+
+    [Theory]
+    [InlineData(24, BusType, WeaponType.None, 2)]
+    [InlineData(24, 5, WeaponType.None, 2)]
+    [InlineData(30, BusType, WeaponType.Rocket, 1)]
+    [InlineData(40, BusType, WeaponType.ExplosionSelf, 1)]
+    public void ABusTaskCountsTheCarInTheBussPlaceWhenThePlayerDrivesTheBus(int level, int carType, WeaponType kind, int kills)
+    {
+        PersistenceHelper.Rate();
+        var bus = game.StartMatch(level, carType).ParkRivals().Rivals[0];
+        for (var kill = 0; kill < kills; kill++)
+        {
+            game.Until(() => bus.IsAlive);
+            bus.suffer(game.Player.Object, kind, GameCarFightData.CarBody, GameCarFightData.LethalDamage, 1);
+        }
+        game.RunClockDown();
+        game.Seconds(4);
+
+        Assert.Equal($"{LevelReward.LEVELTASKREWARDGEM}", game.Label("Gems"));
+        Assert.True(LevelData.GetLevelTaskState(level));
     }
 
     [Theory]

@@ -67,7 +67,7 @@ public sealed partial class AICarsSetup : Component
         car.Require<CarDynamics>().skidmarksOn = false;
 
         var fight = car.Require<GameCarFightData>();
-        (fight.AICarType, fight.driverNo) = (type, index + 1);
+        (fight.AICarType, fight.LineUpCarType, fight.driverNo) = (type, entry.CarType, index + 1);
         fight.setCarOriginalPR(position, rotation);
         fight.setMaxRealAttack(entry.AttackPercent * 0.01f);
         fight.SetAIMaxSpeed(entry.MaxSpeed);

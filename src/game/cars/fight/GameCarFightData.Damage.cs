@@ -55,7 +55,7 @@ public sealed partial class GameCarFightData
             front.leftWheel.Transform.Position);
         ShowWheels(false);
 
-        new Message(Message.Msg_UpdateSlainInfo, value1: attackerName is null ? 0 : AICarType, str1: attackerName, str2: DriverName).Send();
+        new Message(Message.Msg_UpdateSlainInfo, value1: attackerName is null ? 0 : LineUpCarType, str1: attackerName, str2: DriverName).Send();
         if (isPlayer())
             new Message(Message.Msg_HideUIWeapon).Send();
         Require<Weapons>().RemoveAllPickUpWeapons();

@@ -21,6 +21,14 @@ public sealed partial class GameCarFightData : Component
     /// <summary>The car type, for the player's car too.</summary>
     public int AICarType;
 
+    int? lineUpCarType;
+
+    /// <summary>
+    /// The type that the level's line-up gives this car, which the level tasks go by. A computer car drives another model
+    /// in its place when the player has that type; every other car is what it is listed as.
+    /// </summary>
+    public int LineUpCarType { get => lineUpCarType ?? AICarType; set => lineUpCarType = value; }
+
     /// <summary>0 for the player; the computer cars count from 1.</summary>
     public int driverNo;
 

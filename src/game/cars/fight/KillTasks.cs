@@ -22,7 +22,7 @@ static class KillTasks
     static void Raise(ref int anyCar, ref int specificCar, GameCarFightData victim)
     {
         anyCar++;
-        if (victim.AICarType == CrashSpecificCarType)
+        if (victim.LineUpCarType == CrashSpecificCarType)
             specificCar++;
     }
 }

@@ -3,7 +3,7 @@ namespace RustbowlRally.Game;
 /// <summary>One game event: its id, and whichever of the payloads that id uses.</summary>
 public readonly record struct Message(int what, object? obj1 = null, int value1 = 0, string? str1 = null, string? str2 = null)
 {
-    public const int Msg_UpdateSlainInfo = 1; // str1: the destroyer or none; str2: the destroyed driver; value1: that car's type
+    public const int Msg_UpdateSlainInfo = 1; // str1: the destroyer or none; str2: the destroyed driver; value1: that car's type as the line-up lists it
     public const int Msg_UpdatePickupCashInfo = 2;
     public const int Msg_GameOver = 3; // value1: 1 for a won duel
     public const int Msg_UpdatePickupKingCup = 4;

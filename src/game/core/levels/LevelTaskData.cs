@@ -19,7 +19,7 @@ public static class LevelTaskData
     public const int TaskIDCrashSpecificCarViaExplosionSelf = 14;
     public const int TaskIDCrashCarViaProps = 15;
 
-    /// <summary>The car type that the "specific car" counters count: the first of the level's line-up.</summary>
+    /// <summary>The car type that the "specific car" counters count: the first of the level's line-up, as the line-up lists it.</summary>
     public static int CrashSpecificCarType = -1;
 
     public static bool PlayerFinishRace;
