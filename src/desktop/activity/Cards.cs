@@ -43,7 +43,7 @@ static class Cards
         < BillingManager.FirstCoinPack => (Icons.Gem, $"{PlayerCareer.ShopPurchaseGem[goods]} GEMS", Palette.Cyan),
         < BillingManager.LimitedTimeOffer =>
             (Icons.Coin, $"{PlayerCareer.ShopPurchaseCoin[goods - BillingManager.FirstCoinPack]} COINS", Palette.Yellow),
-        _ => (Icons.Gift, "MUSCLE CAR + SAW", Palette.Rust),
+        _ => (Icons.Gift, Offer.Name, Palette.Rust),
     };
 
     static Sprite Showcase((string Icon, string Name, Colour Light) subject) =>

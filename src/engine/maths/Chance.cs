@@ -8,7 +8,15 @@ public static class Chance
     /// <summary>A seed for a generator of the caller's own.</summary>
     public static int NewSeed() => World.Current.Host.Seeds.Next();
 
-    public static float Range(float min, float max) => min + (max - min) * Generator.NextSingle();
+    /// <summary>The grain of a draw: even steps from 0 to 1, as fine as a float is just below 1.</summary>
+    const int Steps = 1 << 24;
+
+    /// <summary>Anywhere from one to the other, both included.</summary>
+    public static float Range(float min, float max)
+    {
+        var step = Generator.Next(Steps + 1);
+        return step == Steps ? max : min + (max - min) * step / Steps;
+    }
 
     /// <summary>A unit vector, uniform on the sphere.</summary>
     public static Vector3 Direction()

@@ -86,12 +86,17 @@ public sealed class PointerTests() : RunFixture(WidgetRun.Start())
         Assert.Equal(["Left down", "Pedal down", "Left up"], events);
     }
 
-    [Fact]
-    public void ButtonHiddenWhileHeldIsStillReleased()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ButtonHiddenOrGoneWhileHeldIsStillReleased(bool gone)
     {
         var pedal = game.Show(() => Key("Pedal"));
         game.Touch("Pedal");
-        pedal.Object.SetActive(false);
+        if (gone)
+            pedal.Object.DestroyNow();
+        else
+            pedal.Object.SetActive(false);
         game.Lift();
         Assert.Equal(["Pedal down", "Pedal up"], events);
     }

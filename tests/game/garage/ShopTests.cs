@@ -29,9 +29,16 @@ public sealed class ShopTests : GarageFixture
         Assert.False(game.IsShown("BuyOffer"));
         Assert.Equal(("26", "02"), (game.Label("Hours"), game.Label("Minutes")));
 
-        game.Visit(OfferButton, "BuyOffer", "Activity/Confirm");
+        game.Visit(OfferButton);
+        var offered = game.Widget("LimitedTimeOfferDialog").Object.GetAllInChildren<Label>().Select(label => label.Text).ToHashSet();
+        Assert.Superset(new HashSet<string> { "BIG BLOCK", "SAW" }, offered);
+        game.Visit("BuyOffer");
+        Assert.Equal("BIG BLOCK + SAW", game.Label("Activity/Product"));
+        game.Visit("Activity/Confirm");
         Assert.False(game.IsShown(OfferButton) || game.IsShown("BuyOffer"));
-        game.Visit("StartDialog", "HideStart", PitLane, Next, Next, Next, "SelectCar", "Prop14");
+        game.Visit("StartDialog", "HideStart", PitLane, Next, Next, Next);
+        Assert.Equal("BIG BLOCK", game.Label("CarName"));
+        game.Visit("SelectCar", "Prop14");
         Relaunch();
         Assert.Equal((4, 14, false), (Chosen.mCarType, Chosen.mDecorationType, game.IsShown(OfferButton)));
     }

@@ -95,6 +95,33 @@ public class LeavingTests : MatchFixture
         Assert.Equal([$"stage_restart2 {Duel}", $"stage_restart1 {Duel}"], Events.Where(name => name.StartsWith("stage_restart")));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APedalHeldThroughARestartDoesNotDriveTheNextMatch(bool liftedWhileLoading)
+    {
+        Start(Combat);
+        game.Touch("CtlUp", finger: 0);
+        foreach (var button in (string[])["GamePause", "GameRestart"])
+        {
+            game.Touch(button, finger: 1);
+            game.Lift(finger: 1);
+        }
+        if (liftedWhileLoading)
+            game.Lift(finger: 0);
+        game.AwaitArena().ParkRivals().AwaitGo();
+        game.Seconds(1);
+
+        var driver = game.Player.Require<CarDynamics>().carController!;
+        Assert.Equal((0f, false), (driver.throttleInput, Input.IsHeld(Control.Throttle)));
+        Assert.InRange(game.Player.Require<RigidBody>().Velocity.Length(), 0, 0.2f);
+
+        game.Lift(finger: 0);
+        game.Touch("CtlUp", finger: 0);
+        game.Frames(2);
+        Assert.Equal(1, driver.throttleInput);
+    }
+
     [Fact]
     public void TwentyMatchesLeaveNothingBehind()
     {

@@ -28,6 +28,23 @@ public class MatchScreenTests : MatchFixture
         }
     }
 
+    [Theory]
+    [InlineData(Combat, "FirstCombat")]
+    [InlineData(Kingdom, "FirstKindom")]
+    [InlineData(Speedway, "FirstRace")]
+    [InlineData(Duel, null)]
+    public void AMatchMarksItsModeAsPlayedInTheSave(int level, string? played)
+    {
+        Start(level);
+        var firsts = new Dictionary<string, bool>
+        {
+            ["FirstCombat"] = PersistenceHelper.GetFirstCombatState(),
+            ["FirstKindom"] = PersistenceHelper.GetFirstKindomState(),
+            ["FirstRace"] = PersistenceHelper.GetFirstRaceState(),
+        };
+        Assert.Equal(firsts.Keys.Where(key => key != played), firsts.Keys.Where(key => firsts[key]));
+    }
+
     [Fact]
     public void ThePointerDrivesByTheButtonsAndTheKeysLightThem()
     {

@@ -139,6 +139,20 @@ public class OpeningTests : GarageFixture
         AssertFreeToPlay();
     }
 
+    [Fact]
+    public void APlayerShortOfCoinsInTheTutorialIsNotOfferedTheCarForNothing()
+    {
+        game.Launch().FollowSteps(..6);
+        PersistenceHelper.costCoin(GlobalManager.Coin);
+        game.Seconds(0.6f);
+        game.Click("BuyCar");
+
+        Assert.True(game.IsShown("NotEnoughCoin"));
+        Assert.False(game.IsShown("Purchase") || game.CanClick("Confirm"));
+        Assert.Equal((0, 0), (GlobalManager.Coin, GlobalManager.Gem));
+        Assert.False(CarInfos.ownCar(PickUp));
+    }
+
     static bool IsSeen(SceneObject? piece) => piece is null || (piece.Get<WidgetBox>() is not { Alpha: <= 0 } && IsSeen(piece.Parent));
 
     /// <summary>Every button that the pointer can meet, sought on a grid finer than the smallest.</summary>

@@ -34,7 +34,12 @@ public sealed class HitBox : Component
 
     internal void Click() => Raise(0, static (hit, _) => hit.Clicked?.Invoke(hit.Object));
 
-    internal void Press(bool down) => Raise(down, static (hit, down) => hit.Pressed?.Invoke(hit.Object, down));
+    /// <summary>A release is told even to a box that has gone since the press, or its owner would think it still held.</summary>
+    internal void Press(bool down)
+    {
+        if (!down || this.Exists())
+            Log.Guard(this, down, static (hit, down) => hit.Pressed?.Invoke(hit.Object, down));
+    }
 
     internal void Hover(bool over) => Raise(over, static (hit, over) => hit.Hovered?.Invoke(hit.Object, over));
 

@@ -56,7 +56,7 @@ public class CarStateMachine_Mode1
     }
 
     /// <summary>Starts the machine, once it has its car and its route.</summary>
-    public void init()
+    public virtual void init()
     {
         states.ForEach(state => state.Init());
         changeState(mStatePatrol);

@@ -5,6 +5,13 @@ public sealed class CarStateMachine_Mode2 : CarStateMachine_Mode1
 {
     readonly StateKingCupOnRoad mStateKingCupOnRoad = new();
 
+    /// <summary>The crown watch is entered once, after the patrol: it must know its car before the first telegram.</summary>
+    public override void init()
+    {
+        base.init();
+        mGlobalState!.Enter(this);
+    }
+
     /// <summary>Straight back after the crown, if there has been one yet.</summary>
     public override void reset() => changeState(mStateKingCupOnRoad.target is null ? mStatePatrol : mStateKingCupOnRoad);
 

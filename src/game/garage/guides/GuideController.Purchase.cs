@@ -12,12 +12,19 @@ public static partial class GuideController
     static SceneObject purchaseDesc => purchaseWrapper!.Part(Desc);
 
     /// <summary>Lifts one piece into the panel, and puts the one before it back.</summary>
-    public static void ShowPurchase(SceneObject show, SceneObject hide, SceneObject? hideParent)
+    /// <returns>
+    /// False, and nothing moves, when it is a purchase dialog whose terms were never set, as after a refusal for want of
+    /// coins: it would sell for nothing.
+    /// </returns>
+    public static bool ShowPurchase(SceneObject show, SceneObject hide, SceneObject? hideParent)
     {
+        if (show.Get<PurchaseDialog>() is { HasTerms: false })
+            return false;
         Move(hide, hideParent);
         Move(show, purchaseWrapper);
         show.Show();
         purchaseCircle.Transform.Position = show.Transform.Position;
+        return true;
     }
 
     public static void ShowPurchaseNextCar()
@@ -79,7 +86,8 @@ public static partial class GuideController
 
     static void ShowDialog(SceneObject button, SceneObject? buttonParent)
     {
-        ShowPurchase(purchaseCarWithCoinDialog, button, buttonParent);
+        if (!ShowPurchase(purchaseCarWithCoinDialog, button, buttonParent))
+            return;
         Ring(purchaseCircle, purchaseCarWithCoinDialog, left: 134, bottom: 90, right: -134, top: -78);
         purchaseDesc.Hide();
     }

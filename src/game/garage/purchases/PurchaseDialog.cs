@@ -25,6 +25,9 @@ public sealed class PurchaseDialog : UIMsgProcessor
 
     public PurchaseType mPurchaseType { get; private set; }
 
+    /// <summary>What it sells and for how much have been set; until then it must not be shown.</summary>
+    public bool HasTerms { get; private set; }
+
     /// <summary>Asks the player to confirm, or tells them that they cannot afford it.</summary>
     /// <returns>Whether they can.</returns>
     public bool Offer(PurchaseType type, int amount)
@@ -41,7 +44,7 @@ public sealed class PurchaseDialog : UIMsgProcessor
 
     public void SetCost(PurchaseType type, int amount)
     {
-        (mPurchaseType, cost, mPurchaseCompleted) = (type, amount, null);
+        (mPurchaseType, cost, mPurchaseCompleted, HasTerms) = (type, amount, null, true);
         (currencyType.SpriteName, price.Text) = (UIUtils.CurrencySprite(CostsGems(type)), StringUtils.GetCachedString(amount));
     }
 

@@ -58,6 +58,7 @@ public sealed partial class GameScreen : Component
 
     protected override void OnCreated()
     {
+        MarkModePlayed();
         if (GlobalManager.GuideInGame)
             BeginGuide();
     }
@@ -95,6 +96,15 @@ public sealed partial class GameScreen : Component
         rankSetup.SetAllShowState(shown);
         rankSetup.Require<Widget>().Alpha = shown ? 1 : 0;
     }
+
+    /// <summary>The save keeps whether a match of each mode but the duel was ever begun; the first read clears it.</summary>
+    static void MarkModePlayed() => _ = GlobalManager.GameModeIndex switch
+    {
+        Mode.Mode_Combat => PersistenceHelper.GetFirstCombatState(),
+        Mode.Mode_Cup => PersistenceHelper.GetFirstKindomState(),
+        Mode.Mode_Race => PersistenceHelper.GetFirstRaceState(),
+        _ => false,
+    };
 
     void BeginGuide()
     {

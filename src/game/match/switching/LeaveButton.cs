@@ -9,6 +9,7 @@ public abstract class LeaveButton : UIMsgProcessor
         Pools.clear();
         GameData.reset();
         LevelTaskData.Reset();
+        CarControllInput.reset();
         AndroidVornInteract.hideFeatureView();
     }
 
@@ -23,7 +24,6 @@ public abstract class LeaveButton : UIMsgProcessor
     {
         ForgetMatch();
         CarView.reset();
-        CarControllInput.reset();
         UIMsgBridge.reset();
         MainUIController.SetCurrentScreen(garageScreen);
     }

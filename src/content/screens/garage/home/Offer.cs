@@ -4,14 +4,20 @@ using static RustbowlRally.Content.Screens.Kit;
 namespace RustbowlRally.Content.Screens;
 
 /// <summary>The templates of the limited-time offer.</summary>
-static class Offer
+public static class Offer
 {
     const float Width = 470;
+
+    static string CarName => CarNamePlate.NameOf(PlayerCareer.LTO_Car);
+    static string PropName => PropInfo.GetPropName(PlayerCareer.LTO_Prop).ToUpperInvariant();
+
+    /// <summary>What the offer sells, as it is named wherever it is paid for.</summary>
+    public static string Name => $"{CarName} + {PropName}";
 
     /// <summary>The button hangs from this height of the screen, under the video button.</summary>
     const float ButtonLevel = 0.715f;
 
-    public static void FurnishButton(SceneObject root)
+    internal static void FurnishButton(SceneObject root)
     {
         var face = Image(Faces.Red, 102, 59).With(
             Image(GarageSprites.OfferCar, 54, 33).At(-21, 12),
@@ -24,18 +30,18 @@ static class Offer
         root.Add(new LimitedTimeOfferDialog { buttonType = ButtonType.OpenLimitedTimeOfferDialog });
     }
 
-    public static void FurnishDialog(SceneObject root)
+    internal static void FurnishDialog(SceneObject root)
     {
         var buy = MainButton("GET BOTH", ButtonType.Bill, width: 200).Named("BuyOffer")
             .Having(new PlatformPurchase { buttonType = ButtonType.Bill, goodsType = PlatformPurchase.GoodsType.LTO });
         var window = Framed("LIMITED OFFER",
             Column(14,
                 Image(Plates.Well, Width, 206).With(
-                    Goods(Image(GarageSprites.OfferCar), CarNamePlate.NameOf(PlayerCareer.LTO_Car), Palette.Rust,
+                    Goods(Image(GarageSprites.OfferCar), CarName, Palette.Rust,
                         CarInfos.getCarUnlockGemNum(PlayerCareer.LTO_Car)).At(-92, 0),
                     Icon(Icons.Plus, 30).At(62, 20),
                     Goods(Image(EquipmentIcons.Of(PlayerCareer.LTO_Prop), 136, 102),
-                        PropInfo.GetPropName(PlayerCareer.LTO_Prop), Palette.Cyan,
+                        PropName, Palette.Cyan,
                         PropInfo.getPropPearlPrice(PlayerCareer.LTO_Prop)).At(150, 0)),
                 Spread(Width, Image(Plates.Well, 250, 48).With(Row(Icon(Icons.Timer, 26), Text("ENDS IN", 14)).Pin(Spot.Left, 12)), buy)),
             Dismiss().Out(out var close));

@@ -9,7 +9,16 @@ public sealed class GlobalKingCupState : CarState
     public required CarState kingCupOnRoad { get; init; }
     public required StateKingCupDestination kingCupDestination { get; init; }
 
-    int DriverNo => transform.Object.Require<GameCarFightData>().driverNo;
+    /// <summary>The car's fight state, whose driver number names the car in telegrams. The machine's start fetches it.</summary>
+    GameCarFightData? mGameFightData;
+
+    int DriverNo => mGameFightData!.driverNo;
+
+    public override void Enter(CarStateMachine_Mode1 machine)
+    {
+        base.Enter(machine);
+        mGameFightData ??= transform.Object.Require<GameCarFightData>();
+    }
 
     public override bool onMessage(CarStateMachine_Mode1 machine, Telegram telegram)
     {
