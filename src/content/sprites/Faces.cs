@@ -51,10 +51,13 @@ public static class Faces
         art.Rim(top, -1, colour.Lighter(0.4f).Faded(0.4f));
     }
 
+    /// <summary>The slant of a lamp that fills the easel.</summary>
+    public static Shape PipOutline(Easel art) => Corners(4, 0, art.Width, 0, art.Width - 4, art.Height, 0, art.Height);
+
     /// <summary>A slanted lamp that fills the easel; without a colour it is out.</summary>
     public static void Pip(Easel art, Colour? lit)
     {
-        var pip = Corners(4, 0, art.Width, 0, art.Width - 4, art.Height, 0, art.Height);
+        var pip = PipOutline(art);
         var glass = pip.Grown(-1.1f);
         art.Fill(pip.Moved(0, 0.8f), Colour.White.Faded(0.14f));
         art.Fill(pip, Palette.Ink);

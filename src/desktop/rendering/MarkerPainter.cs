@@ -1,7 +1,10 @@
 namespace RustbowlRally.Desktop;
 
-/// <summary>Outlines the editor's markers with ribbons that are equally wide on the screen at any distance.</summary>
-readonly struct MarkerPainter(DrawList list, Vector3 eye)
+/// <summary>
+/// Draws the editor's markers: boxes solid, shaded by the way that each face is turned, and spheres and lines as ribbons that are
+/// equally wide on the screen at any distance.
+/// </summary>
+public readonly struct MarkerPainter(DrawList list, Vector3 eye)
 {
     /// <summary>Half a line's width, over its distance.</summary>
     const float Thickness = 0.0016f;
@@ -23,17 +26,26 @@ readonly struct MarkerPainter(DrawList list, Vector3 eye)
             foreach (var (along, across, up) in (ReadOnlySpan<(Vector3, Vector3, Vector3)>)[(x, y, z), (y, z, x), (z, x, y)])
             {
                 if (shape == MarkerShape.Box)
-                    Edges(a, along, across, up, colour);
+                {
+                    Face(a + along, across, up, colour);
+                    Face(a - along, up, across, colour);
+                }
                 else
                     Ring(a, across, up, colour);
             }
         }
     }
 
-    void Edges(Vector3 centre, Vector3 along, Vector3 across, Vector3 up, Colour colour)
+    /// <summary>One side of a box, if it faces the eye. Markers are drawn over everything, so a far side would show through.</summary>
+    void Face(Vector3 centre, Vector3 across, Vector3 up, Colour colour)
     {
-        foreach (var corner in (ReadOnlySpan<Vector3>)[across + up, across - up, -across + up, -across - up])
-            Line(centre + corner - along, centre + corner + along, colour);
+        var outwards = Vector3.Cross(across, up).Unit();
+        if (Vector3.Dot(outwards, eye - centre) <= 0)
+            return;
+        var shade = colour * (0.6f + 0.25f * outwards.Y + 0.15f * outwards.X);
+        list.Add(At(across + up), At(up - across), At(-across - up), At(across - up));
+
+        QuadVertex At(Vector3 corner) => new(centre + corner, default, shade);
     }
 
     void Ring(Vector3 centre, Vector3 across, Vector3 up, Colour colour)

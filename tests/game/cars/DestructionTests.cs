@@ -47,6 +47,18 @@ public class DestructionTests
     }
 
     [Fact]
+    public void ABodyBlownOffTakesItsWindscreenAndBonnetWithIt()
+    {
+        using var fight = new Fight();
+        fight.Rival(0, 10, yaw: 90, life: 1);
+        fight.Ram(fight.Player, 60);
+
+        var body = LoosePanel()!;
+        Assert.Equal(GameCarFightData.CarBody, body.Tag);
+        Assert.Equal(["Windscreen", "Bonnet"], body.Transform.Children.Where(part => part.Object.IsActive).Select(part => part.Object.Name));
+    }
+
+    [Fact]
     public void InADuelTheWreckIsClearedAwayForGood()
     {
         using var fight = new Fight(mode: Mode.Mode_Death);

@@ -70,6 +70,21 @@ public sealed class LevelListTests : GarageFixture
         Assert.Equal(("", true, false), (game.Label("LevelTask"), game.IsShown("Wrapper/Death"), game.IsShown("Wrapper/Common")));
     }
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void ALockedTileShowsItsPictureBlackedOutUnderItsLock(int level)
+    {
+        game.OpenGarage(passed: 3).Visit("StartDialog");
+        var picture = Tile(level).sceneImage.RectOnScreen();
+
+        var over = WidgetRun.Quads().Where(quad => Vector2.Distance(quad.Place.Centre, picture.Centre) < 2
+            && Vector2.Distance(quad.Place.Size, picture.Size) < 4);
+
+        Assert.Equal([Colour.Black], over.Select(quad => quad.Colour).Distinct());
+        Assert.True(Tile(level).lockLogo.Object.IsActive);
+    }
+
     [Fact]
     public void TheListCannotBeLeftHalfBuiltAndTheShopComesBackToIt()
     {

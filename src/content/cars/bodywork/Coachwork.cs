@@ -7,6 +7,8 @@ public sealed partial class Coachwork
 {
     const float EngineBayDepth = 0.16f;
 
+    static readonly Colour Dashboard = Colour.Hex(0x65584C, 0.2f);
+
     /// <summary>The deck's columns at either side that are wing, and so neither bonnet nor load bed.</summary>
     const int WingColumns = 2;
 
@@ -85,10 +87,10 @@ public sealed partial class Coachwork
             Wall(grid, view, PictureOf(view), view == View.Front ? windscreen : panels);
         panels.Sheet(Project(grid.Deck(), View.Top));
 
-        // What shows once the windscreen has been knocked out.
+        // What shows once the windscreen has been knocked out: the dashboard in the light, and the cabin dark under the roof.
         var dark = grid.Wall(View.Front)[..(grid.SeamRow + 1)];
-        Trim.Sheet([.. dark.Select(row => Array.ConvertAll(row, spot =>
-            new MeshBuilder.Vertex(spot.Position - spot.Normal * 0.04f, spot.Normal, default, Soot)))]);
+        Trim.Sheet([.. dark.Select((row, height) => Array.ConvertAll(row, spot => new MeshBuilder.Vertex(
+            spot.Position - spot.Normal * 0.04f, spot.Normal, default, Colour.Lerp(Dashboard, Soot, height / (float)grid.SeamRow))))]);
     }
 
     void ShapeUnderside()

@@ -23,8 +23,14 @@ sealed class StatRows
 
     public Widget Rows { get; }
 
-    /// <summary>Faint places for all the steps that any car has.</summary>
-    static Widget Sockets() => PipRow(MostSteps, 0, out _).Tinted(Colour.White.Faded(0.22f));
+    /// <summary>Grooves for all the steps that any car has, under the car's own lamps.</summary>
+    static Widget Sockets()
+    {
+        var row = PipRow(MostSteps, 0, out var sockets);
+        foreach (var socket in sockets)
+            socket.SpriteName = GarageSprites.Socket;
+        return row;
+    }
 
     Widget Stat(string name, string icon, ButtonType upgrade, out PropertyDisplay display)
     {

@@ -9,6 +9,9 @@ public static class GarageSprites
     public const string Logo = "logo", Shade = "garage-shade", Shelf = "garage-shelf", Veil = "veil", Rays = "garage-rays";
     public const string Upgrade = "upgrade", OfferCar = "offer-car";
 
+    /// <summary>A step that some cars have and this one does not.</summary>
+    public const string Socket = "pip-socket";
+
     public static void Register(Skin skin)
     {
         skin.Plain(Logo, GameLogo.Width, GameLogo.Height, GameLogo.Draw, bleed: 10);
@@ -19,7 +22,8 @@ public static class GarageSprites
         skin.Icon(Upgrade, art => art.Solid(Corners(32, 5, 58, 33, 42, 33, 42, 56, 22, 56, 22, 33, 6, 33), Palette.Cream, outline: 3));
         skin.Sprites.Add(OfferCar, new(new(250, 150), (pixels, _) => CarPortrait(PlayerCareer.LTO_Car, (int)pixels.X, (int)pixels.Y)));
 
-        // The car's own steps are yellow and what its equipment adds is blue; a pip that both fill shows both.
+        // The car's own steps are lamps, yellow once bought and ringed while still to buy, and what its equipment adds is blue;
+        // a pip that both fill shows both. Past its highest step there are only grooves, so that a full row reads as full.
         Pip(PropertyDisplay.hasSpriteName, Palette.Yellow);
         Pip(PropertyDisplay.hasWithoutEquipment, Palette.Yellow);
         Pip(PropertyDisplay.totalSpriteName, null);
@@ -27,14 +31,25 @@ public static class GarageSprites
         Pip(PropertyDisplay.hasWithEquipment, Palette.Yellow, equipped: true);
         Pip(PropertyDisplay.totalWithEquipment, null, equipped: true);
         Pip(PropertyDisplay.onlyEquipment, null, equipped: true, isStep: false);
+        skin.Plain(Socket, 20, 14, Groove, bleed: 3);
 
         void Pip(string name, Colour? lit, bool equipped = false, bool isStep = true) => skin.Plain(name, 20, 14, art =>
         {
             if (isStep)
                 Faces.Pip(art, lit);
+            if (isStep && lit is null)
+                art.Stroke(Faces.PipOutline(art).Grown(-1.9f), 1.3f, Palette.Cream.Faded(0.7f));
             if (equipped)
                 art.Inside(Block(-3, 8, 26, 9), () => Faces.Pip(art, Palette.Cyan));
         }, bleed: 3);
+    }
+
+    /// <summary>A shallow slot, low and dark, where a lamp would be on a car with more steps.</summary>
+    static void Groove(Easel art)
+    {
+        var slot = Faces.PipOutline(art) & Block(-1, 5, art.Width + 2, 4);
+        art.Fill(slot.Moved(0, 0.8f), Colour.White.Faded(0.12f));
+        art.Fill(slot, Palette.Ink, Palette.Raised.Faded(0.8f));
     }
 
     static void DarkEdges(Easel art)

@@ -69,6 +69,11 @@ public sealed partial class CarDamage
     void attackPart(DamageUnit unit)
     {
         unit.ComeLoose(body);
+
+        // The panels still fixed to it fly with it, or the body would leave holes where its glass and bonnet were.
+        foreach (var fixedToIt in meshFilters)
+            if (fixedToIt.Object.Transform.Parent == unit.Object.Transform)
+                fixedToIt.Object.SetActive(true);
         StartRoutine(setPartInActive(unit));
     }
 

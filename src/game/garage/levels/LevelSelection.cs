@@ -16,9 +16,6 @@ public sealed class LevelSelection : Component
     public required Label number, modeName, best;
     public required SceneObject passed;
 
-    /// <summary>A faint copy of the picture, which goes with the lock: the picture itself is blacked out then.</summary>
-    public required Sprite glimpse;
-
     public int levelNo;
 
     UIAnimation? mDeathModeUIAnimation;
@@ -36,8 +33,8 @@ public sealed class LevelSelection : Component
             return;
         }
         var light = isUnlocked() ? UnlockColor : LockColor;
-        glimpse.SpriteName = UIUtils.getLevelSelectionSceneSpriteName(GameMode, LevelDataContainer.getSceneIndex(levelNo));
-        (sceneImage.SpriteName, sceneImage.Colour) = (glimpse.SpriteName, light);
+        sceneImage.SpriteName = UIUtils.getLevelSelectionSceneSpriteName(GameMode, LevelDataContainer.getSceneIndex(levelNo));
+        sceneImage.Colour = light;
         lockLogo.Object.Show(!isUnlocked());
         passed.Show(IsDuel && isUnlocked());
         number.Text = StringUtils.GetCachedString(levelNo);

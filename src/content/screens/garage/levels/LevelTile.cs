@@ -7,8 +7,6 @@ static class LevelTile
 {
     const float Width = 152, Height = 216, PictureY = 4, HeadY = 88, FootY = -83;
 
-    static readonly Colour InTheDark = Colour.Hex(0x5C667A);
-
     public static Template Tile { get; } = new("Level", FurnishTile);
     public static Template Frame { get; } = new("Wrapper", FurnishFrame);
 
@@ -18,8 +16,7 @@ static class LevelTile
         root.Add(new Widget { Size = new(LevelSelection.Width, Height) }).Hidden().Sends(ButtonType.SelectLevel).With(
             card,
             Picture().At(0, PictureY).Out(out var picture),
-            Image(null).Named("Lock").At(0, PictureY)
-                .With(Picture().Tinted(InTheDark).Out(out var glimpse), Icon(Icons.Lock, 54)).Out(out var padlock),
+            Icon(Icons.Lock, 54).Named("Lock").At(0, PictureY).Out(out var padlock),
             Head(null).Out(out var head),
             Foot(null).Out(out var foot),
             Group(0, 0, Head(LevelSprites.DuelBand), Foot(LevelSprites.DuelBand)).Named("Passed").Out(out var passed),
@@ -34,7 +31,6 @@ static class LevelTile
         root.Add(new LevelSelection
         {
             sceneImage = picture,
-            glimpse = glimpse,
             lockLogo = padlock,
             topDecoration = head,
             bottomDecoration = foot,
