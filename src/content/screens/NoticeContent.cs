@@ -37,7 +37,7 @@ public static class NoticeContent
             Colour = Palette.Cream,
         };
         var label = Piece("Text", text);
-        label.AnchorTo(null, left: 2 * Margin + IconSide, bottom: 10, right: -Margin, top: -12);
+        label.AnchorTo(null, left: 2 * Margin + IconSide, bottom: 10, right: -Margin - 6, top: -12);
         var width = Math.Min(Widest, ScreenRoot.Size.X - 2 * SideRoom);
         var plate = new Sprite { SpriteName = Plates.Steel, Size = new(width, LeastHeight), Colour = Colour.White with { A = 0 } };
         root.Add(plate).Pin(Spot.Top, y: FromTop).Shielding()

@@ -48,11 +48,12 @@ public sealed class SaveNoticeTests : GarageFixture
     {
         game.OpenGarage().StartMatch(1).AwaitGo();
         game.Click("GamePause");
-        App.Host.Notices.Post(
-            "Progress is not being saved: the disk is full, and the game will try again at every save until there is room on it.");
+        App.Host.Notices.Post("Progress is not being saved: No space left on device : '/home/player/.local/share/RustbowlRally/preferences.json.tmp'");
         game.Frames(2);
 
-        Assert.True(game.Widget("Notice").Height > 56);
+        var text = (Label)game.Widget("Notice/Text");
+        Assert.InRange(text.TextSize.X, 100, text.Width);
+        Assert.InRange(text.TextSize.Y, 3 * text.FontSize, text.Height);
         Assert.True(game.CanClick("GameResume"));
         game.Seconds(6);
         Assert.False(game.IsShown("Notice"));

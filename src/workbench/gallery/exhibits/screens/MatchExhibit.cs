@@ -34,7 +34,7 @@ sealed class MatchExhibit : IExhibit
     static void Unsaved(GameRun run)
     {
         run.StartMatch(Combat).AwaitGo();
-        App.Host.Notices.Post("Progress is not being saved: there is no space left on the disk. The game tries again at every save.");
+        App.Host.Notices.Post("Progress is not being saved: No space left on device : '/home/player/.local/share/RustbowlRally/preferences.json.tmp'");
         Drive(run, 1);
     }
 
