@@ -9,7 +9,7 @@ if (copy is null)
 }
 
 Precompiler.Start();
-using var log = new LogFile(Machine.SaveFolder, Console.Error);
+using var log = new LogFile(Machine.SaveFolder, Console.Error, Machine.LogFolderElsewhere);
 var world = World.Start(Machine.Host(log), GameContent.Library);
 var calls = world.Host.Notices.From("Launch", log.Write);
 

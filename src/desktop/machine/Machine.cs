@@ -7,6 +7,9 @@ static class Machine
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "RustbowlRally");
 
+    /// <summary>Where the log goes when the save folder can't take it.</summary>
+    public static string LogFolderElsewhere { get; } = Path.Combine(Path.GetTempPath(), "RustbowlRally");
+
     /// <summary>What the save's store has to say goes into the log at once, and onto the screen once there is one.</summary>
     public static Host Host(LogFile log)
     {
