@@ -26,6 +26,7 @@ public static class GameContent
         EquipmentContent.Register(library);
         GarageContent.Register(library);
         MatchContent.Register(library);
+        NoticeContent.Register(library);
         GuideContent.Register(library);
         PickUpContent.Register(library);
         SoundContent.Register(library);

@@ -1,13 +1,22 @@
 using RustbowlRally.Desktop;
 
+// Before the log, which the running copy is writing.
+using var copy = SingleCopy.Claim(Machine.SaveFolder);
+if (copy is null)
+{
+    Console.Error.WriteLine(SingleCopy.AlreadyRunning);
+    return 0;
+}
+
 Precompiler.Start();
-using var log = new LogFile(Machine.SaveFolder, Console.Error);
+using var log = new LogFile(Machine.SaveFolder, Console.Error, Machine.LogFolderElsewhere);
 var world = World.Start(Machine.Host(log), GameContent.Library);
+var calls = world.Host.Notices.From("Launch", log.Write);
 
 // The first scene's content is made on other threads while the window opens.
 Scenes.LoadInBackground(GameContent.FirstScene);
 
-using var playback = new Playback();
+using var playback = new Playback { IsCalledForward = () => copy.WasCalled(calls) };
 using var signals = new QuitSignals(playback.Stop);
 try
 {

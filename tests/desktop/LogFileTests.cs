@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using RustbowlRally.Desktop;
 
 namespace RustbowlRally.Tests;
@@ -35,5 +36,18 @@ public sealed class LogFileTests : IDisposable
         log.Write(LogLevel.Error, "flat tyre");
 
         Assert.Matches(@"^\S+ ERROR flat tyre\n$", errors.ToString());
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenSendsTheLogElsewhereAndSaysSo()
+    {
+        File.WriteAllText(Log, "a file where a folder should be");
+        var elsewhere = Path.Combine(folder.FullName, "elsewhere");
+
+        using (var log = new LogFile(Log, errors, elsewhere))
+            log.Write(LogLevel.Info, "Save: Progress is not being saved.");
+
+        Assert.Matches($@"^\S+ INFO The log is kept here, since {Regex.Escape(Log)} can't be written.\n\S+ INFO Save: Progress",
+            File.ReadAllText(Path.Combine(elsewhere, LogFile.Name)));
     }
 }

@@ -13,14 +13,12 @@ public sealed class LogFile : IDisposable
     StreamWriter? file;
     int room = MostCharacters;
 
-    public LogFile(string folder, TextWriter errors)
+    /// <param name="elsewhere">Where the log is kept when the folder can't take it, so that it can still say why nothing is saved.</param>
+    public LogFile(string folder, TextWriter errors, string? elsewhere = null)
     {
         this.errors = errors;
-        Attempt(() =>
-        {
-            Directory.CreateDirectory(folder);
-            file = new(File.Open(Path.Combine(folder, Name), FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
-        });
+        if (!Open(folder) && elsewhere is not null && Open(elsewhere))
+            Write(LogLevel.Info, $"The log is kept here, since {folder} can't be written.");
     }
 
     public void Write(LogLevel level, string text)
@@ -40,6 +38,16 @@ public sealed class LogFile : IDisposable
     }
 
     public void Dispose() => Attempt(() => file?.Dispose());
+
+    bool Open(string folder)
+    {
+        Attempt(() =>
+        {
+            Directory.CreateDirectory(folder);
+            file = new(File.Open(Path.Combine(folder, Name), FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        });
+        return file is not null;
+    }
 
     /// <summary>The game plays on without its log. That the folder can't be written is said when progress is to be saved.</summary>
     void Attempt(Action work)

@@ -7,13 +7,22 @@ static class Machine
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "RustbowlRally");
 
-    public static Host Host(LogFile log) => new()
+    /// <summary>Where the log goes when the save folder can't take it.</summary>
+    public static string LogFolderElsewhere { get; } = Path.Combine(Path.GetTempPath(), "RustbowlRally");
+
+    /// <summary>What the save's store has to say goes into the log at once, and onto the screen once there is one.</summary>
+    public static Host Host(LogFile log)
     {
-        Preferences = new(new PreferencesFile(SaveFolder, Console.Error.WriteLine)),
-        Calendar = TimeProvider.System,
-        Seeds = new(),
-        Log = log.Write,
-        Activity = new DesktopActivity(),
-        MemoryMB = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
-    };
+        var notices = new Notices();
+        return new()
+        {
+            Preferences = new(new PreferencesFile(SaveFolder, notices.From("Save", log.Write))),
+            Notices = notices,
+            Calendar = TimeProvider.System,
+            Seeds = new(),
+            Log = log.Write,
+            Activity = new DesktopActivity(),
+            MemoryMB = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
+        };
+    }
 }

@@ -29,6 +29,9 @@ public sealed class Playback : IDisposable
     /// <summary>Hands the keys, game pads and pointer to the game. Off, something else can work them.</summary>
     public bool TakesInput { get; init; } = true;
 
+    /// <summary>Asked at every turn, minimised or not, whether the window is wanted in front.</summary>
+    public Func<bool>? IsCalledForward { get; init; }
+
     /// <summary>What the log says once a scene's first picture has been shown.</summary>
     public static string OnScreen(int scene) => $"Scene {scene} is on screen.";
 
@@ -44,6 +47,8 @@ public sealed class Playback : IDisposable
         while (!stopped && !window.IsClosing && !App.IsQuitting)
         {
             Listen();
+            if (IsCalledForward?.Invoke() == true)
+                window.ComeForward();
             if (wasFocused && !window.IsFocused)
                 App.Preferences.Save();
             App.HasFocus = window.IsFocused;

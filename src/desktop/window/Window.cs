@@ -72,6 +72,14 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Only macOS measures windows in anything but pixels.</summary>
     static Vector2 PixelsPerPoint => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One;
 
+    /// <summary>Restores the window and puts it in front, as far as the system lets a program do that of itself.</summary>
+    public void ComeForward()
+    {
+        if (Raylib.IsWindowMinimized())
+            Raylib.RestoreWindow();
+        Raylib.SetWindowFocused();
+    }
+
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => Raylib.SwapScreenBuffer();
 

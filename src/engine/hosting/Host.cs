@@ -12,6 +12,10 @@ public sealed record Host
     public required Action<LogLevel, string> Log { get; init; }
     public CheckKeys CheckKeys { get; init; } = CheckKeys.Default;
     public IActivity? Activity { get; init; }
+
+    /// <summary>What the game is to show the player when it can. The host makes it first, for the sources that it hands out.</summary>
+    public Notices Notices { get; init; } = new();
+
     public int MemoryMB { get; init; } = 4096;
     public bool IsTouchDevice { get; init; }
 

@@ -1,3 +1,5 @@
+using RustbowlRally.Content.Screens;
+
 namespace RustbowlRally.Workbench;
 
 public sealed partial class GameRun
@@ -58,11 +60,12 @@ public sealed partial class GameRun
         return this;
     }
 
-    /// <summary>The two objects that the garage would have made and kept.</summary>
+    /// <summary>The objects that the garage would have made and kept.</summary>
     public static void AddBridgeAndStore()
     {
         new SceneObject("Bridge").Add<AndroidVornInteract>();
         new SceneObject("Store").Add<BillingManager>();
+        NoticeContent.AddBoard();
     }
 
     static void FinishTutorials()

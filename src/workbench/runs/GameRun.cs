@@ -28,7 +28,7 @@ public sealed partial class GameRun : IDisposable
     public TestCalendar Calendar { get; } = new();
     public float FrameSeconds { get; set; } = 1 / 60f;
 
-    /// <summary>Everything logged that was not an error.</summary>
+    /// <summary>Everything logged that was not an error, such as what the save's store told the player: "Save: sentence".</summary>
     public List<string> Lines { get; } = [];
 
     /// <summary>Opens the first scene, as starting the program does.</summary>
@@ -99,14 +99,18 @@ public sealed partial class GameRun : IDisposable
     void Boot()
     {
         Pristine.Restore();
+        var notices = new Notices();
         World.Start(adjust(new Host
         {
-            Preferences = new(new PreferencesFile(SaveFolder, errors.Add)),
+            Preferences = new(new PreferencesFile(SaveFolder, notices.From("Save", Log))),
+            Notices = notices,
             Calendar = Calendar,
             Seeds = seeds,
-            Log = (level, text) => (level == LogLevel.Error ? errors : Lines).Add(text),
+            Log = Log,
             Activity = new DesktopActivity(),
             WaitsForLoads = true,
         }), content);
     }
+
+    void Log(LogLevel level, string text) => (level == LogLevel.Error ? errors : Lines).Add(text);
 }

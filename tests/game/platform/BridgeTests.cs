@@ -33,7 +33,7 @@ public class BridgeTests : CoreFixture
 
         Assert.False(AndroidVornInteract.isWaittingLaunch);
         Assert.Equal((bridge, store), (AndroidVornInteract.instance, BillingManager.instance));
-        Assert.Equal(["Bridge", "BillingManager"], World.Current.Roots.Select(root => root.Name));
+        Assert.Equal(["Bridge", "BillingManager", "Notices"], World.Current.Roots.Select(root => root.Name));
     }
 
     [Fact]

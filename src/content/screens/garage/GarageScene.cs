@@ -10,6 +10,7 @@ static class GarageScene
     {
         new SceneObject("Bridge").Add<AndroidVornInteract>();
         new SceneObject("Store").Add<BillingManager>();
+        NoticeContent.AddBoard();
         Workshop.Build();
         var camera = OrbitCamera();
 

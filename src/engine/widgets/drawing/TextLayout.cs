@@ -43,11 +43,19 @@ sealed class TextLayout
             else if (!char.IsControl(character))
             {
                 letters.Add(new(character, pen, lineWidths.Count, colours.TryPeek(out var colour) ? colour : null));
+                var inkEndBefore = inkEnd;
                 inkEnd = pen + typeface.Advance(character);
                 if (inkEnd > wrapAt && inkEndBeforeWord > 0)
                 {
                     EndLine(inkEndBeforeWord);
                     (inkEnd, inkEndBeforeWord) = (inkEnd - CarryOver(wordStart), 0);
+                }
+                else if (inkEnd > wrapAt && wordStart < letters.Count - 1)
+                {
+                    // A word wider than a line, such as a path, is broken where it meets the edge.
+                    EndLine(inkEndBefore);
+                    wordStart = letters.Count - 1;
+                    inkEnd -= CarryOver(wordStart);
                 }
                 pen = inkEnd + spacing;
             }

@@ -28,4 +28,5 @@ public abstract class UIPrefabContainer
     public static Template? GetUILossSettlement() => Kept<Template>(UI + "UILossSettlement");
     public static Template? GetUIShop() => Kept<Template>(UI + "UIShop");
     public static Template? GetUIMoreGameHint() => Kept<Template>(UI + "MoreGameHint");
+    public static Template? GetUINotice() => Kept<Template>(UI + "Notice");
 }

@@ -13,6 +13,7 @@ sealed class GarageExhibit : IExhibit
         Shot("levels", run => run.Visit("StartDialog").Drag("Levels", new(330, 0))),
         Shot("shop-coins", run => run.Visit("BuyCoins")),
         Shot("daily-reward", run => AfterThreeDays(run).Visit("UIDailyRewardButton")),
+        Shot("notice", _ => App.Host.Notices.Post("The save was damaged: the game goes on from the backup.")),
     ];
 
     public IEnumerable<Piece> Pieces() =>

@@ -21,6 +21,7 @@ sealed class MatchExhibit : IExhibit
         new Shot("screen-match-4x3", Kills) { Size = (960, 720) },
         new Shot("screen-match-21x9", FaceOff) { Size = (1680, 720) },
         new Shot("screen-match-pause", Pause),
+        new Shot("screen-match-notice", Unsaved) { Size = (960, 720) },
         new Shot("screen-match-rating", Rating),
         new Shot("screen-result-first", run => Result(run, Stadium, kills: 2, beatenBy: 0)),
         new Shot("screen-result-third", run => Result(run, Combat, kills: 0, beatenBy: 2)) { Size = (960, 720) },
@@ -29,6 +30,13 @@ sealed class MatchExhibit : IExhibit
         new Shot("screen-result-lost", run => Result(run, Combat, kills: 1, beatenBy: 5)),
         new Shot("screen-result-lost-4x3", run => Result(run, Combat, kills: 2, beatenBy: 5)) { Size = (960, 720) },
     ];
+
+    static void Unsaved(GameRun run)
+    {
+        run.StartMatch(Combat).AwaitGo();
+        App.Host.Notices.Post("Progress is not being saved: No space left on device : '/home/player/.local/share/RustbowlRally/preferences.json.tmp'");
+        Drive(run, 1);
+    }
 
     static GameRun Scored(GameRun run, int points)
     {

@@ -1,0 +1,50 @@
+using static RustbowlRally.Content.Screens.Kit;
+
+namespace RustbowlRally.Content.Screens;
+
+/// <summary>The board on which the host's notices appear, and the notice: a small plate under the top of the screen.</summary>
+public static class NoticeContent
+{
+    /// <summary>Above every other panel, so that nothing hides a notice.</summary>
+    const int Depth = 20_000;
+
+    const string Board = "Notices";
+
+    const float Widest = 440, LeastHeight = 56, TextSize = 16, IconSide = 26;
+
+    /// <summary>Below the match's clock, score and pause button, and above the middle of the screen.</summary>
+    const float FromTop = 76;
+
+    /// <summary>What it leaves on either side for the map of a match in a narrow window.</summary>
+    const float SideRoom = 160;
+
+    public static void Register(ContentLibrary library) => library.AddTemplate("UI/Notice", Furnish);
+
+    /// <summary>The board is kept once it is made, so only the first scene makes it.</summary>
+    public static void AddBoard()
+    {
+        if (SceneObject.Find(Board) is null)
+            ScreenRoot.Create(Board, Depth).Having(new NoticeBoard());
+    }
+
+    static void Furnish(SceneObject root)
+    {
+        var text = new Label
+        {
+            FontSize = TextSize,
+            Align = Align.Left,
+            Wraps = true,
+            Colour = Palette.Cream,
+        };
+        var label = Piece("Text", text);
+        label.AnchorTo(null, left: 2 * Margin + IconSide, bottom: 10, right: -Margin - 6, top: -12);
+        var width = Math.Min(Widest, ScreenRoot.Size.X - 2 * SideRoom);
+        var plate = new Sprite { SpriteName = Plates.Steel, Size = new(width, LeastHeight), Colour = Colour.White with { A = 0 } };
+        root.Add(plate).Pin(Spot.Top, y: FromTop).Shielding()
+            .Having(new Notice { text = text }, new AlphaTween { From = 0, Duration = 0.25f })
+            .With(
+                HazardStripe(0, 6).Pin(Spot.Top, y: 5).Spanning(30),
+                Icon(Faces.Alert, IconSide).Pin(Spot.Left, Margin),
+                label);
+    }
+}

@@ -1,0 +1,61 @@
+namespace RustbowlRally.Tests;
+
+public sealed class SaveNoticeTests : GarageFixture
+{
+    /// <summary>The garage's buttons round the edge of the screen, which a notice must leave free.</summary>
+    static readonly string[] GarageButtons =
+        ["StartDialog", "GotoPropScreen", "BuyCoins", "BuyGems", "OpenSettingDialog", "OpenDailyTaskDialog", "ClickRewardVideo"];
+
+    string Main => Path.Combine(game.SaveFolder, PreferencesFile.Name);
+
+    [Fact]
+    public void AFolderThatTakesNoSaveIsSaidOnScreenAndTheOldSaveStaysWhole()
+    {
+        game.OpenGarage(coins: 12000);
+        Relaunch();
+        var old = File.ReadAllBytes(Main);
+        var inTheWay = Directory.CreateDirectory(Main + ".tmp");
+
+        game.Visit("BuyGems", "Gem2", "Activity/Confirm");
+        game.Frames(2);
+
+        Assert.StartsWith("Progress is not being saved", game.Label("Notice"));
+        Assert.Contains(game.Lines, line => line.StartsWith("Save: Progress is not being saved"));
+        Assert.Equal(old, File.ReadAllBytes(Main));
+        game.Seconds(6);
+        Assert.False(game.IsShown("Notice"));
+
+        inTheWay.Delete();
+        Relaunch();
+        Assert.Equal(("12000", "130"), Wallet);
+    }
+
+    [Fact]
+    public void ANoticeFromBeforeTheFirstSceneWaitsForTheGarageAndLeavesItsButtonsFree()
+    {
+        App.Host.Notices.Post("Your coins came back from the backup.");
+        game.OpenGarage();
+        game.Seconds(0.5f);
+
+        Assert.Equal("Your coins came back from the backup.", game.Label("Notice"));
+        Assert.All(GarageButtons, button => Assert.True(game.CanClick(button), button));
+        game.Click("Notice");
+        Assert.False(game.IsShown("Notice"));
+    }
+
+    [Fact]
+    public void ANoticeShowsOverAPausedMatchAndGoesInRealTime()
+    {
+        game.OpenGarage().StartMatch(1).AwaitGo();
+        game.Click("GamePause");
+        App.Host.Notices.Post("Progress is not being saved: No space left on device : '/home/player/.local/share/RustbowlRally/preferences.json.tmp'");
+        game.Frames(2);
+
+        var text = (Label)game.Widget("Notice/Text");
+        Assert.InRange(text.TextSize.X, 100, text.Width);
+        Assert.InRange(text.TextSize.Y, 3 * text.FontSize, text.Height);
+        Assert.True(game.CanClick("GameResume"));
+        game.Seconds(6);
+        Assert.False(game.IsShown("Notice"));
+    }
+}
