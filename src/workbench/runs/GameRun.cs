@@ -101,7 +101,7 @@ public sealed partial class GameRun : IDisposable
         Pristine.Restore();
         World.Start(adjust(new Host
         {
-            Preferences = new(new PreferencesFile(SaveFolder, errors.Add)),
+            Preferences = new(new PreferencesFile(SaveFolder, sentence => Lines.Add($"Save: {sentence}"))),
             Calendar = Calendar,
             Seeds = seeds,
             Log = (level, text) => (level == LogLevel.Error ? errors : Lines).Add(text),
