@@ -28,7 +28,7 @@ public sealed partial class GameRun : IDisposable
     public TestCalendar Calendar { get; } = new();
     public float FrameSeconds { get; set; } = 1 / 60f;
 
-    /// <summary>Everything logged that was not an error.</summary>
+    /// <summary>Everything logged that was not an error, and each sentence that the save told the player, as "Save: ...".</summary>
     public List<string> Lines { get; } = [];
 
     /// <summary>Opens the first scene, as starting the program does.</summary>
