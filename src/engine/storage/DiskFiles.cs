@@ -2,9 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace RustbowlRally.Engine;
 
-/// <summary>What the file system API of the runtime leaves out: the kind of a file, and syncing a folder.</summary>
+/// <summary>What the file system API of the runtime leaves out: the kind of a file, and syncing a folder. Both on Linux alone.</summary>
 static partial class DiskFiles
 {
+    // The C library's own name: "libc" alone may find only the linker's script of that name.
+    const string CLibrary = "libc.so.6";
+
     const int AtWorkingFolder = -100, WantType = 1, KindMask = 0xF000, RegularKind = 0x8000, ModeOffset = 28;
 
     /// <summary>
@@ -21,7 +24,7 @@ static partial class DiskFiles
             return StatusOf(AtWorkingFolder, path, 0, WantType, status) == 0
                 && (BitConverter.ToUInt16(status, ModeOffset) & KindMask) == RegularKind;
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
         {
             // A C library older than statx: a pipe would still hold the reader, but nothing else changes.
             return File.Exists(path);
@@ -31,8 +34,18 @@ static partial class DiskFiles
     /// <summary>Makes the names in a folder last through a power cut, where the platform allows it.</summary>
     public static void Sync(string folder)
     {
-        if (OperatingSystem.IsWindows())
-            return;
+        try
+        {
+            if (OperatingSystem.IsLinux())
+                SyncOnLinux(folder);
+        }
+        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
+        {
+        }
+    }
+
+    static void SyncOnLinux(string folder)
+    {
         var handle = Open(folder, 0);
         if (handle < 0)
             throw new IOException($"Could not open {folder} to sync it (error {Marshal.GetLastPInvokeError()}).");
@@ -47,15 +60,15 @@ static partial class DiskFiles
     const int Einval = 22, Enotsup = 95;
 
     // The status comes in the fixed layout of statx, the same on every processor.
-    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport(CLibrary, EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int StatusOf(int folder, string path, int flags, uint mask, [Out] byte[] status);
 
-    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport(CLibrary, EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
 
-    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    [LibraryImport(CLibrary, EntryPoint = "fsync", SetLastError = true)]
     private static partial int SyncHandle(int handle);
 
-    [LibraryImport("libc", EntryPoint = "close")]
+    [LibraryImport(CLibrary, EntryPoint = "close")]
     private static partial int Close(int handle);
 }

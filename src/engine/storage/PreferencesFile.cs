@@ -17,17 +17,20 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
     const long LargestFile = 64 << 20;
 
     /// <summary>
-    /// The folder's sync after the last save. The renames before it are already safe from a killed game; this makes them
-    /// safe from a power cut too, without holding the frame for a journal commit.
+    /// The folder's sync after this file's last save. The renames before it are already safe from a killed game; this makes
+    /// them safe from a power cut too, without holding the frame for a journal commit.
     /// </summary>
-    static Task syncing = Task.CompletedTask;
+    Task syncing = Task.CompletedTask;
+
+    /// <summary>The last sync of any file, which the process waits for as it ends.</summary>
+    static Task lastSync = Task.CompletedTask;
 
     bool failing;
 
     /// <summary>The main file as this game last read or wrote it: while it is so, it needs no second reading to be trusted.</summary>
     (long Length, DateTime Written)? known;
 
-    static PreferencesFile() => AppDomain.CurrentDomain.ProcessExit += (_, _) => syncing.Wait(TimeSpan.FromSeconds(2));
+    static PreferencesFile() => AppDomain.CurrentDomain.ProcessExit += (_, _) => lastSync.ContinueWith(_ => { }).Wait(TimeSpan.FromSeconds(2));
 
     string Main => Path.Combine(folder, Name);
     string Backup => Main + ".bak";
@@ -70,7 +73,7 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
             File.Move(Main, Backup, overwrite: true);
         File.Move(temporary, Main);
         known = Stamp(Main);
-        syncing = Task.Run(() => DiskFiles.Sync(folder));
+        lastSync = syncing = Task.Run(() => DiskFiles.Sync(folder));
     }, writes: true);
 
     static (long, DateTime)? Stamp(string path) => new FileInfo(path) is { Exists: true } file ? (file.Length, file.LastWriteTimeUtc) : null;

@@ -54,11 +54,11 @@ public static partial class PersistenceHelper
         _ when key.StartsWith("Task", StringComparison.Ordinal) || TaskTypes.Contains(key) => "daily tasks",
         _ when key.StartsWith("PlayerCar", StringComparison.Ordinal) => "cars",
         _ when key.EndsWith("_State", StringComparison.Ordinal) => "equipment",
-        _ when key.StartsWith("Setting", StringComparison.Ordinal) => "settings",
+        _ when key.StartsWith("Setting", StringComparison.Ordinal) || key is RateState or FirstMoreGame => "settings",
         _ when key.StartsWith("Guide", StringComparison.Ordinal) || key is "FirstCombat" or "FirstKindom" or "FirstRace" => "tutorials",
         _ when key.StartsWith("Video", StringComparison.Ordinal) => "video rewards",
         _ when key.StartsWith("LoginBonus", StringComparison.Ordinal) => "daily rewards",
-        _ when key.StartsWith("LimitedTimeOffer", StringComparison.Ordinal) || key is RateState or FirstMoreGame => "offers",
+        _ when key.StartsWith("LimitedTimeOffer", StringComparison.Ordinal) => "the limited-time offer",
         _ => null,
     };
 }
