@@ -39,6 +39,20 @@ public class SaveRecoveryTests : CoreFixture
         Assert.Single(game.Lines, IsAboutTheSave);
     }
 
+    /// <summary>A negative balance passes its check, but would be read as a new game's.</summary>
+    [Fact]
+    public void ANumberThatItsReaderRefusesComesFromTheBackup()
+    {
+        SaveTwice();
+        PersistenceHelper.SetInt("Coin", -1);
+        PersistenceHelper.Flush();
+
+        Restart(crash: true);
+
+        Assert.Equal(7100, GlobalManager.Coin);
+        Assert.Contains("Save: The save was damaged: coins came back from the backup.", game.Lines);
+    }
+
     [Fact]
     public void WithNoGoodCopyTheDamageIsSaidAndTheDefaultsHold()
     {

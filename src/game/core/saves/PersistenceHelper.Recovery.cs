@@ -17,7 +17,7 @@ public static partial class PersistenceHelper
     static bool IsSound(Preferences copy, string key)
     {
         if (IsCheckedInteger(key))
-            return App.Integers.In(copy).IsIntact(key);
+            return App.Integers.In(copy).IsIntact(key) && IsWithinItsTable(key, copy.GetInt(key));
         if (key is VideoCourage or LoginBonusDay)
             return copy.GetInt(key, -1) >= 0;
         var text = copy.GetText(key, "\0");
@@ -38,6 +38,16 @@ public static partial class PersistenceHelper
         || key.StartsWith(PlayerCarHasSpeed, StringComparison.Ordinal)
         || key.StartsWith(PlayerCarHasLife, StringComparison.Ordinal)
         || key.StartsWith(PlayerCarHasAttack, StringComparison.Ordinal);
+
+    /// <summary>A value that passes its check can still be one that its reader would not take.</summary>
+    static bool IsWithinItsTable(string key, int value) => key switch
+    {
+        CoinKeyName or GemKeyName or PlayerExperience => value >= 0,
+        PlayerLevel => value >= 1 && value <= PlayerCareer.TopLevel,
+        CarType => IsShowroomCar(value),
+        PropType => value == DocumentData.DefaultPlayerCarDecoration || PropInfo.IsBuyable(value),
+        _ => true,
+    };
 
     static bool IsList(string text, int longest, Func<string, bool> isPart) =>
         text.Split('_') is var parts && parts.Length <= longest && parts.All(isPart);
