@@ -53,6 +53,7 @@ public sealed class World
         Hooks.RunFirstFrames();
         Drawing?.Invoke();
         Run(Phase.EndOfFrame);
+        Host.Preferences.SaveWhenDue(Host.Calendar);
         Hooks.RunFirstFrames();
         DestroyDoomed();
         Scenes.SwitchIfReady();

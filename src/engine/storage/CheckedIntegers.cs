@@ -11,12 +11,27 @@ public sealed class CheckedIntegers(Preferences preferences, CheckKeys keys, Ran
 {
     const string CheckSuffix = "_encryption_check", SaltSuffix = "_used_key";
 
-    public int Get(string key, int absent)
+    public int Get(string key, int absent) => IsIntact(key) ? preferences.GetInt(key) : absent;
+
+    /// <summary>The integer is there, and matches its check text.</summary>
+    public bool IsIntact(string key)
     {
-        var (value, salt) = (preferences.GetInt(key, absent), preferences.GetInt(key + SaltSuffix));
-        var isIntact = salt >= 0 && salt < keys.Salts.Count && preferences.GetText(key + CheckSuffix) == CheckText(value, salt);
-        return isIntact ? value : absent;
+        var salt = preferences.GetInt(key + SaltSuffix);
+        return preferences.Entry(key) is int value && salt >= 0 && salt < keys.Salts.Count
+            && preferences.GetText(key + CheckSuffix) == CheckText(value, salt);
     }
+
+    /// <summary>The same integers in another copy of the preferences.</summary>
+    public CheckedIntegers In(Preferences copy) => new(copy, keys, random);
+
+    /// <summary>The key whose integer an entry checks, or the key itself.</summary>
+    public static string OwnKey(string key) =>
+        key.EndsWith(CheckSuffix, StringComparison.Ordinal) ? key[..^CheckSuffix.Length]
+        : key.EndsWith(SaltSuffix, StringComparison.Ordinal) ? key[..^SaltSuffix.Length]
+        : key;
+
+    /// <summary>The entries that a key may have: its own, and those that check it if it holds an integer.</summary>
+    public static string[] Entries(string key) => [key, key + CheckSuffix, key + SaltSuffix];
 
     public void Set(string key, int value)
     {

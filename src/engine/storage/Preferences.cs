@@ -1,11 +1,28 @@
 namespace RustbowlRally.Engine;
 
-/// <summary>The saved integers and texts by key. Changes stay in memory until <see cref="Save"/>.</summary>
-/// <param name="file">Where they are kept; with none they last as long as this object.</param>
-public sealed class Preferences(PreferencesFile? file = null)
+/// <summary>
+/// The saved integers and texts by key. Changes stay in memory until <see cref="Save"/>, which the engine calls by itself
+/// soon after any change that nobody saved.
+/// </summary>
+public sealed class Preferences
 {
-    readonly Dictionary<string, object> entries = file?.Read() ?? [];
-    bool changed;
+    /// <summary>A change is on disk at most this long after the frame that made it, however often it changes.</summary>
+    public static readonly TimeSpan SavingInterval = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>Keys that the game does not know are kept, up to this many.</summary>
+    public const int MostUnknownKeys = 1000;
+
+    readonly PreferencesFile? file;
+    readonly Dictionary<string, object> entries;
+    Dictionary<string, object>? backup;
+    bool changed, holdsDamage, recovering = true;
+    long lastTry;
+
+    /// <param name="file">Where they are kept; with none they last as long as this object.</param>
+    public Preferences(PreferencesFile? file = null) : this(file, file?.Read() ?? ([], null)) { }
+
+    Preferences(PreferencesFile? file, (Dictionary<string, object> Entries, Dictionary<string, object>? Backup) read) =>
+        (this.file, entries, backup) = (file, read.Entries, read.Backup);
 
     public bool Has(string key) => entries.ContainsKey(key);
 
@@ -19,10 +36,91 @@ public sealed class Preferences(PreferencesFile? file = null)
 
     public void Set(string key, string value) => Store(key, value);
 
+    internal object? Entry(string key) => entries.GetValueOrDefault(key);
+
     public void Save()
     {
-        if (changed)
-            changed = file?.Write(entries) == false;
+        if (changed && file?.Write(entries, holdsDamage) != false)
+            (changed, holdsDamage) = (false, false);
+    }
+
+    /// <summary>Saves a change that nobody saved, once a frame at most and no more often than <see cref="SavingInterval"/>.</summary>
+    public void SaveWhenDue(TimeProvider clock)
+    {
+        if (!changed || clock.GetElapsedTime(lastTry) is var since && since >= TimeSpan.Zero && since < SavingInterval)
+            return;
+        lastTry = clock.GetTimestamp();
+        Save();
+    }
+
+    /// <summary>
+    /// Takes from the backup each entry that the save holds damaged or lacks where the backup's is sound, drops unknown keys
+    /// past <see cref="MostUnknownKeys"/>, and says once what happened. Only the first call does anything. From then on the
+    /// damaged file never becomes the backup.
+    /// </summary>
+    /// <param name="isSound">Whether the given copy holds a sound entry under a key. An integer's check entries come with its own key.</param>
+    /// <param name="describe">What a key holds, in the player's words ("coins"), or null for a key that the game does not know.</param>
+    public void Recover(Func<Preferences, string, bool> isSound, Func<string, string?> describe)
+    {
+        if (!recovering)
+            return;
+        recovering = false;
+        var spare = backup is null ? null : new Preferences(null, (backup, null));
+        var (recovered, lost) = (new List<string>(), new List<string>());
+        foreach (var key in (spare?.entries.Keys ?? Enumerable.Empty<string>()).Concat(entries.Keys).Select(CheckedIntegers.OwnKey).Distinct().ToList())
+        {
+            if (describe(key) is not { } what || isSound(this, key))
+                continue;
+            if (spare is not null && isSound(spare, key))
+            {
+                foreach (var part in CheckedIntegers.Entries(key))
+                    Adopt(part, spare.entries);
+                recovered.Add(what);
+            }
+            else if (CheckedIntegers.Entries(key).Any(entries.ContainsKey))
+            {
+                lost.Add(what);
+            }
+        }
+        backup = null;
+        holdsDamage |= recovered.Count + lost.Count > 0;
+        changed |= holdsDamage;
+        if (holdsDamage)
+            file?.Say(DamageSentence(recovered, lost));
+
+        var unknown = entries.Keys.Where(key => describe(CheckedIntegers.OwnKey(key)) is null).ToList();
+        if (unknown.Count <= MostUnknownKeys)
+            return;
+        foreach (var key in unknown[MostUnknownKeys..])
+            entries.Remove(key);
+        changed = true;
+        file?.Say($"The save held {unknown.Count} entries that this game does not know: it keeps the first {MostUnknownKeys}.");
+    }
+
+    static string DamageSentence(List<string> recovered, List<string> lost)
+    {
+        var (back, gone) = (Listed(recovered), Listed(lost));
+        return (back, gone) switch
+        {
+            (_, null) => $"The save was damaged: {back} came back from the backup.",
+            (null, _) => $"The save was damaged: {gone} could not be recovered.",
+            _ => $"The save was damaged: {back} came back from the backup, but {gone} could not be recovered.",
+        };
+    }
+
+    static string? Listed(List<string> things) => things.Distinct().ToList() switch
+    {
+        [] => null,
+        [var one] => one,
+        var many => $"{string.Join(", ", many[..^1])} and {many[^1]}",
+    };
+
+    void Adopt(string key, Dictionary<string, object> from)
+    {
+        if (from.TryGetValue(key, out var value))
+            entries[key] = value;
+        else
+            entries.Remove(key);
     }
 
     void Store(string key, object value)

@@ -1,22 +1,64 @@
+using System.Text;
 using System.Text.Json;
 
 namespace RustbowlRally.Engine;
 
-/// <summary>The preferences on disk: one flat JSON object, replaced whole, with the last good file kept as a backup.</summary>
-/// <param name="warn">Told once, in a sentence for the player, when progress can't be saved.</param>
+/// <summary>
+/// The preferences on disk: one flat JSON object, replaced whole, with the last good file kept as a backup. A file that
+/// can't be read, or that held damage, is set aside beside them and never becomes the backup.
+/// </summary>
+/// <param name="warn">Told in a sentence for the player, once each time, when the save was damaged, when progress can't be
+/// saved and when it can again.</param>
 public sealed class PreferencesFile(string folder, Action<string> warn)
 {
     public const string Name = "preferences.json";
 
-    bool warned;
+    /// <summary>Far more than any save of the game; a larger file is damage.</summary>
+    const long LargestFile = 64 << 20;
+
+    /// <summary>
+    /// The folder's sync after this file's last save. The renames before it are already safe from a killed game; this makes
+    /// them safe from a power cut too, without holding the frame for a journal commit.
+    /// </summary>
+    Task syncing = Task.CompletedTask;
+
+    /// <summary>The last sync of any file, which the process waits for as it ends.</summary>
+    static Task lastSync = Task.CompletedTask;
+
+    bool failing;
+
+    /// <summary>The main file as this game last read or wrote it: while it is so, it needs no second reading to be trusted.</summary>
+    (long Length, DateTime Written)? known;
+
+    static PreferencesFile() => AppDomain.CurrentDomain.ProcessExit += (_, _) => lastSync.ContinueWith(_ => { }).Wait(TimeSpan.FromSeconds(2));
 
     string Main => Path.Combine(folder, Name);
     string Backup => Main + ".bak";
 
-    internal Dictionary<string, object> Read() => ReadOrSetAside(Main) ?? ReadOrSetAside(Backup) ?? [];
+    /// <summary>Tells the player, in a sentence of their own.</summary>
+    internal void Say(string sentence) => warn(sentence);
 
-    internal bool Write(Dictionary<string, object> entries) => Attempt(() =>
+    /// <returns>The entries to go on with and, when they are the main file's, the backup's entries to mend them from.</returns>
+    internal (Dictionary<string, object> Entries, Dictionary<string, object>? Backup) Read()
     {
+        var main = ReadOrSetAside(Main, out var mainWasDamaged);
+        known = mainWasDamaged ? null : Stamp(Main);
+        var backup = ReadOrSetAside(Backup, out _);
+        if (main is not null)
+            return (main, backup);
+        if (mainWasDamaged)
+            Say(backup is null ? "The save was damaged and could not be recovered: a new game begins." : "The save was damaged: the game goes on from the backup.");
+        return (backup ?? [], null);
+    }
+
+    /// <param name="replacesDamaged">The main file held damage: it is set aside, and the backup stays.</param>
+    internal bool Write(Dictionary<string, object> entries, bool replacesDamaged) => Attempt(() =>
+    {
+        // A sync that failed is said, and this save tried again later.
+        var synced = syncing;
+        syncing = Task.CompletedTask;
+        synced.GetAwaiter().GetResult();
+
         var temporary = Main + ".tmp";
         Directory.CreateDirectory(folder);
         using (var stream = File.Create(temporary))
@@ -25,10 +67,16 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
             stream.Flush(flushToDisk: true);
         }
         // Between the two moves there is only the backup, which is then the last saved state.
-        if (ReadOrSetAside(Main) is not null)
+        if (replacesDamaged)
+            SetAside(Main);
+        else if ((known is not null && Stamp(Main) == known) || ReadOrSetAside(Main, out _) is not null)
             File.Move(Main, Backup, overwrite: true);
         File.Move(temporary, Main);
-    });
+        known = Stamp(Main);
+        lastSync = syncing = Task.Run(() => DiskFiles.Sync(folder));
+    }, writes: true);
+
+    static (long, DateTime)? Stamp(string path) => new FileInfo(path) is { Exists: true } file ? (file.Length, file.LastWriteTimeUtc) : null;
 
     /// <summary>The general serialiser would take several frames to get ready for the first save.</summary>
     static void Print(Dictionary<string, object> entries, Stream stream)
@@ -45,19 +93,15 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
         writer.WriteEndObject();
     }
 
+    /// <returns>Null for a file that is not one JSON object.</returns>
     static Dictionary<string, object>? Parse(byte[] bytes)
     {
         try
         {
-            using var document = JsonDocument.Parse(new MemoryStream(bytes));
+            using var document = JsonDocument.Parse(bytes);
             var entries = new Dictionary<string, object>();
             foreach (var entry in document.RootElement.EnumerateObject())
-            {
-                if (entry.Value.ValueKind == JsonValueKind.String)
-                    entries[entry.Name] = entry.Value.GetString()!;
-                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var number))
-                    entries[entry.Name] = number;
-            }
+                Take(entry, entries);
             return entries;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
@@ -66,29 +110,91 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
         }
     }
 
-    Dictionary<string, object>? ReadOrSetAside(string path)
+    /// <summary>
+    /// The entries of a damaged file that still read, one a line as <see cref="Print"/> writes them. A save cut short or
+    /// broken in one place keeps the rest.
+    /// </summary>
+    static Dictionary<string, object> Salvage(byte[] bytes)
     {
-        Dictionary<string, object>? entries = null;
-        Attempt(() =>
+        var entries = new Dictionary<string, object>();
+        foreach (var line in Encoding.UTF8.GetString(bytes).Split('\n'))
         {
-            if (File.Exists(path) && (entries = Parse(File.ReadAllBytes(path))) is null)
-                File.Move(path, Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name)));
-        });
+            var entry = line.Trim().TrimEnd(',');
+            if (!entry.StartsWith('"') || Parse(Encoding.UTF8.GetBytes($"{{{entry}}}")) is not { Count: 1 } one)
+                continue;
+            var (key, value) = one.First();
+            entries.TryAdd(key, value);
+        }
         return entries;
     }
 
-    bool Attempt(Action work)
+    /// <summary>Keeps an integer or a text. Any other value, or a text that is not whole (a lone surrogate), loses only its entry.</summary>
+    static void Take(JsonProperty entry, Dictionary<string, object> entries)
+    {
+        try
+        {
+            if (entry.Value.ValueKind == JsonValueKind.String)
+                entries[entry.Name] = entry.Value.GetString()!;
+            else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var number))
+                entries[entry.Name] = number;
+        }
+        catch (InvalidOperationException)
+        {
+        }
+    }
+
+    /// <summary>Reads a file. One that can't be read as a whole is set aside, and what still reads of it is returned.</summary>
+    /// <returns>Null when there is no such file, or nothing of it reads.</returns>
+    Dictionary<string, object>? ReadOrSetAside(string path, out bool wasDamaged)
+    {
+        Dictionary<string, object>? entries = null;
+        var damaged = false;
+        Attempt(() =>
+        {
+            if (!Path.Exists(path))
+                return;
+            if (DiskFiles.IsRegular(path) && new FileInfo(path).Length <= LargestFile)
+            {
+                var bytes = File.ReadAllBytes(path);
+                if ((entries = Parse(bytes)) is not null)
+                    return;
+                entries = Salvage(bytes) is { Count: > 0 } salvaged ? salvaged : null;
+            }
+            damaged = true;
+            SetAside(path);
+        });
+        wasDamaged = damaged;
+        return entries;
+    }
+
+    /// <summary>Keeps a damaged file, or whatever stands in a file's place, under a name of its own.</summary>
+    static void SetAside(string path)
+    {
+        if (!Path.Exists(path))
+            return;
+        var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+    }
+
+    /// <param name="writes">Success says that progress is saved again; a read that succeeds says nothing of that.</param>
+    bool Attempt(Action work, bool writes = false)
     {
         try
         {
             work();
+            if (writes && failing)
+                Say("Progress is being saved again.");
+            failing &= !writes;
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            if (!warned)
-                warn($"Progress is not being saved: {exception.Message}");
-            warned = true;
+            if (!failing)
+                Say($"Progress is not being saved: {exception.Message}");
+            failing = true;
             return false;
         }
     }

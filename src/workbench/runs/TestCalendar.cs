@@ -7,4 +7,9 @@ public sealed class TestCalendar : TimeProvider
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
     public override DateTimeOffset GetUtcNow() => new(Now, TimeSpan.Zero);
+
+    // Time that has passed is told by the same calendar, so that a run's timing does not depend on the machine's speed.
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override long GetTimestamp() => Now.Ticks;
 }

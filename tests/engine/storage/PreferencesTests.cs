@@ -43,18 +43,58 @@ public sealed class PreferencesTests : IDisposable
         SaveCoins(3);
 
         Assert.Equal(3, Open().GetInt("coins"));
-        Assert.Equal([bad, bad], Directory.GetFiles(Folder, "*damaged*").Select(File.ReadAllText));
-        Assert.Empty(warnings);
+        Assert.Equal([bad, bad], Directory.GetFiles(Folder, "*damaged*").Order().Select(File.ReadAllText));
+        Assert.Equal(["The save was damaged: the game goes on from the backup.", "The save was damaged: the game goes on from the backup."], warnings);
     }
 
     [Fact]
     public void ABadSaveWithNoBackupIsAFreshStart()
     {
         SaveCoins(1);
-        File.WriteAllBytes(Main, [(byte)'{', (byte)'"', 0xFF, (byte)'"', (byte)':', (byte)'1', (byte)'}']);
+        File.WriteAllText(Main, "{ \"coins\": ");
 
         Assert.False(Open().Has("coins"));
         Assert.Single(Directory.GetFiles(Folder, "*damaged*"));
+        Assert.Equal("The save was damaged and could not be recovered: a new game begins.", Assert.Single(warnings));
+    }
+
+    /// <summary>Values that no save of the game holds, and a key that is not text.</summary>
+    [Theory]
+    [InlineData("\"odd\": \"\\uD800\"")]
+    [InlineData("\"odd\": NaN")]
+    [InlineData("\"odd\": \"\u00FF\u00FE\"")]
+    [InlineData("\"\u00FF\": 1")]
+    public void ABadEntryLosesOnlyItself(string entry)
+    {
+        Directory.CreateDirectory(Folder);
+        File.WriteAllBytes(Main, Latin1($"{{\n  \"coins\": 4,\n  {entry},\n  \"name\": \"Rust\"\n}}"));
+
+        var preferences = Open();
+
+        Assert.Equal((4, "Rust", -1), (preferences.GetInt("coins"), preferences.GetText("name"), preferences.GetInt("odd", -1)));
+    }
+
+    /// <summary>Reading from a pipe would wait for a writer that never comes.</summary>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public async Task SomethingElseInTheSavesPlaceIsSetAsideAndTheBackupTaken(string kind)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.Delete(Main);
+        if (kind == "folder")
+            Directory.CreateDirectory(Main);
+        else
+            System.Diagnostics.Process.Start("mkfifo", Main).WaitForExit();
+
+        var preferences = await Task.Run(Open).WaitAsync(TimeSpan.FromSeconds(5));
+        Assert.Equal(1, preferences.GetInt("coins"));
+        preferences.Set("coins", 3);
+        preferences.Save();
+
+        Assert.Equal(3, Open().GetInt("coins"));
+        Assert.Single(Directory.GetFileSystemEntries(Folder, "*damaged*"));
     }
 
     [Fact]
@@ -98,8 +138,33 @@ public sealed class PreferencesTests : IDisposable
 
         File.Delete(Folder);
         preferences.Save();
+        preferences.Save();
 
         Assert.Equal(2, Open().GetInt("coins"));
+        Assert.Equal("Progress is being saved again.", warnings[^1]);
+        Assert.Equal(2, warnings.Count);
+    }
+
+    static byte[] Latin1(string text) => System.Text.Encoding.Latin1.GetBytes(text);
+
+    [Fact]
+    public void KeysThatTheGameDoesNotKnowAreKeptOnlyUpToABound()
+    {
+        var cluttered = SaveCoins(1);
+        for (var key = 0; key < Preferences.MostUnknownKeys + 500; key++)
+            cluttered.Set($"clutter{key}", key);
+        cluttered.Set("gems", 2);
+        cluttered.Save();
+
+        var preferences = Open();
+        preferences.Recover((_, _) => true, key => key is "coins" or "gems" ? key : null);
+        preferences.Save();
+
+        var again = Open();
+        Assert.Equal((1, 2), (again.GetInt("coins"), again.GetInt("gems")));
+        Assert.True(again.Has($"clutter{Preferences.MostUnknownKeys - 1}"));
+        Assert.False(again.Has($"clutter{Preferences.MostUnknownKeys}"));
+        Assert.Equal("The save held 1500 entries that this game does not know: it keeps the first 1000.", Assert.Single(warnings));
     }
 
     Preferences Open() => new(new PreferencesFile(Folder, warnings.Add));

@@ -22,20 +22,15 @@ public static partial class PersistenceHelper
     public static void savePropState(string key, bool unlockState) => saveBoolState(key, unlockState);
 
     /// <summary>The chosen car: always one that the showroom holds.</summary>
-    public static int GetCarType()
-    {
-        var type = GetIntWithin(CarType, 1, CarInfos.CarModeNumber, StartingCar);
-        return CarInfos.TransformCarTypeToDisplayOrder(type) > 0 ? type : StartingCar;
-    }
+    public static int GetCarType() => GetInt(CarType, StartingCar) is var type && IsShowroomCar(type) ? type : StartingCar;
 
     public static void SaveCarType(int carType) => SetInt(CarType, carType);
 
+    static bool IsShowroomCar(int type) => type >= 1 && type <= CarInfos.CarModeNumber && CarInfos.TransformCarTypeToDisplayOrder(type) > 0;
+
     /// <summary>The mounted equipment, or -1 for none.</summary>
-    public static int GetPropType()
-    {
-        var type = GetInt(PropType, DocumentData.DefaultPlayerCarDecoration);
-        return PropInfo.IsBuyable(type) ? type : DocumentData.DefaultPlayerCarDecoration;
-    }
+    public static int GetPropType() =>
+        GetInt(PropType, DocumentData.DefaultPlayerCarDecoration) is var type && PropInfo.IsBuyable(type) ? type : DocumentData.DefaultPlayerCarDecoration;
 
     public static void SavePropType(int propType) => SetInt(PropType, propType);
 }

@@ -2,7 +2,8 @@ namespace RustbowlRally.Game;
 
 /// <summary>
 /// Every key of the saved state, with its encoding and its default. A value that is missing, fails its check or lies outside
-/// its table reads as the default. Writes reach the device at the next <see cref="Flush"/>.
+/// its table reads as the default, unless the backup holds it sound (<see cref="RecoverDamage"/>). Writes reach the device at the
+/// next <see cref="Flush"/>, which each step that the player sees the result of calls, or by themselves within a second.
 /// </summary>
 public static partial class PersistenceHelper
 {

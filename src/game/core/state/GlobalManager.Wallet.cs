@@ -79,5 +79,6 @@ public static partial class GlobalManager
             PayReward(DailyReward.REWARD_TYPE_COIN, RewardVideo.RewardCoinNumber);
         }
         PersistenceHelper.SaveVideoCourage(SavedDate.Today, count);
+        PersistenceHelper.Flush();
     }
 }

@@ -30,6 +30,7 @@ public static partial class GlobalManager
     {
         LowDevice = App.Host.MemoryMB < LowDeviceBelowMB;
         HighDevice = App.Host.MemoryMB >= HighDeviceFromMB;
+        PersistenceHelper.RecoverDamage();
         LoadGuides();
         Coin = PersistenceHelper.getCoin();
         Gem = PersistenceHelper.getGem();
@@ -58,11 +59,24 @@ public static partial class GlobalManager
     public static bool isSmallScreenDevice() => LowDevice;
     public static bool isHighScreenDevice() => HighDevice;
 
-    public static void setSettingSoundState(bool state) => PersistenceHelper.saveSettingSoundState(SettingSoundState = state);
-    public static void setSettingMusicState(bool state) => PersistenceHelper.saveSettingMusicState(SettingMusicState = state);
+    // A switch that the player turns is saved at once.
+    public static void setSettingSoundState(bool state)
+    {
+        PersistenceHelper.saveSettingSoundState(SettingSoundState = state);
+        PersistenceHelper.Flush();
+    }
 
-    public static void setSettingNotificationState(bool state) =>
+    public static void setSettingMusicState(bool state)
+    {
+        PersistenceHelper.saveSettingMusicState(SettingMusicState = state);
+        PersistenceHelper.Flush();
+    }
+
+    public static void setSettingNotificationState(bool state)
+    {
         PersistenceHelper.saveSettingNotificationState(SettingNotificationState = state);
+        PersistenceHelper.Flush();
+    }
 
     public static int getSceneLayer() => Layers.Named("Scene");
     public static int getWallLayer() => Layers.Named("Wall");

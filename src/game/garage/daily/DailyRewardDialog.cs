@@ -49,6 +49,7 @@ public sealed class DailyRewardDialog : UIMsgProcessor
         collectionButton.Hide();
         AndroidVornInteract.SetDailyLogin();
         GlobalManager.PayReward(DailyReward.RewardTypeInfo[mDay], DailyReward.RewardNumberInfo[mDay]);
+        PersistenceHelper.Flush();
         carSelection.updatePlayerInfo();
     }
 

@@ -13,6 +13,7 @@ public abstract class DirectPropPurchase : UIMsgProcessor
         if (!paid)
             return;
         GlobalManager.savePropState(propType, true);
+        PersistenceHelper.Flush();
         GlobalManager.AnnounceBalance(gems);
         new Message(Message.Msg_UnlockProp, value1: propType).Send();
     }

@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+
+namespace RustbowlRally.Engine;
+
+/// <summary>What the file system API of the runtime leaves out: the kind of a file, and syncing a folder. Both on Linux alone.</summary>
+static partial class DiskFiles
+{
+    // The C library's own name: "libc" alone may find only the linker's script of that name.
+    const string CLibrary = "libc.so.6";
+
+    const int AtWorkingFolder = -100, WantType = 1, KindMask = 0xF000, RegularKind = 0x8000, ModeOffset = 28;
+
+    /// <summary>
+    /// True for a plain file, which can be read to its end without waiting. A pipe or a device in its place would hold the
+    /// reader, or never end.
+    /// </summary>
+    public static bool IsRegular(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return File.Exists(path);
+        var status = new byte[256];
+        try
+        {
+            return StatusOf(AtWorkingFolder, path, 0, WantType, status) == 0
+                && (BitConverter.ToUInt16(status, ModeOffset) & KindMask) == RegularKind;
+        }
+        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // A C library older than statx: a pipe would still hold the reader, but nothing else changes.
+            return File.Exists(path);
+        }
+    }
+
+    /// <summary>Makes the names in a folder last through a power cut, where the platform allows it.</summary>
+    public static void Sync(string folder)
+    {
+        try
+        {
+            if (OperatingSystem.IsLinux())
+                SyncOnLinux(folder);
+        }
+        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
+        {
+        }
+    }
+
+    static void SyncOnLinux(string folder)
+    {
+        var handle = Open(folder, 0);
+        if (handle < 0)
+            throw new IOException($"Could not open {folder} to sync it (error {Marshal.GetLastPInvokeError()}).");
+        var synced = SyncHandle(handle) == 0;
+        var error = Marshal.GetLastPInvokeError();
+        Close(handle);
+        // A file system that can't sync a folder has done what it can.
+        if (!synced && error is not (Einval or Enotsup))
+            throw new IOException($"Could not sync {folder} (error {error}).");
+    }
+
+    const int Einval = 22, Enotsup = 95;
+
+    // The status comes in the fixed layout of statx, the same on every processor.
+    [LibraryImport(CLibrary, EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int StatusOf(int folder, string path, int flags, uint mask, [Out] byte[] status);
+
+    [LibraryImport(CLibrary, EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport(CLibrary, EntryPoint = "fsync", SetLastError = true)]
+    private static partial int SyncHandle(int handle);
+
+    [LibraryImport(CLibrary, EntryPoint = "close")]
+    private static partial int Close(int handle);
+}

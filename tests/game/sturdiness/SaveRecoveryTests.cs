@@ -1,0 +1,96 @@
+using System.Text.Json.Nodes;
+
+namespace RustbowlRally.Tests;
+
+/// <summary>A save that still reads as JSON but holds damage, beside a backup one save older that holds none.</summary>
+public class SaveRecoveryTests : CoreFixture
+{
+    string Main => Path.Combine(game.SaveFolder, PreferencesFile.Name);
+
+    /// <param name="damaged">The entry's new value as JSON, or null to take it out; with no key, the whole file is "{}".</param>
+    [Theory]
+    [InlineData("Coin_encryption_check", "\"0\"", 7000, 40, "coins")]
+    [InlineData("Coin", null, 7000, 40, "coins")]
+    [InlineData("Gem", "\"40\"", 7100, 30, "gems")]
+    [InlineData("Gem_used_key", "9", 7100, 30, "gems")]
+    [InlineData("LevelAchivement", "\"1_500_x\"", 7100, 40, "level progress")]
+    [InlineData("PlayerCarUnlock6", "\"trve\"", 7100, 40, "cars")]
+    [InlineData(null, null, 7000, 30, "coins, gems")]
+    public void ADamagedEntryComesBackFromTheBackupWhichStaysWhole(string? key, string? damaged, int coins, int gems, string said)
+    {
+        SaveTwice();
+        var backup = File.ReadAllBytes(Main + ".bak");
+        Damage(key, damaged);
+
+        Restart(crash: true);
+        LevelData.Init();
+
+        Assert.Equal((coins, gems), (GlobalManager.Coin, GlobalManager.Gem));
+        Assert.True(CarInfos.ownCar(6));
+        Assert.Equal(key is "LevelAchivement" or null ? 300 : 900, LevelData.GetBestPerformance(2));
+        Assert.StartsWith($"Save: The save was damaged: {said}", Assert.Single(game.Lines, IsAboutTheSave));
+
+        GlobalManager.addCoin(5);
+        PersistenceHelper.Flush();
+        Assert.Equal(backup, File.ReadAllBytes(Main + ".bak"));
+        Assert.Single(Directory.GetFiles(game.SaveFolder, "*damaged*"));
+        Restart(crash: true);
+        Assert.Equal(coins + 5, GlobalManager.Coin);
+        Assert.Single(game.Lines, IsAboutTheSave);
+    }
+
+    /// <summary>A negative balance passes its check, but would be read as a new game's.</summary>
+    [Fact]
+    public void ANumberThatItsReaderRefusesComesFromTheBackup()
+    {
+        SaveTwice();
+        PersistenceHelper.SetInt("Coin", -1);
+        PersistenceHelper.Flush();
+
+        Restart(crash: true);
+
+        Assert.Equal(7100, GlobalManager.Coin);
+        Assert.Contains("Save: The save was damaged: coins came back from the backup.", game.Lines);
+    }
+
+    [Fact]
+    public void WithNoGoodCopyTheDamageIsSaidAndTheDefaultsHold()
+    {
+        GlobalManager.addCoin(2000);
+        PersistenceHelper.Flush();
+        Damage("Coin_encryption_check", "\"0\"");
+
+        Restart(crash: true);
+
+        Assert.Equal(5000, GlobalManager.Coin);
+        Assert.Contains("Save: The save was damaged: coins could not be recovered.", game.Lines);
+    }
+
+    /// <summary>The backup holds the first: 7000 coins, 30 gems, car 6 and a second level at 300. The file holds the second.</summary>
+    static void SaveTwice()
+    {
+        GlobalManager.addCoin(2000);
+        GlobalManager.addGem(30);
+        CarInfos.saveCar(6, true);
+        PersistenceHelper.saveLevelAchievement("1_500_2_300");
+        PersistenceHelper.Flush();
+        GlobalManager.addCoin(100);
+        GlobalManager.addGem(10);
+        PersistenceHelper.saveLevelAchievement("1_500_1_900");
+        PersistenceHelper.Flush();
+    }
+
+    static bool IsAboutTheSave(string line) => line.StartsWith("Save: ", StringComparison.Ordinal);
+
+    void Damage(string? key, string? value)
+    {
+        var entries = JsonNode.Parse(File.ReadAllText(Main))!.AsObject();
+        if (key is null)
+            entries.Clear();
+        else if (value is null)
+            entries.Remove(key);
+        else
+            entries[key] = JsonNode.Parse(value);
+        File.WriteAllText(Main, entries.ToJsonString());
+    }
+}
