@@ -46,8 +46,17 @@ public sealed class LevelListTests : GarageFixture
         Rect[] shown = [.. game.Widget("Tiles").Object.GetAllInChildren<LevelSelection>().Select(Place)];
         Assert.True(shown.Min(tile => tile.Min.X) <= list.Min.X + 1 && shown.Max(tile => tile.Max.X) >= list.Max.X - 1);
         Assert.Equal(4, FramedLevel());
-        Assert.Equal(Enumerable.Range(InView[0].levelNo, 4), InView.Select(tile => tile.levelNo));
+        Assert.Equal(Enumerable.Range(InView[0].levelNo, InView.Length), InView.Select(tile => tile.levelNo));
         Assert.Contains(InView, tile => tile.levelNo == 4);
+    }
+
+    [Fact]
+    public void ANarrowerWindowKeepsTheFirstTileInView()
+    {
+        game.OpenGarage().Visit("StartDialog").Resize(640, 1080);
+        game.Seconds(1);
+        Assert.Equal(1, InView[0].levelNo);
+        Assert.Equal(game.Widget("Levels").RectOnScreen().Min.X, Place(InView[0]).Min.X, tolerance: 2);
     }
 
     [Fact]
