@@ -36,6 +36,8 @@ public sealed class ScreenFitTests : RunFixture
         ["quit"] = run => Garage(run).Press(Control.Back),
         ["loading"] = run => run.Play(level: 3).Seconds(1.6f),
         ["match"] = Match,
+        ["kingdom"] = run => run.StartMatch(level: 9).ParkRivals().AwaitGo().Seconds(12),
+        ["race"] = run => run.StartMatch(level: 4).ParkRivals().AwaitGo(),
         ["pause"] = run => run.StartMatch(level: 2).AwaitGo().Click("GamePause"),
         ["result"] = Result,
     };
