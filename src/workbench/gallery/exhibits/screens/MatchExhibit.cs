@@ -21,6 +21,8 @@ sealed class MatchExhibit : IExhibit
         new Shot("screen-match-kill", Kills),
         new Shot("screen-match-4x3", Kills) { Size = (960, 720) },
         new Shot("screen-match-narrow", Kills) { Size = (640, 720) },
+        new Shot("screen-match-tall", Kills) { Size = (640, 1080) },
+        new Shot("screen-match-ultrawide", Kills) { Size = (2560, 720) },
         new Shot("screen-match-21x9", FaceOff) { Size = (1680, 720) },
         new Shot("screen-match-pause", Pause),
         new Shot("screen-match-pause-narrow", Pause) { Size = (640, 720) },
