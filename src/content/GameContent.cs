@@ -19,7 +19,11 @@ public static class GameContent
 
     static ContentLibrary Collect()
     {
-        var library = new ContentLibrary { Layers = ["Default", "Scene", "Wall", "Car", "DeadCar", "Rocket", "FinishLine"] };
+        var library = new ContentLibrary
+        {
+            Layers = ["Default", "Scene", "Wall", "Car", "DeadCar", "Rocket", "FinishLine"],
+            LeastScreenWidth = Kit.LeastScreenWidth,
+        };
         ArenaContent.Register(library);
         CarContent.Register(library);
         EffectContent.Register(library);

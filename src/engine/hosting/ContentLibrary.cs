@@ -8,6 +8,9 @@ public sealed class ContentLibrary
     /// <summary>Layer names in number order. New objects are on layer 0.</summary>
     public IReadOnlyList<string> Layers { get; init; } = ["Default"];
 
+    /// <summary>The narrowest screen, in units, for which the interface is laid out. A narrower window shows it smaller.</summary>
+    public float LeastScreenWidth { get; init; }
+
     public Dictionary<int, SceneDefinition> Scenes { get; } = [];
     public Skin Skin { get; } = new();
     public IEnumerable<string> Paths => resources.Keys;

@@ -1,7 +1,8 @@
 namespace RustbowlRally.Engine;
 
 /// <summary>
-/// Widgets on the screen, which is <see cref="Height"/> units high in any window, with the origin in the centre and y up.
+/// Widgets on the screen, with the origin in the centre and y up. The screen is <see cref="Height"/> units high and as wide as the
+/// window's shape gives; a window too narrow for the content's least width shows that width instead, and is then higher.
 /// All screen roots share one stack, so panel depths order them among each other too.
 /// </summary>
 public sealed class ScreenRoot : WidgetRoot
@@ -9,22 +10,30 @@ public sealed class ScreenRoot : WidgetRoot
     public const float Height = 480;
 
     readonly Queue<(string? Name, Vector2? Size)> expected = [];
-    Panel panel = null!;
 
-    public static Vector2 Size => new(Height * App.Aspect, Height);
-    public static float PixelsPerUnit => Math.Max(1, App.ScreenSize.Height) / Height;
+    public static Vector2 Size
+    {
+        get
+        {
+            var width = Math.Max(Height * App.Aspect, World.Current.Content.LeastScreenWidth);
+            return new(width, width / App.Aspect);
+        }
+    }
+
+    public static float PixelsPerUnit => Math.Max(1, App.ScreenSize.Height) / Size.Y;
 
     public override QuadPass Pass => QuadPass.Screen;
+
+    Panel Screen => field ??= Require<Panel>();
 
     /// <summary>A new root with its panel, and with its camera as the child "Camera".</summary>
     public static Panel Create(string name = "UI", int depth = 0)
     {
         using var scope = World.Building();
         var root = new SceneObject(name);
-        root.Transform.LocalScale = new(WidgetCamera.ViewHeight / Height);
         root.AddChild("Camera").Add<WidgetCamera>();
-        var panel = root.Add(new Panel { Depth = depth, Size = Size });
-        root.Add<ScreenRoot>();
+        var panel = root.Add(new Panel { Depth = depth });
+        root.Add<ScreenRoot>().FitScreen();
         return panel;
     }
 
@@ -51,12 +60,19 @@ public sealed class ScreenRoot : WidgetRoot
             WidgetPainter.Current.PaintScreen(list);
     }
 
-    internal void FitScreen() => panel.Size = Size;
+    /// <summary>Follows the window's shape: the panel takes the screen's size, and the object scales it to the camera's view.</summary>
+    internal void FitScreen()
+    {
+        var size = Size;
+        var scale = new Vector3(WidgetCamera.ViewHeight / size.Y);
+        Screen.Size = size;
+        if (Transform.LocalScale != scale)
+            Transform.LocalScale = scale;
+    }
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        panel = Require<Panel>();
         Enabled<ScreenRoot>.All.Add(this);
     }
 

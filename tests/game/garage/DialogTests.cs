@@ -26,6 +26,7 @@ public sealed class DialogTests : GarageFixture
     }
 
     [Theory]
+    [InlineData(640, 720)]
     [InlineData(960, 720)]
     [InlineData(1680, 720)]
     public void TheLoginRewardFitsTheScreenAndCoversIt(int width, int height)
@@ -34,6 +35,27 @@ public sealed class DialogTests : GarageFixture
         game.Visit(Daily);
         Assert.True(game.Widget("Day1").RectOnScreen().X > 0 && game.Widget("HideDailyReward").RectOnScreen().Max.X < width + 1);
         Assert.False(game.CanClick("StartDialog") || game.CanClick("BuyCoins"));
+    }
+
+    [Fact]
+    public void TheLoginRewardScalesOnlyWhenTheWindowChangesItsWidth()
+    {
+        game.OpenGarage().Resize(800, 600);
+        game.Visit(Daily);
+        game.Seconds(1);
+        var narrow = game.Widget("Day1").RectOnScreen();
+        Assert.Equal(1, Scalings());
+
+        game.Resize(960, 720);
+        game.Seconds(1);
+        Assert.Equal(1, Scalings());
+        game.Resize(1280, 720);
+        game.Resize(800, 600);
+        game.Seconds(1);
+        Assert.Equal(3, Scalings());
+        Assert.Equal(narrow, game.Widget("Day1").RectOnScreen());
+
+        int Scalings() => game.Lines.Count(line => line == "change scale");
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class LevelListTests : GarageFixture
     [InlineData(1280, 1280, 0, 8)]
     [InlineData(1680, 1680, 0, 9)]
     [InlineData(1280, 1280, 56, 8)]
-    [InlineData(960, 1680, 30, 6)]
+    [InlineData(960, 1680, 30, 9)]
     [InlineData(1680, 960, 30, 9)]
     public void AFewTilesScrollToBothEndsWithNoGap(int openedAt, int resizedTo, int passed, int tiles)
     {
@@ -31,6 +31,30 @@ public sealed class LevelListTests : GarageFixture
         Assert.Equal(57, InView[^1].levelNo);
         Assert.Equal(game.Widget("Levels").RectOnScreen().Max.X, Place(InView[^1]).Max.X, tolerance: 2);
         ScrollToTheEnd(direction: 1);
+        Assert.Equal(1, InView[0].levelNo);
+        Assert.Equal(game.Widget("Levels").RectOnScreen().Min.X, Place(InView[0]).Min.X, tolerance: 2);
+    }
+
+    [Fact]
+    public void AListFirstOpenedInANarrowWindowFillsAWiderOne()
+    {
+        game.OpenGarage(passed: 3).Resize(640, 720);
+        game.Visit("StartDialog", "HideStart").Resize(1280, 720);
+        game.Visit("StartDialog");
+        var list = game.Widget("Levels").RectOnScreen();
+        Assert.Equal(App.ScreenRect.Width, list.Width, tolerance: 2);
+        Rect[] shown = [.. game.Widget("Tiles").Object.GetAllInChildren<LevelSelection>().Select(Place)];
+        Assert.True(shown.Min(tile => tile.Min.X) <= list.Min.X + 1 && shown.Max(tile => tile.Max.X) >= list.Max.X - 1);
+        Assert.Equal(4, FramedLevel());
+        Assert.Equal(Enumerable.Range(InView[0].levelNo, InView.Length), InView.Select(tile => tile.levelNo));
+        Assert.Contains(InView, tile => tile.levelNo == 4);
+    }
+
+    [Fact]
+    public void ANarrowerWindowKeepsTheFirstTileInView()
+    {
+        game.OpenGarage().Visit("StartDialog").Resize(640, 1080);
+        game.Seconds(1);
         Assert.Equal(1, InView[0].levelNo);
         Assert.Equal(game.Widget("Levels").RectOnScreen().Min.X, Place(InView[0]).Min.X, tolerance: 2);
     }

@@ -13,8 +13,12 @@ static class GaragePieces
 
     public static Sprite BackButton(ButtonType type) => IconButton(Icons.Back, type, TopRow).Pin(Spot.TopLeft);
 
-    public static Widget TopRight(params WidgetBox[] pieces) =>
-        Row(22, pieces).Pin(Spot.Right, y: (ScreenRoot.Height - TopRow) / 2 - Margin);
+    /// <summary>Along the top edge, on the line through the middle of the <see cref="TopRow"/>.</summary>
+    public static Widget TopRight(params WidgetBox[] pieces)
+    {
+        var row = Row(22, pieces);
+        return row.Pin(Spot.TopRight, y: Margin + (TopRow - row.Height) / 2);
+    }
 
     /// <summary>A square button with a picture over a word.</summary>
     public static Sprite SideButton(string icon, string text, ButtonType type) =>

@@ -8,6 +8,9 @@ public static partial class Kit
 {
     public const float Margin = 16, Gap = 8;
 
+    /// <summary>Every screen has room for what it shows at this width: 4:3 and wider. A narrower window shows it smaller.</summary>
+    public const float LeastScreenWidth = 640;
+
     /// <summary>A new object that carries this widget.</summary>
     public static T Piece<T>(string name, T widget) where T : WidgetBox => new SceneObject(name).Add(widget);
 

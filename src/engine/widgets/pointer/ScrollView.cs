@@ -20,7 +20,7 @@ public sealed class ScrollView : Component
     public float ScrollOffsetMin, ScrollOffsetMax;
 
     readonly List<Widget> content = [];
-    float speed, draggedThisFrame;
+    float speed, draggedThisFrame, seenLength;
     float? springTarget;
     bool held, coasting;
 
@@ -68,6 +68,7 @@ public sealed class ScrollView : Component
 
     protected override void OnFrame()
     {
+        KeepStartInPlace();
         var seconds = Clock.RealDelta;
         if (held && seconds > 0)
             speed = float.Lerp(draggedThisFrame / seconds, speed, Decay(20, seconds));
@@ -79,6 +80,15 @@ public sealed class ScrollView : Component
     }
 
     static float Decay(float rate, float seconds) => MathF.Exp(-rate * seconds);
+
+    /// <summary>A panel that a new window has made longer or shorter keeps what was at its left or top end there.</summary>
+    void KeepStartInPlace()
+    {
+        var length = Panel.Size[Axis];
+        if (seenLength > 0 && length != seenLength)
+            MoveTo(Offset + (length - seenLength) / 2 * (IsVertical ? -1 : 1));
+        seenLength = length;
+    }
 
     void Coast(float seconds)
     {

@@ -1,16 +1,22 @@
 namespace RustbowlRally.Game;
 
-/// <summary>Shrinks the login reward's panel to a screen that is too narrow for it.</summary>
+/// <summary>Shrinks the login reward's panel to a screen that is too narrow for it, again whenever the window's width changes.</summary>
 public sealed class Scale7DaysReward : Component
 {
     const float FullWidth = 800;
 
+    /// <summary>The widget's width when it last looked. It has none before it is first laid out.</summary>
+    float fittedWidth;
+
     protected override void OnFirstFrame() => OnFrame();
 
-    // The window can be resized while the dialog lives.
     protected override void OnFrame()
     {
-        var scale = Math.Min(1, Require<Widget>().Width / FullWidth);
+        var width = Require<Widget>().Width;
+        if (width == fittedWidth || width <= 0)
+            return;
+        fittedWidth = width;
+        var scale = Math.Min(1, width / FullWidth);
         if (scale == Transform.LocalScale.X)
             return;
         Transform.LocalScale = new(scale);

@@ -45,6 +45,20 @@ public sealed class LevelScrollViewWrapper : Component
         mScroll.Settle();
     }
 
+    /// <summary>Adds tiles, made for a window that has grown, beyond the last level shown or else before the first.</summary>
+    public void TakeIn(IEnumerable<Transform> tiles)
+    {
+        foreach (var tile in tiles)
+        {
+            var positions = mChildren.Select(child => PositionOf(child.LocalPosition.X)).ToArray();
+            var place = positions.Max() < maxIndex ? positions.Max() + 1 : positions.Min() - 1;
+            tile.LocalPosition = new(place * itemSize, 0, 0);
+            mChildren = [.. mChildren, tile];
+        }
+        Fit();
+        mScroll.Settle();
+    }
+
     static int PositionOf(float x) => (int)MathF.Round(x / itemSize);
 
     void Init(int firstPosition, int lastPosition)
@@ -75,9 +89,7 @@ public sealed class LevelScrollViewWrapper : Component
 
     void OnMove(Panel panel) => WrapContent();
 
-    /// <summary>
-    /// The tiles were counted for the window as it was. In one that has grown since, the list stays as wide as they reach.
-    /// </summary>
+    /// <summary>The list is as wide as the window, or as the tiles reach if they are too few for it.</summary>
     void Fit()
     {
         fittedWidth = Room;

@@ -41,10 +41,28 @@ public sealed class StartLevelSelection : Component
         StartRoutine(CreateLevels());
     }
 
+    /// <summary>A window that has grown since the list was built gets the tiles that it needs, at the ends of the row.</summary>
+    protected override void OnFrame()
+    {
+        if (mLevelScrollViewWrapper is not { } wrapper || TilesForScreen() <= mChildren.Length)
+            return;
+        var first = mChildren.Length;
+        LevelInScreen = TilesForScreen();
+        Array.Resize(ref mChildren, LevelInScreen);
+        for (var i = first; i < mChildren.Length; i++)
+        {
+            mChildren[i] = Object.AddWidget(levelSelection).Require<LevelSelection>();
+            mChildren[i].levelNo = i + 1;
+        }
+        wrapper.TakeIn([.. mChildren[first..].Select(tile => tile.Transform)]);
+    }
+
+    static int TilesForScreen() => (int)MathF.Ceiling(ScreenRoot.Size.X / LevelSelection.Width) + SpareTiles;
+
     IEnumerator<Wait> CreateLevels()
     {
         var grid = Require<WidgetGrid>();
-        LevelInScreen = (int)MathF.Ceiling(ScreenRoot.Size.X / LevelSelection.Width) + SpareTiles;
+        LevelInScreen = TilesForScreen();
         if (GuideController.IsAtFirstGameStep(GuideController.FirstGameStep2SelectLevel))
             levelScrollView.Require<ScrollDrag>().forceEnable = true;
         mChildren = new LevelSelection[LevelInScreen];

@@ -8,7 +8,7 @@ sealed class Confetti : Component
     const int Scraps = 70;
 
     /// <summary>A little more than the screen is high, so that a scrap starts again out of sight.</summary>
-    const float Fall = ScreenRoot.Height + 40;
+    static float Fall => ScreenRoot.Size.Y + 40;
 
     static readonly Colour[] Colours = [Palette.Yellow, Palette.Red, Palette.Cyan, Palette.Cream, Palette.Green, Palette.Yellow];
 

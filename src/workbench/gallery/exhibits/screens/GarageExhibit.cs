@@ -19,6 +19,7 @@ sealed class GarageExhibit : IExhibit
     public IEnumerable<Piece> Pieces() =>
     [
         .. Screens,
+        .. Screens.Select(shot => shot with { Name = shot.Name + "-narrow", Size = (640, 720) }),
         .. Screens.Select(shot => shot with { Name = shot.Name + "-4x3", Size = (960, 720) }),
         .. Screens.Select(shot => shot with { Name = shot.Name + "-21x9", Size = (1680, 720) }),
         Shot("main-bus", DriveTheBus),

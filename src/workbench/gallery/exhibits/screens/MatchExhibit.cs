@@ -10,6 +10,7 @@ sealed class MatchExhibit : IExhibit
         new Shot("screen-loading-kingdom", run => run.Play(Kingdom).Seconds(1.6f)),
         new Shot("screen-loading-race", run => run.Play(Race).Seconds(1.6f)) { Size = (960, 720) },
         new Shot("screen-loading-duel", run => run.Play(Duel).Seconds(1.6f)) { Size = (1680, 720) },
+        new Shot("screen-loading-narrow", run => run.Play(Kingdom).Seconds(1.6f)) { Size = (640, 720) },
         new Shot("screen-match-countdown", run => run.StartMatch(Race).Seconds(0.6f)),
         new Shot("screen-match-go", run => run.StartMatch(Stadium).Seconds(3.6f)),
         new Shot("screen-match-combat", run => Drive(Scored(run.StartMatch(Combat).AwaitGo(), 1250), 3)),
@@ -19,8 +20,13 @@ sealed class MatchExhibit : IExhibit
         new Shot("screen-match-last-seconds", LastSeconds),
         new Shot("screen-match-kill", Kills),
         new Shot("screen-match-4x3", Kills) { Size = (960, 720) },
+        new Shot("screen-match-narrow", Kills) { Size = (640, 720) },
+        new Shot("screen-match-tall", Kills) { Size = (640, 1080) },
+        new Shot("screen-match-ultrawide", Kills) { Size = (2560, 720) },
         new Shot("screen-match-21x9", FaceOff) { Size = (1680, 720) },
         new Shot("screen-match-pause", Pause),
+        new Shot("screen-match-pause-narrow", Pause) { Size = (640, 720) },
+        new Shot("screen-match-pause-ultrawide", Pause) { Size = (2560, 720) },
         new Shot("screen-match-notice", Unsaved) { Size = (960, 720) },
         new Shot("screen-match-rating", Rating),
         new Shot("screen-result-first", run => Result(run, Stadium, kills: 2, beatenBy: 0)),
@@ -29,6 +35,8 @@ sealed class MatchExhibit : IExhibit
         new Shot("screen-result-duel", DuelResult) { Size = (1680, 720) },
         new Shot("screen-result-lost", run => Result(run, Combat, kills: 1, beatenBy: 5)),
         new Shot("screen-result-lost-4x3", run => Result(run, Combat, kills: 2, beatenBy: 5)) { Size = (960, 720) },
+        new Shot("screen-result-narrow", run => Result(run, Stadium, kills: 2, beatenBy: 0)) { Size = (640, 720) },
+        new Shot("screen-result-ultrawide", run => Result(run, Combat, kills: 1, beatenBy: 5)) { Size = (2560, 720) },
     ];
 
     static void Unsaved(GameRun run)

@@ -12,6 +12,7 @@ sealed class TutorialExhibit : IExhibit
         .. Shapes.SelectMany(shape => Opening.GarageSteps.Select((step, index) =>
             new Shot($"tutorial-garage{shape.Suffix}-{index + 1:00}-{step.Name}", run => ReachStep(run, index)) { Size = shape.Size })),
         new Shot("tutorial-combat-1", run => run.StartTutorial(Combat).Seconds(1)),
+        new Shot("tutorial-combat-1-narrow", run => run.StartTutorial(Combat).Seconds(1)) { Size = (640, 720) },
         new Shot("tutorial-combat-1-4x3", run => run.StartTutorial(Combat).Seconds(1)) { Size = (960, 720) },
         new Shot("tutorial-combat-2", run => Begin(run, Combat)),
         new Shot("tutorial-combat-2-missed", run => VeerOff(Begin(run, Combat))),

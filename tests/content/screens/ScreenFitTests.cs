@@ -1,0 +1,184 @@
+namespace RustbowlRally.Tests;
+
+/// <summary>
+/// Every screen and dialog, shown in one window and then in others: what the player can read or press lies inside the window and
+/// clear of everything else that can be read or pressed.
+/// </summary>
+public sealed class ScreenFitTests : RunFixture
+{
+    const string PitLane = "GotoPropScreen", Next = "MainNextCar";
+
+    /// <summary>So many pixels of overlap are a touch, not a cover.</summary>
+    const float Slack = 2;
+
+    /// <summary>The game lays these over a card on purpose: the collect button over today's reward, and the fitted mark.</summary>
+    static readonly string[] Overlays = ["CollectButton", "Armed"];
+
+    /// <summary>Pictures that are read as much as any text.</summary>
+    static readonly string[] Pictures = ["Logo", "Bar"];
+
+    static readonly (int Width, int Height)[] Windows =
+        [(640, 720), (800, 600), (1280, 720), (1920, 1080), (2560, 720), (640, 360), (640, 1080)];
+
+    static readonly Dictionary<string, Action<GameRun>> Stagings = new()
+    {
+        ["main"] = run => Garage(run),
+        ["pit lane"] = run => Garage(run).Visit(PitLane, Next, "BuyCar", "Confirm", "Prop21", "Confirm"),
+        ["locked car"] = run => Garage(run).Visit([PitLane, .. Enumerable.Repeat(Next, 10), "Prop14"]),
+        ["car purchase"] = run => Garage(run).Visit(PitLane, Next, "BuyCar"),
+        ["unlock equipment"] = run => Garage(run).Visit(PitLane, "Prop14", "PropLock"),
+        ["levels"] = run => Garage(run).Visit("StartDialog"),
+        ["shop"] = run => Garage(run).Visit("BuyCoins"),
+        ["daily reward"] = run => Garage(run).Visit("UIDailyRewardButton"),
+        ["daily tasks"] = run => Garage(run).Visit("OpenDailyTaskDialog"),
+        ["settings"] = run => Garage(run).Visit("OpenSettingDialog"),
+        ["offer"] = run => Garage(run).Visit("LimitedTimeOfferButton"),
+        ["quit"] = run => Garage(run).Press(Control.Back),
+        ["loading"] = run => run.Play(level: 3).Seconds(1.6f),
+        ["match"] = Match,
+        ["kingdom"] = run => run.StartMatch(level: 9).ParkRivals().AwaitGo().Seconds(12),
+        ["race"] = run => run.StartMatch(level: 4).ParkRivals().AwaitGo(),
+        ["pause"] = run => run.StartMatch(level: 2).AwaitGo().Click("GamePause"),
+        ["result"] = Result,
+    };
+
+    public static TheoryData<string> Screens => [.. Stagings.Keys];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void NothingIsCutOrCoveredInAnyWindow(string screen)
+    {
+        Stagings[screen](game);
+        game.Seconds(1.5f);
+        List<string> faults = [];
+        foreach (var (width, height) in Windows)
+        {
+            game.Resize(width, height);
+            game.Seconds(0.3f);
+            faults.AddRange(Faults().Select(fault => $"{width}x{height}: {fault}"));
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(20)));
+    }
+
+    static GameRun Garage(GameRun run)
+    {
+        PersistenceHelper.SetInt(PersistenceHelper.PlayerExperience, 85);
+        run.OpenGarage(coins: 12400, gems: 85, playerLevel: 10, passed: 6).Seconds(1);
+        return run;
+    }
+
+    /// <summary>A kill in the feed and the splash, a prop in hand, and points on the board.</summary>
+    static void Match(GameRun run)
+    {
+        PersistenceHelper.Rate();
+        var rivals = run.StartMatch(level: 5).ParkRivals().AwaitGo().Rivals;
+        rivals[1].Wreck(by: rivals[2]);
+        rivals[0].Wreck(by: run.Player);
+        run.Player.Score(1250);
+        new Message(Message.Msg_PlayerPickUpWeapon, value1: Weapons.transfer(WeaponType.TrackRocket)).Send();
+    }
+
+    static void Result(GameRun run)
+    {
+        PersistenceHelper.Rate();
+        var rivals = run.StartMatch(level: 5).ParkRivals().Rivals;
+        rivals[0].Wreck(by: run.Player);
+        rivals[1].Score(20000);
+        run.RunClockDown();
+        run.Seconds(3.5f);
+    }
+
+    /// <summary>Each thing that is cut by the window's edge, and each pair of things of which one covers the other.</summary>
+    static IEnumerable<string> Faults()
+    {
+        var seen = Seen();
+        var window = App.ScreenRect;
+        foreach (var (name, rect, _) in seen)
+            if (rect.Min.X < window.Min.X - Slack || rect.Min.Y < window.Min.Y - Slack
+                || rect.Max.X > window.Max.X + Slack || rect.Max.Y > window.Max.Y + Slack)
+                yield return $"{name} is cut at {rect}";
+        for (var i = 0; i < seen.Count; i++)
+            for (var j = i + 1; j < seen.Count; j++)
+            {
+                var (a, b) = (seen[i], seen[j]);
+                var overlap = Vector2.Min(a.Rect.Max, b.Rect.Max) - Vector2.Max(a.Rect.Min, b.Rect.Min);
+                if (overlap.X > Slack && overlap.Y > Slack && !a.Holder.Subtree().Contains(b.Holder) && !b.Holder.Subtree().Contains(a.Holder)
+                    && !IsLaidOver(a.Holder, b.Holder) && !IsLaidOver(b.Holder, a.Holder))
+                    yield return $"{a.Name} and {b.Name} overlap";
+            }
+    }
+
+    /// <summary>The texts and the buttons that are drawn and not hidden under something else, in pixels on the screen.</summary>
+    static List<(string Name, Rect Rect, SceneObject Holder)> Seen()
+    {
+        List<(string, Rect, SceneObject)> seen = [];
+        foreach (var root in World.Current.Roots.Where(root => root.IsActive && root.Get<ScreenRoot>() is not null))
+            foreach (var holder in root.Subtree().Where(holder => holder.IsActive && Alpha(holder) > 0.05f))
+            {
+                var rect = holder.Get<Widget>() switch
+                {
+                    Label { Text: var text } label when !string.IsNullOrWhiteSpace(text) => Ink(label),
+                    { } button when IsButton(holder) => (holder.Get<ButtonLook>()?.Face ?? button).RectOnScreen(),
+                    Sprite picture when Pictures.Contains(holder.Name) => picture.RectOnScreen(),
+                    _ => (Rect?)null,
+                };
+                if (rect is { } drawn && Clipped(holder, drawn) is { } shown && !IsUnderAnotherLayer(holder, shown))
+                    seen.Add((Path(holder), shown, holder));
+            }
+        return seen;
+    }
+
+    /// <summary>It lies under one of the <see cref="Overlays"/>, and the other under the card on which that is laid.</summary>
+    static bool IsLaidOver(SceneObject piece, SceneObject other) =>
+        Holders(piece).Any(above => Overlays.Contains(above.Name))
+        && WidgetCamera.ToPixels(piece.Transform.Position).AsVector2() is var middle
+        && Holders(other).Except(Holders(piece)).Any(card => card.Get<WidgetBox>()?.RectOnScreen().Contains(middle) == true);
+
+    static bool IsButton(SceneObject holder) =>
+        holder.Get<ButtonLook>() is not null || holder.Get<ButtonClickMsg>() is not null || holder.Get<CarControllInput>() is not null;
+
+    /// <summary>Where its letters stand: a text may be narrower than its label, or overflow it.</summary>
+    static Rect Ink(Label label)
+    {
+        var (box, text) = (label.Rect, label.TextSize);
+        var height = Math.Min(text.Y, label.FontSize);
+        var left = box.Min.X + (box.Width - text.X) * (int)label.Align / 2;
+        var (a, b) = (new Vector3(left, box.Centre.Y - height / 2, 0), new Vector3(left + text.X, box.Centre.Y + height / 2, 0));
+        var (p, q) = (WidgetCamera.ToPixels(label.Transform.ToWorldPoint(a)), WidgetCamera.ToPixels(label.Transform.ToWorldPoint(b)));
+        return Rect.Between(Vector3.Min(p, q).AsVector2(), Vector3.Max(p, q).AsVector2());
+    }
+
+    /// <summary>What the clipping panels above leave of it, or null when they leave nothing.</summary>
+    static Rect? Clipped(SceneObject holder, Rect rect)
+    {
+        for (var above = holder; above is not null; above = above.Parent)
+            if (above.Get<Panel>() is { Clips: true } panel)
+            {
+                var clip = panel.RectOnScreen();
+                var (min, max) = (Vector2.Max(rect.Min, clip.Min), Vector2.Min(rect.Max, clip.Max));
+                if (min.X >= max.X || min.Y >= max.Y)
+                    return null;
+                rect = Rect.Between(min, max);
+            }
+        return rect;
+    }
+
+    /// <summary>A dialog, or another layer, takes the pointer where it stands: what is under a dialog is not in the way.</summary>
+    static bool IsUnderAnotherLayer(SceneObject holder, Rect rect)
+    {
+        var probe = Vector2.Clamp(rect.Centre, App.ScreenRect.Min, App.ScreenRect.Max - Vector2.One);
+        return WidgetCamera.HitAt(probe) is { } hit && !holder.Subtree().Contains(hit.Object) && !Holders(holder).Contains(hit.Object)
+            && hit.Object.GetInParents<Panel>() != holder.GetInParents<Panel>();
+    }
+
+    static float Alpha(SceneObject holder) => Holders(holder).Aggregate(1f, (alpha, above) => alpha * (above.Get<WidgetBox>()?.Alpha ?? 1));
+
+    static IEnumerable<SceneObject> Holders(SceneObject holder)
+    {
+        for (SceneObject? above = holder; above is not null; above = above.Parent)
+            yield return above;
+    }
+
+    static string Path(SceneObject holder) =>
+        string.Join('/', Holders(holder).Take(3).Reverse().Select(above => above.Name)) + (holder.Get<Label>() is { } label ? $" \"{label.Text}\"" : "");
+}
