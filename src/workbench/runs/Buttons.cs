@@ -6,9 +6,10 @@ namespace RustbowlRally.Workbench;
 /// </summary>
 public static class Buttons
 {
-    /// <summary>It takes the pointer for a purpose, or looks as if it would.</summary>
+    /// <summary>It takes the pointer for a purpose, or looks as if it would. One whose box is switched off is only a picture.</summary>
     public static bool IsButton(SceneObject holder) =>
-        holder.Get<ButtonLook>() is not null || holder.Get<ButtonClickMsg>() is not null || holder.Get<HitBox>() is { Acts: true };
+        (holder.Get<ButtonLook>() is not null || holder.Get<ButtonClickMsg>() is not null || holder.Get<HitBox>() is { Acts: true })
+        && (holder.Get<HitBox>() ?? holder.Parent?.GetInParents<HitBox>()) is { IsRunning: true };
 
     /// <summary>Every button that is drawn on the screen and not hidden under anything else that is drawn and takes the pointer.</summary>
     public static List<WidgetBox> Visible() =>
