@@ -7,7 +7,7 @@ static class Sights
 
     public static bool IsInArena => Scenes.Current != GameContent.FirstScene && Scenes.Current != Scene.LoadingSceneIndex;
 
-    /// <summary>The buttons that are drawn on the screen and not under a dialog. Backdrops and plates take the pointer too, but are none.</summary>
+    /// <summary>The buttons drawn on the screen and not under a dialog. Backdrops and plates take the pointer too, but are none.</summary>
     public static List<WidgetBox> Buttons() => Workbench.Buttons.Visible();
 
     /// <summary>The screen, and then each dialog over it by its title.</summary>
