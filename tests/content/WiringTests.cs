@@ -86,7 +86,7 @@ public sealed class WiringTests : RunFixture
         Assert.Empty(names.Where(name => name is null || IsUnknownSprite(name)).ToArray());
 
         // These two keep their names to themselves, but a sprite that is given an unknown one logs an error.
-        game.OpenGarage().Visit("UIDailyRewardButton");
+        game.OpenGarage().Visit("UIDailyRewardButton/Button");
         var days = game.Widget("UIDailyRewardDialog").Object.GetAllInChildren<DailyRewardUnit>(includeInactive: true);
         Assert.Equal(DailyReward.RewardTypeInfo.Length, days.Count);
         foreach (var reached in (bool[])[true, false])

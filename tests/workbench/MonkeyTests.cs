@@ -8,7 +8,7 @@ public sealed class MonkeyTests : RunFixture
         var monkey = new Monkey(game.OpenGarage(coins: 50000, gems: 500, playerLevel: 12, passed: 20), seed: 1);
         monkey.Play(frames: 6000);
 
-        Assert.Empty(monkey.Errors.Concat(monkey.DeadEnds));
+        Assert.Empty(monkey.Errors.Concat(monkey.DeadEnds).Concat(monkey.DeadButtons));
         Assert.True(monkey.ScreensSeen.Count > 6);
     }
 
@@ -22,6 +22,7 @@ public sealed class MonkeyTests : RunFixture
         monkey.Play(frames: 6000);
 
         Assert.Contains("dialog PAUSED", Assert.Single(monkey.DeadEnds));
+        Assert.Contains(monkey.DeadButtons, button => button.EndsWith("dialog PAUSED: GameResume"));
     }
 
     [Fact]

@@ -28,6 +28,7 @@ public sealed class Monkey
     {
         (this.run, random) = (run, new(seed));
         paws = new(run, random);
+        paws.Pressing += NoteDeadButton;
     }
 
     /// <summary>How it goes about a match.</summary>
@@ -38,6 +39,9 @@ public sealed class Monkey
 
     /// <summary>For each dead end, what was on the screen and the buttons that it offered.</summary>
     public List<string> DeadEnds { get; } = [];
+
+    /// <summary>Each button that was drawn to be pressed but did nothing when it was, with the screen that showed it.</summary>
+    public SortedSet<string> DeadButtons { get; } = [];
 
     public SortedSet<string> ScreensSeen { get; } = [];
 
@@ -65,6 +69,12 @@ public sealed class Monkey
         fruitlessTries = now == place && clock == lastClock ? fruitlessTries + 1 : 0;
         (place, lastClock) = (now, clock);
         return fruitlessTries >= Patience;
+    }
+
+    void NoteDeadButton(WidgetBox button, Vector2 pixel)
+    {
+        if (!Buttons.Reaches(button, pixel) || !Buttons.Reacts(Buttons.Answer(button)!))
+            DeadButtons.Add($"{string.Join(", ", Sights.Screens())}: {button.Object.Name}");
     }
 
     void GiveUp()

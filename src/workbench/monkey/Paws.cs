@@ -8,6 +8,9 @@ sealed class Paws(GameRun run, Random random)
 
     public int Frames { get; private set; }
 
+    /// <summary>Comes just before a button is pressed, at the pixel where it is.</summary>
+    public event Action<WidgetBox, Vector2>? Pressing;
+
     public void Wait(int frames)
     {
         run.Frames(frames);
@@ -20,7 +23,10 @@ sealed class Paws(GameRun run, Random random)
         switch (random.Next(100))
         {
             case < 62 when buttons.Count > 0:
-                Click(AnyOf(buttons).RectOnScreen().Centre, times: random.Next(6) == 0 ? 2 : 1);
+                var button = AnyOf(buttons);
+                var pixel = Buttons.Aim(button) ?? button.RectOnScreen().Centre;
+                Pressing?.Invoke(button, pixel);
+                Click(pixel, times: random.Next(6) == 0 ? 2 : 1);
                 break;
             case < 72:
                 Click(Anywhere(), times: 1);

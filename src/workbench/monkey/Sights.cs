@@ -7,15 +7,8 @@ static class Sights
 
     public static bool IsInArena => Scenes.Current != GameContent.FirstScene && Scenes.Current != Scene.LoadingSceneIndex;
 
-    /// <summary>Backdrops and plates take the pointer too, but do nothing with it.</summary>
-    public static List<WidgetBox> Buttons() =>
-    [
-        .. SceneObject.FindAll<HitBox>()
-            .Where(hit => hit.Get<ButtonClickMsg>() is not null || hit.Get<ButtonLook>() is not null)
-            .Select(hit => hit.Require<WidgetBox>())
-            .Where(box => box.RectOnScreen().Centre is var aim
-                && App.ScreenRect.Contains(aim) && WidgetCamera.HitAt(aim)?.Object == box.Object),
-    ];
+    /// <summary>The buttons drawn on the screen and not under a dialog. Backdrops and plates take the pointer too, but are none.</summary>
+    public static List<WidgetBox> Buttons() => Workbench.Buttons.Visible();
 
     /// <summary>The screen, and then each dialog over it by its title.</summary>
     public static List<string> Screens() =>

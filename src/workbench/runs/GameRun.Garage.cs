@@ -26,4 +26,15 @@ public sealed partial class GameRun
         }
         return this;
     }
+
+    /// <summary>Takes the login reward on so many days in a row, and moves to the next day, whose reward then waits.</summary>
+    public GameRun TakeLoginRewards(int days)
+    {
+        for (var day = 0; day < days; day++)
+        {
+            AndroidVornInteract.SetDailyLogin();
+            Calendar.Now += TimeSpan.FromDays(1);
+        }
+        return this;
+    }
 }

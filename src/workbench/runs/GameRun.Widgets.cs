@@ -3,10 +3,13 @@ namespace RustbowlRally.Workbench;
 // Widgets are named by their object, or by a path such as "Settings/Close", which may skip the objects between.
 public sealed partial class GameRun
 {
-    /// <summary>Where a widget is tried, in fractions of it: the middle first, and the corners for one that is partly covered.</summary>
-    static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.1f, 0.1f), new(0.9f, 0.9f), new(0.1f, 0.9f), new(0.9f, 0.1f)];
+    /// <summary>The longest that a dialog takes to open, in seconds.</summary>
+    const float Unfolding = 2;
 
-    /// <summary>Moves the pointer to the widget, presses and lets go. It throws when the widget is hidden or covered.</summary>
+    /// <summary>
+    /// Moves the pointer to the middle of what is drawn for the widget, presses and lets go. It throws when the press would not land
+    /// on a box that acts for that widget: when it is hidden, covered, or drawn over a box that does nothing.
+    /// </summary>
     public void Click(string name) => ClickAt(Reach(name));
 
     public void ClickAt(Vector2 pixel)
@@ -19,16 +22,19 @@ public sealed partial class GameRun
 
     public bool CanClick(string name) => Aim(name) is not null;
 
+    /// <summary>Moves the pointer or a finger onto what is drawn for the widget, or for a part of it that takes the pointer.</summary>
     public void Hover(string name, int finger = 0)
     {
-        Input.Feed.Move(Reach(name), finger);
+        Input.Feed.Move(Point(name), finger);
         Frames();
     }
 
-    /// <summary>Puts the pointer or a finger down on the widget, until <see cref="Lift"/>.</summary>
-    public void Touch(string name, int finger = 0)
+    /// <summary>Puts the pointer or a finger down on the widget, as <see cref="Click"/> aims, until <see cref="Lift"/>.</summary>
+    public void Touch(string name, int finger = 0) => TouchAt(Reach(name), finger);
+
+    public void TouchAt(Vector2 pixel, int finger = 0)
     {
-        Input.Feed.Move(Reach(name), finger);
+        Input.Feed.Move(pixel, finger);
         Input.Feed.Press(true, finger);
         Frames();
     }
@@ -42,7 +48,7 @@ public sealed partial class GameRun
     /// <summary>Drags from the widget by so many units. Unless it is a fling, the pointer comes to rest before it lets go.</summary>
     public void Drag(string name, Vector2 units, bool fling = false, int frames = 10)
     {
-        Touch(name);
+        TouchAt(Point(name));
         var start = Input.Pointer;
         for (var i = 1; i <= frames; i++)
         {
@@ -87,24 +93,31 @@ public sealed partial class GameRun
         return found.Select(holder => holder.Get<WidgetBox>()).OfType<WidgetBox>();
     }
 
-    static Vector2? Aim(string name)
-    {
-        foreach (var box in ActiveWidgets(name))
-            foreach (var aim in Aims)
-            {
-                var pixel = box.RectOnScreen().Min + box.RectOnScreen().Size * aim;
-                if (App.ScreenRect.Contains(pixel) && WidgetCamera.HitAt(pixel) is { } hit
-                    && (Holders(hit.Object).Contains(box.Object) || hit == box.Object.GetInParents<HitBox>()))
-                    return pixel;
-            }
-        return null;
-    }
+    static Vector2? Aim(string name) =>
+        ActiveWidgets(name).Select(box => Buttons.Aim(box) is { } pixel && Buttons.Reaches(box, pixel) ? pixel : (Vector2?)null)
+            .FirstOrDefault(pixel => pixel is not null);
 
+    /// <summary>Waits, as a player would, for a button that is still unfolding.</summary>
     Vector2 Reach(string name)
     {
-        if (Aim(name) is { } pixel)
-            return pixel;
-        var cover = WidgetCamera.HitAt(Widget(name).RectOnScreen().Centre)?.Object.ToString() ?? "nothing";
-        throw new InvalidOperationException($"\"{name}\" cannot be clicked: the pointer meets {cover} there.");
+        for (var waited = 0f; waited < Unfolding; waited += FrameSeconds)
+        {
+            if (Aim(name) is { } pixel)
+                return pixel;
+            Frames();
+        }
+        var widget = Widget(name);
+        var meets = Buttons.Aim(widget) is { } middle ? WidgetCamera.HitAt(middle)?.Object.ToString() ?? "nothing" : "nothing drawn";
+        throw new InvalidOperationException($"\"{name}\" cannot be clicked: the pointer meets {meets} there.");
+    }
+
+    /// <summary>For a hover or a drag: what is drawn for the widget, where its own box or one on it takes the pointer.</summary>
+    static Vector2 Point(string name)
+    {
+        foreach (var box in ActiveWidgets(name))
+            if (Buttons.Face(box)?.Centre is { } pixel && WidgetCamera.HitAt(pixel) is { } hit
+                && (hit == Buttons.Answer(box) || box.Object.Subtree().Contains(hit.Object)))
+                return pixel;
+        throw new InvalidOperationException($"\"{name}\" cannot be pointed at: nothing of its own takes the pointer where it is drawn.");
     }
 }

@@ -27,7 +27,7 @@ public sealed class KitTests() : RunFixture(WidgetRun.Start())
     [Fact]
     public void ButtonBrightensUnderThePointerAndSinksWithItsTextWhilePressed()
     {
-        game.Show(() => PlainButton("GO"));
+        game.Show(() => PlainButton("GO").OnClick(() => { }));
         var atRest = WidgetRun.Quads();
         game.Hover("GO");
         Assert.Contains(WidgetRun.Paint().Batches.ToArray(), batch => batch.Blend == Blend.Additive);
@@ -37,6 +37,18 @@ public sealed class KitTests() : RunFixture(WidgetRun.Start())
         Input.Feed.Move(Vector2.One);
         game.Lift();
         Assert.Equal(atRest, WidgetRun.Quads());
+    }
+
+    [Fact]
+    public void ALookDrawnOnAButtonThatActsLeavesThePointerToIt()
+    {
+        var clicks = 0;
+        game.Show(() => Group(200, 100, MainButton("INNER").Pin(Spot.Bottom)).OnClick(() => clicks++));
+        game.Click("INNER");
+        Assert.Equal(1, clicks);
+
+        game.Hover("INNER");
+        Assert.Contains(WidgetRun.Paint().Batches.ToArray(), batch => batch.Blend == Blend.Additive);
     }
 
     [Fact]

@@ -48,10 +48,11 @@ public sealed class AnchorTests() : RunFixture(WidgetRun.Start())
     [Fact]
     public void ButtonMovedIntoARaisedPanelKeepsItsPlaceAndComesOverTheBackdrop()
     {
-        Widget button = null!, home = null!;
+        Sprite button = null!;
+        Widget home = null!;
         Panel tutorial = null!;
         game.Show(() => Sheet("Page",
-            Group(200, 100, Group(60, 20).Named("Buy").Shielding().Pin(Spot.TopLeft, 0, 0).Out(out button)).Out(out home),
+            Group(200, 100, Image(Plates.Blank, 60, 20).Named("Buy").OnClick(() => { }).Pin(Spot.TopLeft, 0, 0).Out(out button)).Out(out home),
             Layer("Tutorial", 5, Backdrop()).Out(out tutorial)));
         Assert.False(game.CanClick("Buy"));
 

@@ -13,7 +13,7 @@ public sealed class ScrollViewTests : RunFixture
     public ScrollViewTests() : base(WidgetRun.Start())
     {
         list = game.Show(() => ScrollList(300, 100, 1,
-            Row(0, [.. Enumerable.Range(0, 10).Select(i => Group(100, 100).Named($"Tile{i}").OnClick(() => clicks++))])).Pin(Spot.Right));
+            Row(0, [.. Enumerable.Range(0, 10).Select(i => Image(Plates.Blank, 100, 100).Named($"Tile{i}").OnClick(() => clicks++))])).Pin(Spot.Right));
         view = list.Require<ScrollView>();
     }
 
@@ -91,12 +91,13 @@ public sealed class ScrollViewTests : RunFixture
     [Fact]
     public void VerticalListScrollsDownWithTheWheel()
     {
-        var rows = Column(0, Group(100, 150), Group(100, 50).Named("Last").Shielding());
-        game.Show(() => ScrollList(100, 100, 1, rows, vertical: true).Named("Tall"));
+        game.Show(() => ScrollList(100, 100, 1, Column(0, Image(Plates.Blank, 100, 150), Image(Plates.Blank, 100, 50).Named("Last").OnClick(() => clicks++)),
+            vertical: true).Named("Tall"));
         Assert.False(game.CanClick("Last"));
         game.Hover("Tall");
         Input.Feed.TurnWheel(-5);
         game.Seconds(2);
         WidgetRun.AssertPlace(new(350, 190, 100, 50), game.Widget("Last"));
+        Assert.True(game.CanClick("Last"));
     }
 }

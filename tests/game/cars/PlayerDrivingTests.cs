@@ -151,7 +151,7 @@ public class PlayerDrivingTests
         foreach (var direction in Enum.GetValues<CarControllInput.Direction>())
         {
             var button = screen.AddChild(direction.ToString(), Space.Right * (100 * (int)direction - 150));
-            button.Add(new Widget { Width = 80, Height = 80 });
+            button.Add(new Sprite { SpriteName = Plates.Blank, Width = 80, Height = 80 });
             button.Add(new CarControllInput { direction = direction });
         }
         fight.Run.Frames(2);

@@ -19,7 +19,7 @@ public abstract class CoreFixture : RunFixture
     protected static SceneObject AddButton(string name, ButtonType type)
     {
         var button = ScreenRoot.Create().Object.AddChild(name);
-        button.Add(new Widget { Size = ScreenRoot.Size });
+        button.Add(new Sprite { SpriteName = Plates.Blank, Size = ScreenRoot.Size });
         button.Add(new ButtonClickMsg { buttonType = type });
         return button;
     }

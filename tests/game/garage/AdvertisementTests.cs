@@ -51,7 +51,7 @@ public sealed class AdvertisementTests : IDisposable, IActivity
     [Fact]
     public void WithoutTheServersTimeThereIsNoLoginReward()
     {
-        game.OpenGarage().Visit("UIDailyRewardButton");
+        game.OpenGarage().Visit("UIDailyRewardButton/Button");
         Assert.Equal((false, false, true), (game.IsShown("Hint"), game.IsShown("Rewards"), game.IsShown("Container/Dialog")));
     }
 }

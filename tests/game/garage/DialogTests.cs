@@ -2,7 +2,7 @@ namespace RustbowlRally.Tests;
 
 public sealed class DialogTests : GarageFixture
 {
-    const string Daily = "UIDailyRewardButton";
+    const string Daily = "UIDailyRewardButton/Button", Collect = "DailyRewardCollection";
 
     [Fact]
     public void AWeekOfLoginsPaysEachDayOnce()
@@ -15,11 +15,15 @@ public sealed class DialogTests : GarageFixture
             Assert.False(game.IsShown($"Day{day}/Got"));
             var cell = game.Widget($"Day{day}").RectOnScreen().Centre;
             game.ClickAt(cell);
+            Assert.False(game.IsShown($"Day{day}/Got"));
+            var collect = Buttons.Aim(game.Widget(Collect))!.Value;
+            game.Click(Collect);
+            game.ClickAt(collect);
             game.ClickAt(cell);
             Assert.True(game.IsShown($"Day{day}/Got"));
 
             Relaunch();
-            Assert.False(game.IsShown($"{Daily}/Hint") || game.Visit(Daily).IsShown("CollectButton"));
+            Assert.False(game.IsShown($"{Daily}/Hint") || game.Visit(Daily).IsShown(Collect));
             Relaunch(hoursLater: 24);
         }
         Assert.Equal((("14000", "250"), "14"), (Wallet, game.Label("Player/Level")));
@@ -90,7 +94,7 @@ public sealed class DialogTests : GarageFixture
     [InlineData("Settings", "OpenSettingDialog")]
     [InlineData("DailyTasks", "OpenDailyTaskDialog")]
     [InlineData("UIDailyRewardDialog", Daily)]
-    [InlineData("LimitedTimeOfferDialog", "LimitedTimeOfferButton")]
+    [InlineData("LimitedTimeOfferDialog", "LimitedTimeOfferButton/Button")]
     [InlineData("LevelSelect", "StartDialog")]
     [InlineData("UIShop", "BuyCoins")]
     [InlineData("PropScreen", PitLane)]

@@ -121,7 +121,7 @@ public sealed class LevelListTests : GarageFixture
         game.Visit("BuyGems", "ShopBack");
         Assert.Equal((1, false), (FramedLevel(), Showroom.GetCurrentCar()!.IsActive));
         Back();
-        Assert.True(Showroom.GetCurrentCar()!.IsActive && game.CanClick("UIDailyRewardButton") && game.CanClick("LimitedTimeOfferButton"));
+        Assert.True(Showroom.GetCurrentCar()!.IsActive && game.CanClick("UIDailyRewardButton/Button") && game.CanClick("LimitedTimeOfferButton/Button"));
     }
 
     [Theory]

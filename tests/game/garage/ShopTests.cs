@@ -2,7 +2,7 @@ namespace RustbowlRally.Tests;
 
 public sealed class ShopTests : GarageFixture
 {
-    const string OfferButton = "LimitedTimeOfferButton";
+    const string OfferButton = "LimitedTimeOfferButton/Button";
 
     [Fact]
     public void APackOnEitherTabIsBoughtOnceAndKept()
@@ -23,7 +23,7 @@ public sealed class ShopTests : GarageFixture
         game.OpenGarage();
         PersistenceHelper.SaveLimitedTimeOfferFirstState(true);
         Relaunch();
-        Assert.True(game.CanClick("BuyOffer"));
+        game.Until(() => game.CanClick("BuyOffer"), seconds: 1);
 
         Relaunch(hoursLater: 21.95);
         Assert.False(game.IsShown("BuyOffer"));

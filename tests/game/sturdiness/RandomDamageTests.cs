@@ -60,10 +60,10 @@ public sealed class RandomDamageTests
         game.Seconds(0.5f);
         if (game.IsShown("LimitedTimeOfferDialog"))
             Leave();
-        foreach (var button in (string[])["OpenSettingDialog", "OpenDailyTaskDialog", "UIDailyRewardButton", "BuyCoins", "BuyGems"])
+        foreach (var button in (string[])["OpenSettingDialog", "OpenDailyTaskDialog", "UIDailyRewardButton/Button", "BuyCoins", "BuyGems"])
             Look(button);
-        if (game.IsShown("LimitedTimeOfferButton"))
-            Look("LimitedTimeOfferButton");
+        if (game.IsShown("LimitedTimeOfferButton/Button"))
+            Look("LimitedTimeOfferButton/Button");
 
         game.Visit("GotoPropScreen");
         foreach (var arrow in (string[])["MainPreCar", "MainNextCar"])

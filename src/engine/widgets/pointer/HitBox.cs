@@ -20,6 +20,10 @@ public sealed class HitBox : Component
     /// <summary>How far it reaches beyond its widget, in units.</summary>
     public float Margin { get; init; }
 
+    /// <summary>Something listens to it for more than a look: its clicks, presses or drags do something.</summary>
+    public bool Acts =>
+        Clicked is not null || Dragged is not null || Pressed?.GetInvocationList().Any(static heard => heard.Target is not ButtonLook) == true;
+
     /// <summary>The object's hit box, which is added if it has none.</summary>
     public static HitBox Of(SceneObject holder) => holder.Get<HitBox>() ?? holder.Add<HitBox>();
 

@@ -38,7 +38,8 @@ sealed class WidgetExhibit : IExhibit
         Input.Feed.Press(true, finger: 1);
         run.Frames();
         run.Hover("HOVER", finger: 1);
-        run.Touch("PRESSED", finger: 2);
+        // A sample without a reaction, which a click would refuse.
+        run.TouchAt(Workbench.Buttons.Aim(run.Widget("PRESSED"))!.Value, finger: 2);
     }
 
     static void Reopen(GameRun run) => run.Widget("Window").Require<RustbowlDialogAnimation>().Begin();

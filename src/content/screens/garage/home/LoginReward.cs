@@ -8,6 +8,9 @@ static class LoginReward
 {
     const float CellWidth = 96, CellHeight = 176, Pitch = 102, CellsY = 2;
 
+    /// <summary>The slot at the foot of a cell, which holds the collect button on the day that can be collected.</summary>
+    const float SlotHeight = 30, SlotY = 6;
+
     public static void FurnishButton(SceneObject root) =>
         root.Holding(SideButton(Icons.Gift, "DAILY", ButtonType.OpenDailyReward).Named("Button").With(AlertDot().Named("Hint")));
 
@@ -29,11 +32,12 @@ static class LoginReward
             .Having(new DailyRewardCollection { buttonType = ButtonType.DailyRewardCollection, SevenDays = cells });
     }
 
-    /// <summary>The game lays it over today's cell.</summary>
+    /// <summary>The game lays it over today's cell, where the button fills the slot at the foot. Only the button pays.</summary>
     static Widget CollectButton() => Group(CellWidth, CellHeight,
             Image(Plates.Highlight).Covering(),
-            MainButton("COLLECT", width: CellWidth + 6, height: 36).Pin(Spot.Bottom, y: -2).Pulsing(1.04f))
-        .Named("CollectButton").Sends(ButtonType.DailyRewardCollection);
+            MainButton("COLLECT", ButtonType.DailyRewardCollection, width: CellWidth - 6, height: SlotHeight + 4)
+                .Pin(Spot.Bottom, y: SlotY - 2).Pulsing(1.04f))
+        .Named("CollectButton");
 
     static Widget Cell(int day)
     {
@@ -45,10 +49,11 @@ static class LoginReward
         };
         var cell = Image(Plates.Card, CellWidth, CellHeight).Named($"Day{day}").At(0, CellsY).With(
             Image(Plates.Well, 0, 24).Spanning(6).Pin(Spot.Top, y: 7).With(Text($"DAY {day}", 15)),
-            Image(Plates.Glow, 100, 100).Tinted(light.Darker(0.35f)).At(0, 16),
-            Icon(null, 76).At(0, 18).Out(out var picture),
-            Heading("", 22, 80).At(0, -38).Out(out var number),
-            Caption(kind).At(0, -62),
+            Image(Plates.Glow, 100, 100).Tinted(light.Darker(0.35f)).At(0, 22),
+            Icon(null, 68).At(0, 24).Out(out var picture),
+            Heading("", 22, 80).At(0, -24).Out(out var number),
+            Caption(kind).At(0, -44),
+            Image(Plates.Well, 0, SlotHeight).Spanning(6).Pin(Spot.Bottom, y: SlotY),
             Image(GarageSprites.Veil).Named("Got").Covering(1).With(Icon(Icons.Tick, 56).At(0, 16)).Out(out var got));
         var middle = (day - 4) * Pitch;
         cell.Left.Set(null, 0.5f, middle - CellWidth / 2);

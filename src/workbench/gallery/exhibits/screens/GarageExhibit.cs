@@ -12,7 +12,7 @@ sealed class GarageExhibit : IExhibit
         Shot("pitlane-locked", run => run.Visit([PitLane, .. Enumerable.Repeat(Next, 10), "Prop14"])),
         Shot("levels", run => run.Visit("StartDialog").Drag("Levels", new(330, 0))),
         Shot("shop-coins", run => run.Visit("BuyCoins")),
-        Shot("daily-reward", run => AfterThreeDays(run).Visit("UIDailyRewardButton")),
+        Shot("daily-reward", run => run.TakeLoginRewards(days: 3).Visit("UIDailyRewardButton/Button")),
         Shot("notice", _ => App.Host.Notices.Post("The save was damaged: the game goes on from the backup.")),
     ];
 
@@ -32,7 +32,7 @@ sealed class GarageExhibit : IExhibit
         Shot("unlock-level", run => run.Visit(PitLane, "Prop14", "PropLock")),
         Shot("settings", run => run.Visit("OpenSettingDialog", "Music")),
         Shot("daily-tasks", run => AfterAMatch(run).Visit("OpenDailyTaskDialog")),
-        Shot("offer", run => run.Visit("LimitedTimeOfferButton")),
+        Shot("offer", run => run.Visit("LimitedTimeOfferButton/Button")),
         Shot("video-reward", run => run.Visit("ClickRewardVideo").Seconds(6)),
         Shot("quit", run => run.Press(Control.Back)),
     ];
@@ -56,23 +56,13 @@ sealed class GarageExhibit : IExhibit
     static void ChooseAnEarlierLevel(GameRun run)
     {
         run.Visit("StartDialog").Drag("Levels", new(825, 0));
-        run.Click("Levels");
+        run.ClickAt(run.Widget("Levels").RectOnScreen().Centre);
     }
 
     static GameRun AfterAMatch(GameRun run)
     {
         DailyTask.addTaskValue(DailyTask.TaskType[0], DailyTask.Requirements[0]);
         DailyTask.addTaskValue(DailyTask.TaskType[1], 1);
-        return run;
-    }
-
-    static GameRun AfterThreeDays(GameRun run)
-    {
-        for (var day = 0; day < 3; day++)
-        {
-            AndroidVornInteract.SetDailyLogin();
-            run.Calendar.Now += TimeSpan.FromDays(1);
-        }
         return run;
     }
 }
