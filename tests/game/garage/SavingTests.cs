@@ -15,8 +15,8 @@ public sealed class SavingTests : GarageFixture
         switch (what)
         {
             case "daily reward":
-                game.Visit("UIDailyRewardButton");
-                game.ClickAt(game.Widget("Day1").RectOnScreen().Centre);
+                game.Visit("UIDailyRewardButton/Button");
+                game.Click("DailyRewardCollection");
                 Assert.Equal("7000", game.Label("Coins"));
                 break;
             case "video reward":

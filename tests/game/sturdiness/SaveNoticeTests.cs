@@ -54,7 +54,8 @@ public sealed class SaveNoticeTests : GarageFixture
         var text = (Label)game.Widget("Notice/Text");
         Assert.InRange(text.TextSize.X, 100, text.Width);
         Assert.InRange(text.TextSize.Y, 3 * text.FontSize, text.Height);
-        Assert.True(game.CanClick("GameResume"));
+        game.Until(() => game.CanClick("GameResume"), seconds: 1);
+        Assert.True(game.IsShown("Notice"));
         game.Seconds(6);
         Assert.False(game.IsShown("Notice"));
     }
