@@ -9,5 +9,7 @@ var workbench = new RootCommand("The designers' and testers' tools for Rustbowl 
     new MonkeyVerb(),
     new BenchVerb(),
     new EditVerb(),
+    new TrialsVerb(),
+    new TrialChildVerb(),
 };
 return workbench.Parse(args).Invoke();

@@ -1,0 +1,50 @@
+namespace RustbowlRally.Workbench;
+
+/// <summary>What a player does in the garage that the save must keep: each act ends once the counters show its result.</summary>
+static class TrialActs
+{
+    public const string Purchase = "purchase", DailyReward = "daily", VideoReward = "video", MatchResult = "match";
+
+    public static readonly string[] All = [Purchase, DailyReward, VideoReward, MatchResult];
+
+    static readonly string[] Upgrades = ["CarSpeedPurchase", "CarLifePurchase", "CarAttackPurchase"];
+
+    public static void Do(TrialGame game, string act, int seed)
+    {
+        var run = game.Run;
+        switch (act)
+        {
+            case Purchase:
+                Click(game, "GotoPropScreen");
+                Click(game, Upgrades[seed % Upgrades.Length]);
+                Click(game, "Confirm");
+                break;
+            case DailyReward:
+                Click(game, "UIDailyRewardButton");
+                var cell = run.Widget("Day1").RectOnScreen().Centre;
+                run.ClickAt(cell);
+                run.ClickAt(cell);
+                break;
+            case VideoReward:
+                run.Until(AndroidVornInteract.isVideoAdLoaded);
+                Click(game, "ClickRewardVideo");
+                run.Until(() => run.IsShown("VideoReward/Amount"));
+                break;
+            case MatchResult:
+                // A level that ends with its clock, by the way that the garage's Play button takes.
+                var coins = GlobalManager.Coin;
+                run.StartMatch(level: 2).AwaitGo().RunClockDown();
+                run.Until(() => GameRun.ResultShown is not null || GlobalManager.Coin != coins, seconds: 30);
+                break;
+            default:
+                throw new ArgumentException($"There is no act \"{act}\".");
+        }
+        game.Show();
+    }
+
+    static void Click(TrialGame game, string button)
+    {
+        game.Run.Click(button);
+        game.Frames(24);
+    }
+}
