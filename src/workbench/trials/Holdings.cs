@@ -16,7 +16,7 @@ public sealed record Holdings(int Coins, int Gems, int Level, int Experience, in
         (21, "Bumper2_State"),
     ];
 
-    /// <summary>What the running game holds and shows of it.</summary>
+    /// <summary>What the running game holds: the garage shows that, and a match's result adds to it at once.</summary>
     public static Holdings OfGame()
     {
         LevelData.Init();
@@ -27,7 +27,8 @@ public sealed record Holdings(int Coins, int Gems, int Level, int Experience, in
             .. types.Select(PersistenceHelper.getPlayerCarLife),
             .. types.Select(PersistenceHelper.getPlayerCarAttack),
         ];
-        return new(GlobalManager.Coin, GlobalManager.Gem, GlobalManager.PlayerLevel, GlobalManager.EXP, LevelData.UnlockLevel,
+        var (coins, gems) = (PersistenceHelper.GetInt(PersistenceHelper.CoinKeyName, 0), PersistenceHelper.GetInt(PersistenceHelper.GemKeyName, 0));
+        return new(coins, gems, PersistenceHelper.getPlayerLevel(), PersistenceHelper.getPlayerExperience(), LevelData.UnlockLevel,
             [.. types.Where(CarInfos.ownCar)], [.. OwnableProps.Select(prop => prop.Type).Where(GlobalManager.getPropState)], upgrades);
     }
 

@@ -1,7 +1,7 @@
 namespace RustbowlRally.Workbench;
 
 /// <summary>The save of a player some way into the game, and its backup one save older, with less in it.</summary>
-sealed record SampleSave(byte[] Main, byte[] Backup)
+public sealed record SampleSave(byte[] Main, byte[] Backup)
 {
     public static SampleSave Play(int seed)
     {

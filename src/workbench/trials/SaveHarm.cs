@@ -8,7 +8,7 @@ namespace RustbowlRally.Workbench;
 /// <param name="Main">What takes the save's place: bytes, or null for nothing there.</param>
 /// <param name="Backup">The same for the backup.</param>
 /// <param name="InPlace">A folder or a named pipe is put in the save's place instead.</param>
-sealed record SaveHarm(string Kind, byte[]? Main, byte[]? Backup, string? InPlace = null)
+public sealed record SaveHarm(string Kind, byte[]? Main, byte[]? Backup, string? InPlace = null)
 {
     public const string Folder = "folder", Pipe = "pipe", Huge = "50 MB";
 
@@ -97,7 +97,7 @@ sealed record SaveHarm(string Kind, byte[]? Main, byte[]? Backup, string? InPlac
     {
         var text = new StringBuilder(Encoding.UTF8.GetString(saved).TrimEnd().TrimEnd('}'));
         for (var i = 0; i < 2_000_000; i++)
-            text.Append($",\n\"Unknown{i:x6}\": {random.Next(10000)}");
+            text.Append($",\n\"Unknown{i:D8}\": {random.Next(100_000, 1_000_000)}");
         return Encoding.UTF8.GetBytes(text.Append("\n}").ToString());
     }
 }

@@ -32,9 +32,13 @@ static class TrialActs
                 break;
             case MatchResult:
                 // A level that ends with its clock, by the way that the garage's Play button takes.
-                var coins = GlobalManager.Coin;
+                var before = Holdings.OfGame().Coins;
                 run.StartMatch(level: 2).AwaitGo().RunClockDown();
-                run.Until(() => GameRun.ResultShown is not null || GlobalManager.Coin != coins, seconds: 30);
+                // The first match's end asks for a rating before the result is shown.
+                game.Frames(60);
+                if (run.CanClick("CloseRate"))
+                    Click(game, "CloseRate");
+                run.Until(() => Holdings.OfGame().Coins != before, seconds: 30);
                 break;
             default:
                 throw new ArgumentException($"There is no act \"{act}\".");

@@ -14,7 +14,10 @@ sealed class TrialGame : IDisposable
 
     static readonly JsonSerializerOptions Format = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
-    readonly LogFile log = new(Machine.SaveFolder, TextWriter.Null);
+    /// <summary>The log is kept beside the save folder, so that it can be read where that folder refuses to be written.</summary>
+    static readonly string LogFolder = Path.Combine(Path.GetDirectoryName(Machine.SaveFolder)!, "trial-log");
+
+    readonly LogFile log = new(LogFolder, TextWriter.Null);
     readonly Stopwatch clock = Stopwatch.StartNew();
     string lastShown = "";
 
@@ -34,12 +37,30 @@ sealed class TrialGame : IDisposable
 
     public GameRun Run { get; }
 
-    /// <summary>What the game told the player about their save.</summary>
-    public List<string> Said => [.. Run.Lines.Where(line => line.StartsWith(SaysPrefix)).Select(line => line[SaysPrefix.Length..])];
+    /// <summary>What the game told the player about their save, in its log on disk or on the way there.</summary>
+    public List<string> Said =>
+    [
+        .. Run.Lines.Concat(Logged()).Select(line => line.IndexOf(SaysPrefix, StringComparison.Ordinal) is var at and >= 0 ? line[(at + SaysPrefix.Length)..] : null)
+            .OfType<string>().Distinct(),
+    ];
 
     /// <summary>A sentence about the save is up on the screen.</summary>
     public bool ShowsNotice => Said.Any(sentence => World.Current.Roots.SelectMany(root => root.Subtree())
-        .Any(held => held.IsActive && held.Get<Label>() is { } label && label.Text.Length > 3 && sentence.Contains(label.Text.Trim())));
+        .Any(held => held.IsActive && held.Get<Label>() is { Text.Length: > 12 } label
+            && sentence.Contains(label.Text.Trim(), StringComparison.OrdinalIgnoreCase)));
+
+    static string[] Logged()
+    {
+        var path = Path.Combine(LogFolder, LogFile.Name);
+        try
+        {
+            return File.Exists(path) ? File.ReadAllLines(path) : [];
+        }
+        catch (IOException)
+        {
+            return [];
+        }
+    }
 
     public static void Tell(string what, object value) => Console.WriteLine($"{what} {JsonSerializer.Serialize(value, Format)}");
 
