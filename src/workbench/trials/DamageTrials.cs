@@ -85,7 +85,8 @@ static class DamageTrials
         var held = copies.Held();
         var lost = started.SelectMany(start => held.LostIn(start)).Distinct().ToList();
         var crashed = !hung && errors is null;
-        var silent = said is not null && said.Count == 0 && copies.IsSaveDamaged;
+        // Unknown entries past a sane size are to be dropped, and that is to be said too.
+        var silent = said is not null && said.Count == 0 && (copies.IsSaveDamaged || harm.Kind == SaveHarm.Huge);
         var example = hung ? "no garage" : crashed ? $"ended early: {Tail(complaint)}" : lost.Count > 0 ? $"lost {string.Join(", ", lost)} (case {index})" : null;
         figures.Count(harm.Kind, lost.Count > 0, crashed, hung, silent, errors?.Count ?? 0, example ?? errors?.FirstOrDefault());
     }

@@ -5,7 +5,7 @@ namespace RustbowlRally.Workbench;
 /// <summary>The tally of one kind of trial, as the trials print it.</summary>
 sealed class Figures(string kind)
 {
-    const int MostExamples = 6;
+    const int MostExamples = 10;
 
     readonly Lock gate = new();
 
@@ -22,7 +22,7 @@ sealed class Figures(string kind)
 
     public SortedDictionary<string, int> TriedBy { get; } = [];
 
-    /// <summary>A few of the faults, in words.</summary>
+    /// <summary>A few of the faults, in words, each once.</summary>
     public List<string> Examples { get; } = [];
 
     public Dictionary<string, object> Notes { get; } = [];
@@ -39,7 +39,7 @@ sealed class Figures(string kind)
             if (lost)
                 LostBy[how] = LostBy.GetValueOrDefault(how) + 1;
             (Lost, Crashes, Hangs, Silent, Errors) = (Lost + (lost ? 1 : 0), Crashes + (crashed ? 1 : 0), Hangs + (hung ? 1 : 0), Silent + (silent ? 1 : 0), Errors + errors);
-            if (example is not null && Examples.Count < MostExamples)
+            if (example is not null && Examples.Count < MostExamples && !Examples.Contains($"{how}: {example}"))
                 Examples.Add($"{how}: {example}");
         }
     }

@@ -8,9 +8,9 @@ namespace RustbowlRally.Workbench;
 /// </summary>
 static class KillTrials
 {
-    public const string StartUp = "start-up";
+    const string StartUp = "start-up", StartUpOnDamage = "start-up on a cut save";
 
-    static readonly string[] Moments = [StartUp, .. TrialActs.All];
+    static readonly string[] Moments = [StartUp, StartUpOnDamage, .. TrialActs.All];
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(120), Settling = TimeSpan.FromSeconds(90);
 
     /// <summary>The program that start-up kills are aimed at: the game itself where there is a display, else the workbench's child.</summary>
@@ -24,13 +24,16 @@ static class KillTrials
         var figures = new Figures("kills");
         figures.Notes["startUpProgram"] = StartUpProgram is null ? "workbench child (no display)" : "game";
         figures.Notes["otherKillsIn"] = "workbench child on the desktop store";
-        var shownBefore = Before(save, root);
+        // A save cut short by an earlier crash makes the start-up set it aside and fall back on the backup.
+        var cut = save with { Main = save.Main[..(save.Main.Length / 2)] };
+        var (shown, shownCut) = (Before(save, root), Before(cut, root));
         var done = 0;
         Parallel.For(0, count, new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 4, 1, 4) }, index =>
         {
             var moment = Moments[index % Moments.Length];
             var home = Directory.CreateDirectory(Path.Combine(root, $"kill-{index}")).FullName;
-            Trial(save, moment, new Random(seed * 7919 + index), home, shownBefore, figures);
+            var (placed, before) = moment == StartUpOnDamage ? (cut, shownCut) : (save, shown);
+            Trial(placed, moment, new Random(seed * 7919 + index), home, before, figures);
             Directory.Delete(home, recursive: true);
             Console.Error.Write($"\rKills: {Interlocked.Increment(ref done)} of {count}          ");
         });
@@ -59,7 +62,7 @@ static class KillTrials
         save.PlaceIn(home);
         Holdings? shown = shownBefore;
         var (crashed, complaint) = (false, "");
-        if (moment == StartUp)
+        if (moment is StartUp or StartUpOnDamage)
         {
             using var game = StartUpProgram is { } program ? new Child(home, program) : new Child(home, null, "read");
             Thread.Sleep(TimeSpan.FromSeconds(random.NextDouble() * 4));
