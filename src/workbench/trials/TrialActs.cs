@@ -16,7 +16,8 @@ static class TrialActs
         {
             case Purchase:
                 Click(game, "GotoPropScreen");
-                Click(game, Upgrades[seed % Upgrades.Length]);
+                // An upgrade that is complete shows no button.
+                Click(game, Enumerable.Range(seed, Upgrades.Length).Select(i => Upgrades[i % Upgrades.Length]).First(run.CanClick));
                 Click(game, "Confirm");
                 break;
             case DailyReward:
