@@ -10,5 +10,7 @@ var workbench = new RootCommand("The designers' and testers' tools for Rustbowl 
     new BenchVerb(),
     new EditVerb(),
     new MountsVerb(),
+    new TrialsVerb(),
+    new TrialChildVerb(),
 };
 return workbench.Parse(args).Invoke();
