@@ -21,10 +21,8 @@ static class TrialActs
                 Click(game, "Confirm");
                 break;
             case DailyReward:
-                Click(game, "UIDailyRewardButton");
-                var cell = run.Widget("Day1").RectOnScreen().Centre;
-                run.ClickAt(cell);
-                run.ClickAt(cell);
+                Click(game, "UIDailyRewardButton/Button");
+                Click(game, "DailyRewardCollection");
                 break;
             case VideoReward:
                 run.Until(AndroidVornInteract.isVideoAdLoaded);
