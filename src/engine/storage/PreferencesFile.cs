@@ -66,12 +66,13 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
             Print(entries, stream);
             stream.Flush(flushToDisk: true);
         }
-        // Between the two moves there is only the backup, which is then the last saved state.
+        // Between the two moves there is only the backup, which is then the last saved state. A damaged main, whose copy
+        // is already kept, is simply replaced.
         if (replacesDamaged)
-            SetAside(Main);
-        else if ((known is not null && Stamp(Main) == known) || ReadOrSetAside(Main, out _) is not null)
+            KeepCopy(Main);
+        else if ((known is not null && Stamp(Main) == known) || (ReadOrSetAside(Main, out var damaged) is not null && !damaged))
             File.Move(Main, Backup, overwrite: true);
-        File.Move(temporary, Main);
+        File.Move(temporary, Main, overwrite: true);
         known = Stamp(Main);
         lastSync = syncing = Task.Run(() => DiskFiles.Sync(folder));
     }, writes: true);
@@ -143,7 +144,11 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
         }
     }
 
-    /// <summary>Reads a file. One that can't be read as a whole is set aside, and what still reads of it is returned.</summary>
+    /// <summary>
+    /// Reads a file. Of one that can't be read as a whole a copy is set aside, and what still reads of it is returned; the
+    /// file stays in place until a mended save replaces it, so that a crash before then loses nothing that it still held.
+    /// Whatever is not a file is moved aside.
+    /// </summary>
     /// <returns>Null when there is no such file, or nothing of it reads.</returns>
     Dictionary<string, object>? ReadOrSetAside(string path, out bool wasDamaged)
     {
@@ -159,6 +164,9 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
                 if ((entries = Parse(bytes)) is not null)
                     return;
                 entries = Salvage(bytes) is { Count: > 0 } salvaged ? salvaged : null;
+                damaged = true;
+                KeepCopy(path);
+                return;
             }
             damaged = true;
             SetAside(path);
@@ -167,17 +175,35 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
         return entries;
     }
 
-    /// <summary>Keeps a damaged file, or whatever stands in a file's place, under a name of its own.</summary>
+    /// <summary>Keeps a copy of a damaged file under a name of its own, unless one is kept already: a game that died before it
+    /// could mend the file finds it again at the next start.</summary>
+    static void KeepCopy(string path)
+    {
+        if (!DiskFiles.IsRegular(path))
+        {
+            SetAside(path);
+            return;
+        }
+        var bytes = File.ReadAllBytes(path);
+        var kept = Directory.EnumerateFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".damaged-*")
+            .Any(aside => new FileInfo(aside).Length == bytes.Length && File.ReadAllBytes(aside).AsSpan().SequenceEqual(bytes));
+        if (!kept)
+            File.Copy(path, AsideName(path));
+    }
+
+    /// <summary>Moves whatever stands in a file's place out of the way, under a name of its own.</summary>
     static void SetAside(string path)
     {
         if (!Path.Exists(path))
             return;
-        var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
         if (Directory.Exists(path))
-            Directory.Move(path, aside);
+            Directory.Move(path, AsideName(path));
         else
-            File.Move(path, aside);
+            File.Move(path, AsideName(path));
     }
+
+    static string AsideName(string path) =>
+        Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
 
     /// <param name="writes">Success says that progress is saved again; a read that succeeds says nothing of that.</param>
     bool Attempt(Action work, bool writes = false)

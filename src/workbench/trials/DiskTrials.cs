@@ -6,19 +6,20 @@ namespace RustbowlRally.Workbench;
 /// </summary>
 static class DiskTrials
 {
-    const string ReadOnly = "read-only folder", Full = "full disk", WriteRefused = "write refused", MoveRefused = "move refused";
+    const string ReadOnly = "read-only folder", Full = "full disk", WriteRefused = "write refused";
 
-    static readonly string[] Faults = [ReadOnly, Full, WriteRefused, MoveRefused];
+    static readonly string[] Faults = [ReadOnly, Full, WriteRefused];
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
 
     public static Figures Run(SampleSave save, int count, string root)
     {
         var figures = new Figures("disk");
-        figures.Notes["notTried"] = "failing syncs: the store offers no way to make them fail";
+        // Something in the backup's place is set aside as damage when the game starts, so it can't refuse a later move.
+        figures.Notes["notTried"] = "failing syncs and moves: the store offers no way to make them fail";
         var canMount = Environment.IsPrivilegedProcess && OperatingSystem.IsLinux();
         if (!canMount)
             figures.Notes["skipped"] = $"{ReadOnly} and {Full}: mounting needs root";
-        var faults = Faults.Where(fault => canMount || fault is WriteRefused or MoveRefused).ToList();
+        var faults = Faults.Where(fault => canMount || fault is WriteRefused).ToList();
         for (var index = 0; index < count; index++)
         {
             var (fault, act) = (faults[index % faults.Count], index / faults.Count % 2 == 0 ? TrialActs.DailyReward : TrialActs.Purchase);
@@ -42,11 +43,6 @@ static class DiskTrials
             var main = Path.Combine(folder, PreferencesFile.Name);
             if (fault == WriteRefused)
                 File.WriteAllText(Path.Combine(Directory.CreateDirectory(main + ".tmp").FullName, "note.txt"), "in the way");
-            if (fault == MoveRefused)
-            {
-                File.Delete(main + ".bak");
-                File.WriteAllText(Path.Combine(Directory.CreateDirectory(main + ".bak").FullName, "note.txt"), "in the way");
-            }
             if (fault == Full)
                 Fill(folder);
             if (fault == ReadOnly)

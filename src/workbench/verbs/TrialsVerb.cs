@@ -13,7 +13,7 @@ sealed class TrialsVerb : Verb
         DefaultValueFactory = _ => AllLevels,
     };
 
-    readonly Option<int?> count = new("--count") { Description = $"Trials of each kind; by default 100 kills, 500 damaged saves and 8 disk faults." };
+    readonly Option<int?> count = new("--count") { Description = $"Trials of each kind; by default 100 kills, 500 damaged saves and 12 disk faults." };
     readonly Option<int> seed = new("--seed") { Description = "The same seed does the same damage.", DefaultValueFactory = _ => 1 };
 
     public TrialsVerb() : base("trials", """
@@ -53,7 +53,7 @@ sealed class TrialsVerb : Verb
             if (wanted is Kills or AllLevels)
                 Report(KillTrials.Run(save, number ?? 100, start, root));
             if (wanted is Disk or AllLevels)
-                Report(DiskTrials.Run(save, number ?? 8, root));
+                Report(DiskTrials.Run(save, number ?? 12, root));
         }
         finally
         {

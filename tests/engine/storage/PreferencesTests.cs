@@ -43,8 +43,26 @@ public sealed class PreferencesTests : IDisposable
         SaveCoins(3);
 
         Assert.Equal(3, Open().GetInt("coins"));
-        Assert.Equal([bad, bad], Directory.GetFiles(Folder, "*damaged*").Order().Select(File.ReadAllText));
-        Assert.Equal(["The save was damaged: the game goes on from the backup.", "The save was damaged: the game goes on from the backup."], warnings);
+        // The same damage twice is kept once.
+        Assert.Equal([bad], Directory.GetFiles(Folder, "*damaged*").Select(File.ReadAllText));
+        // Each start that finds the damage says so, until a save replaces the damaged file.
+        Assert.Equal(Enumerable.Repeat("The save was damaged: the game goes on from the backup.", 4), warnings);
+    }
+
+    [Fact]
+    public void WhatADamagedSaveStillHeldSurvivesAGameThatDiesBeforeItIsMended()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.WriteAllText(Main, "{\n  \"coins\": 2,\n  \"gems\": 7,\n  \"na");
+
+        for (var start = 0; start < 2; start++)
+            Assert.Equal((2, 7), (Open().GetInt("coins"), Open().GetInt("gems")));
+        SaveCoins(3);
+
+        Assert.Equal(3, Open().GetInt("coins"));
+        Assert.Contains("\"coins\": 1", File.ReadAllText(Main + ".bak"));
+        Assert.Single(Directory.GetFiles(Folder, "*damaged*"));
     }
 
     [Fact]
