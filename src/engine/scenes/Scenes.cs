@@ -40,6 +40,8 @@ public static class Scenes
             State.Current = index;
             using (World.Building())
                 World.Current.Content.Scenes[index].Build();
+            // Woken at once, so that between two frames the new scene stands as it will be drawn, not as it was built.
+            World.Current.Hooks.RunFirstFrames();
         });
     }
 

@@ -14,7 +14,7 @@ public sealed class SceneLoadTests : RuntimeFixture
     }
 
     [Fact]
-    public void ALoadComesAtTheEndOfTheFrameAndSparesOnlyTheKept()
+    public void ALoadComesAtTheEndOfTheFrameWakesTheNewSceneWithinItAndSparesOnlyTheKept()
     {
         var music = Spawn("music", Spawn("kept"));
         music.Object.Parent!.IsKept = true;
@@ -27,8 +27,8 @@ public sealed class SceneLoadTests : RuntimeFixture
         game.Frames();
 
         Assert.Equal(
-            "garage.after garage.destroyed arena.created 1:False",
-            Noted("garage.after", "garage.destroyed", "created", "False", "True"));
+            "garage.after garage.destroyed arena.created 1:False arena.first",
+            Noted("garage.after", "garage.destroyed", "created", "False", "True", "arena.first"));
         Assert.Equal(["kept", "arena"], World.Current.Roots.Select(root => root.Name));
         Assert.True(music.IsRunning);
     }

@@ -96,6 +96,22 @@ public class LeavingTests : MatchFixture
     }
 
     [Theory]
+    [InlineData(Combat)]
+    [InlineData(FreightYard)]
+    public void ARestartedArenaOffersOnlyButtonsThatAnswerFromTheMomentItArrives(int level)
+    {
+        Start(level);
+        game.Click("GamePause");
+        game.Click("GameRestart");
+        while (Scenes.Current == Scene.LoadingSceneIndex)
+            game.Frames();
+
+        // The weapon button waits for a pick-up, and nothing of the arena may stand as it was built, unready, between two frames.
+        Assert.False(game.IsShown("Go"));
+        Assert.All(Buttons.Visible(), button => Assert.True(Buttons.Reacts(Buttons.Answer(button)!), button.Object.Name));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void APedalHeldThroughARestartDoesNotDriveTheNextMatch(bool liftedWhileLoading)
