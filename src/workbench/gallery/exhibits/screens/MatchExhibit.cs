@@ -14,6 +14,7 @@ sealed class MatchExhibit : IExhibit
         new Shot("screen-match-countdown", run => run.StartMatch(Race).Seconds(0.6f)),
         new Shot("screen-match-go", run => run.StartMatch(Stadium).Seconds(3.6f)),
         new Shot("screen-match-go-pop-4x3", EarlyKills) { Size = (960, 720) },
+        new Shot("screen-match-go-pop-narrow", EarlyKills) { Size = (640, 720) },
         new Shot("screen-match-combat", run => Drive(Scored(run.StartMatch(Combat).AwaitGo(), 1250), 3)),
         new Shot("screen-match-kingdom", CarryCrown),
         new Shot("screen-match-race", run => Drive(run.StartMatch(Race, carType: 7).AwaitGo(), 3.5f)),
