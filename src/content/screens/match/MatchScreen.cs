@@ -8,6 +8,10 @@ static class MatchScreen
     /// <summary>The figure at which the start countdown begins.</summary>
     const int FirstCount = 3;
 
+    static WidgetBox Plate(Component piece) => Plate(piece.Object);
+
+    static WidgetBox Plate(SceneObject piece) => piece.Parent!.Require<WidgetBox>();
+
     public static void Build(Mode mode, DynamicObjectGenerator generator, AICarsSetup cars, SceneObject scenery)
     {
         var pause = MatchDialogs.Pause(out var sound, out var music).Hidden();
@@ -19,7 +23,7 @@ static class MatchScreen
                     Row(6,
                         Column(6, DrivingControls.Pause(), DrivingControls.View()).Out(out var cornerButtons).Pin(Spot.TopLeft, 0, 0),
                         MiniMap.Build(cars, scenery, out var map)).Pin(Spot.TopRight),
-                    KillNews.Build(),
+                    KillNews.Build(out var feed),
                     Speedometer.Build(),
                     DrivingControls.Steering().Pin(Spot.BottomLeft),
                     DrivingControls.Pedals().Pin(Spot.BottomRight),
@@ -46,6 +50,12 @@ static class MatchScreen
                 new LossGuide { buttonType = ButtonType.LossGuide },
                 new GameRestart { buttonType = ButtonType.GameRestart })
             .Require<ScreenRoot>();
+        timer.beginCountDown.Object.Add(new PopRoom
+        {
+            Most = Instruments.CountPop,
+            Ink = CallOutSprites.FigureInk,
+            Neighbours = [rank.rankBG, Plate(rank.playerKill), Plate(rank.playerScore[0].Object.Parent!), .. feed, cornerButtons, map.Require<WidgetBox>()],
+        });
         root.ExpectHidden();
         root.Expect(Enumerable.Range(0, FirstCount + 1).Select(UIUtils.GetStartCount));
         root.Expect(ControlSprites.Driving.Select(ControlSprites.Lit));

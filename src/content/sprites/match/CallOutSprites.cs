@@ -10,6 +10,9 @@ public static class CallOutSprites
     /// <summary>All the figures are this size, since one widget shows them in turn.</summary>
     static readonly Vector2 FigureSize = new(250, 130);
 
+    /// <summary>The share of a figure's box, across and up, that "GO!", the widest of them, fills.</summary>
+    public static readonly Vector2 FigureInk = new(0.95f, 0.8f);
+
     public static void Register(Skin skin)
     {
         foreach (var count in Enumerable.Range(0, UIUtils.HighestCount + 1))

@@ -7,6 +7,9 @@ static class Instruments
 {
     const int ScorePlaces = 6;
 
+    /// <summary>The scale at which the countdowns' figure starts its pop, where there is room for it.</summary>
+    public const float CountPop = 1.9f;
+
     public static Widget Rank(out RankSetup setup)
     {
         Label[] places = [.. Enumerable.Range(0, ScorePlaces).Select(_ => Popping(Figure("0", 22, 14), 1.5f))];
@@ -43,7 +46,7 @@ static class Instruments
                 Icon(null, 36).At(-46, 4).Out(out var icon),
                 Row(0, digits).Named("Clock").At(19, 4)),
             Image(UIUtils.StartCountGO).Named("CountDown").At(0, 104).Out(out var figure)
-                .Having(new ScaleTween { From = new(1.9f), Duration = 0.32f, Ease = Ease.Overshoot, Enabled = false }));
+                .Having(new ScaleTween { From = new(CountPop), Duration = 0.32f, Ease = Ease.Overshoot, Enabled = false }));
         timer = new()
         {
             M1 = digits[0],

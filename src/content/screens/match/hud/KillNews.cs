@@ -8,9 +8,9 @@ static class KillNews
     const int FeedRows = 3;
     const float RowWidth = 128, SplashHeight = 142;
 
-    public static Widget Build()
+    public static Widget Build(out Label[] rows)
     {
-        Label[] rows = [.. Enumerable.Range(0, FeedRows).Select(_ => FeedRow())];
+        rows = [.. Enumerable.Range(0, FeedRows).Select(_ => FeedRow())];
         return Sheet("KillNews",
                 Group(0, 0, rows).Named("Feed").Pin(Spot.Left, Margin + 11 + RowWidth / 2 - CommonGameInfo.RowX, 14),
                 Image(CallOutSprites.KillStreak, 266, 50).At(0, SplashHeight).Hidden().Out(out var streak),

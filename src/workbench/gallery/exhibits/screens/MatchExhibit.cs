@@ -13,6 +13,8 @@ sealed class MatchExhibit : IExhibit
         new Shot("screen-loading-narrow", run => run.Play(Kingdom).Seconds(1.6f)) { Size = (640, 720) },
         new Shot("screen-match-countdown", run => run.StartMatch(Race).Seconds(0.6f)),
         new Shot("screen-match-go", run => run.StartMatch(Stadium).Seconds(3.6f)),
+        new Shot("screen-match-go-pop-4x3", EarlyKills) { Size = (960, 720) },
+        new Shot("screen-match-go-pop-narrow", EarlyKills) { Size = (640, 720) },
         new Shot("screen-match-combat", run => Drive(Scored(run.StartMatch(Combat).AwaitGo(), 1250), 3)),
         new Shot("screen-match-kingdom", CarryCrown),
         new Shot("screen-match-race", run => Drive(run.StartMatch(Race, carType: 7).AwaitGo(), 3.5f)),
@@ -44,6 +46,16 @@ sealed class MatchExhibit : IExhibit
         run.StartMatch(Combat).AwaitGo();
         App.Host.Notices.Post("Progress is not being saved: No space left on device : '/home/player/.local/share/RustbowlRally/preferences.json.tmp'");
         Drive(run, 1);
+    }
+
+    /// <summary>The go signal two frames into its pop, with kills in the feed from before it.</summary>
+    static void EarlyKills(GameRun run)
+    {
+        var rivals = run.StartMatch(Combat).Rivals;
+        rivals[0].Wreck(by: run.Player);
+        rivals[1].Wreck(by: rivals[2]);
+        run.Until(() => ((Sprite)run.Widget("CountDown")).SpriteName == UIUtils.StartCountGO, 5);
+        run.Frames(1);
     }
 
     static GameRun Scored(GameRun run, int points)

@@ -1,0 +1,66 @@
+namespace RustbowlRally.Tests;
+
+/// <summary>
+/// The countdowns' figure pops in over the arena, and at every moment of its pop leaves clear the readouts beside it that it leaves
+/// clear at rest.
+/// </summary>
+public sealed class CountdownRoomTests : RunFixture
+{
+    const int Combat = 2;
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(960, 720)]
+    [InlineData(800, 600)]
+    [InlineData(640, 720)]
+    public void TheFigureNeverCoversTheKillsOrTheFeed(int width, int height)
+    {
+        PersistenceHelper.Rate();
+        game.Resize(width, height);
+        game.StartMatch(Combat);
+        var rivals = game.Rivals;
+        rivals[0].Wreck(by: game.Player);
+        rivals[1].Wreck(by: rivals[2]);
+        List<string> faults = [];
+        Watch("start", () => !GameTime.IsGameBeginCountDownFinished());
+
+        game.ParkRivals().RunClockDown(9.3f);
+        rivals[3].Wreck(by: game.Player);
+        game.Until(() => game.IsShown("CountDown"), 0.5f);
+        Watch("end", () => game.IsShown("CountDown"));
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(12)));
+
+        void Watch(string countdown, Func<bool> running)
+        {
+            for (var frames = 0; running(); frames++, game.Frames())
+            {
+                Assert.InRange(frames, 0, 600);
+                if (!game.IsShown("CountDown"))
+                    continue;
+                var figure = game.Widget("CountDown");
+                var (box, scale) = (figure.RectOnScreen(), figure.Transform.LocalScale.X);
+                var (drawn, resting) = (Around(box.Centre, box.Size * CallOutSprites.FigureInk), Around(box.Centre, box.Size * CallOutSprites.FigureInk / scale));
+                foreach (var (name, rect) in Neighbours())
+                    if (Overlap(drawn, rect) && !Overlap(resting, rect))
+                        faults.Add($"{countdown}: {SpriteOf(figure)} at scale {figure.Transform.LocalScale.X:0.00} covers {name}");
+            }
+        }
+    }
+
+    /// <summary>The readouts on the left: the kill counter on its plate, the score on its glass, and each row of the feed that reads.</summary>
+    IEnumerable<(string, Rect)> Neighbours()
+    {
+        yield return ("the kill counter", game.Widget("Kills").Object.Parent!.Require<WidgetBox>().RectOnScreen());
+        yield return ("the score", game.Widget("Score").Object.Parent!.Require<WidgetBox>().RectOnScreen());
+        foreach (var row in game.Widget("Feed").Object.GetAllInChildren<Label>().Where(row => row.Text.Length > 0 && row.Colour.A > 0.05f))
+            yield return ($"the feed's \"{row.Text}\"", row.RectOnScreen());
+    }
+
+    static Rect Around(Vector2 centre, Vector2 size) => Rect.Between(centre - size / 2, centre + size / 2);
+
+    static bool Overlap(Rect a, Rect b) =>
+        Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min) is { X: > 1, Y: > 1 };
+
+    static string SpriteOf(WidgetBox widget) => ((Sprite)widget).SpriteName!;
+}
