@@ -48,6 +48,32 @@ public sealed class CountdownRoomTests : RunFixture
         }
     }
 
+    [Fact]
+    public void AKillsSplashGivesWayToTheCountdowns()
+    {
+        PersistenceHelper.Rate();
+        game.StartMatch(Combat);
+        var rivals = game.Rivals;
+        rivals[0].Wreck(by: game.Player);
+        var (together, counted) = (0, 0);
+        Watch(() => !GameTime.IsGameBeginCountDownFinished());
+        game.ParkRivals().RunClockDown(10.5f);
+        rivals[1].Wreck(by: game.Player);
+        game.Until(() => game.IsShown("CountDown"), 2);
+        Watch(() => game.IsShown("CountDown"));
+
+        Assert.InRange(counted, 60, 1000);
+        Assert.Equal(0, together);
+
+        void Watch(Func<bool> running)
+        {
+            // Looked at as each frame is drawn: a wreck staged between frames shows its splash only from the next.
+            for (game.Frames(); running(); game.Frames())
+                if (game.IsShown("CountDown") && ++counted > 0 && (game.IsShown(CallOutSprites.KillBadge) || game.IsShown(CallOutSprites.KillStreak)))
+                    together++;
+        }
+    }
+
     /// <summary>The readouts on the left: the kill counter on its plate, the score on its glass, and each row of the feed that reads.</summary>
     IEnumerable<(string, Rect)> Neighbours()
     {

@@ -23,7 +23,7 @@ static class MatchScreen
                     Row(6,
                         Column(6, DrivingControls.Pause(), DrivingControls.View()).Out(out var cornerButtons).Pin(Spot.TopLeft, 0, 0),
                         MiniMap.Build(cars, scenery, out var map)).Pin(Spot.TopRight),
-                    KillNews.Build(out var feed),
+                    KillNews.Build(out var feed, out var splash),
                     Speedometer.Build(),
                     DrivingControls.Steering().Pin(Spot.BottomLeft),
                     DrivingControls.Pedals().Pin(Spot.BottomRight),
@@ -56,6 +56,8 @@ static class MatchScreen
             Ink = CallOutSprites.FigureInk,
             Neighbours = [rank.rankBG, Plate(rank.playerKill), Plate(rank.playerScore[0].Object.Parent!), .. feed, cornerButtons, map.Require<WidgetBox>()],
         });
+        foreach (var piece in splash)
+            piece.Object.Add(new GivesWay { To = timer.beginCountDown.Object });
         root.ExpectHidden();
         root.Expect(Enumerable.Range(0, FirstCount + 1).Select(UIUtils.GetStartCount));
         root.Expect(ControlSprites.Driving.Select(ControlSprites.Lit));
