@@ -60,14 +60,17 @@ public sealed class Preferences
     /// </summary>
     /// <param name="isSound">Whether the given copy holds a sound entry under a key. An integer's check entries come with its own key.</param>
     /// <param name="describe">What a key holds, in the player's words ("coins"), or null for a key that the game does not know.</param>
-    public void Recover(Func<Preferences, string, bool> isSound, Func<string, string?> describe)
+    /// <param name="alwaysSaved">Keys that every save of the game holds, so that a save without one of them is damaged.</param>
+    public void Recover(Func<Preferences, string, bool> isSound, Func<string, string?> describe, IReadOnlyCollection<string>? alwaysSaved = null)
     {
         if (!recovering)
             return;
         recovering = false;
         var spare = backup is null ? null : new Preferences(null, (backup, null));
         var (recovered, lost) = (new List<string>(), new List<string>());
-        foreach (var key in (spare?.entries.Keys ?? Enumerable.Empty<string>()).Concat(entries.Keys).Select(CheckedIntegers.OwnKey).Distinct().ToList())
+        var expected = entries.Count > 0 || spare is not null ? alwaysSaved ?? [] : [];
+        foreach (var key in (spare?.entries.Keys ?? Enumerable.Empty<string>()).Concat(entries.Keys).Select(CheckedIntegers.OwnKey)
+            .Concat(expected).Distinct().ToList())
         {
             if (describe(key) is not { } what || isSound(this, key))
                 continue;
@@ -77,7 +80,7 @@ public sealed class Preferences
                     Adopt(part, spare.entries);
                 recovered.Add(what);
             }
-            else if (CheckedIntegers.Entries(key).Any(entries.ContainsKey))
+            else if (CheckedIntegers.Entries(key).Any(entries.ContainsKey) || expected.Contains(key))
             {
                 lost.Add(what);
             }

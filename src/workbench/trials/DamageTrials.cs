@@ -87,7 +87,8 @@ static class DamageTrials
         var crashed = !hung && errors is null;
         // Unknown entries past a sane size are to be dropped, and that is to be said too.
         var silent = said is not null && said.Count == 0 && (copies.IsSaveDamaged || harm.Kind == SaveHarm.Huge);
-        var example = hung ? "no garage" : crashed ? $"ended early: {Tail(complaint)}" : lost.Count > 0 ? $"lost {string.Join(", ", lost)} (case {index})" : null;
+        var example = hung ? "no garage" : crashed ? $"ended early: {Tail(complaint)}" : lost.Count > 0 ? $"lost {string.Join(", ", lost)} (case {index})"
+            : silent ? $"said nothing (case {index})" : null;
         figures.Count(harm.Kind, lost.Count > 0, crashed, hung, silent, errors?.Count ?? 0, example ?? errors?.FirstOrDefault());
     }
 

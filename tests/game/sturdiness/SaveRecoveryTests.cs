@@ -7,7 +7,8 @@ public class SaveRecoveryTests : CoreFixture
 {
     string Main => Path.Combine(game.SaveFolder, PreferencesFile.Name);
 
-    /// <param name="damaged">The entry's new value as JSON, or null to take it out; with no key, the whole file is "{}".</param>
+    /// <param name="damaged">The entry's new value as JSON, or null to take it out (a key ending in * takes out all that begin so);
+    /// with no key, the whole file is "{}".</param>
     [Theory]
     [InlineData("Coin_encryption_check", "\"0\"", 7000, 40, "coins")]
     [InlineData("Coin", null, 7000, 40, "coins")]
@@ -53,12 +54,16 @@ public class SaveRecoveryTests : CoreFixture
         Assert.Contains("Save: The save was damaged: coins came back from the backup.", game.Lines);
     }
 
-    [Fact]
-    public void WithNoGoodCopyTheDamageIsSaidAndTheDefaultsHold()
+    /// <summary>A balance that is gone altogether is damage too: the garage writes both when it first opens.</summary>
+    [Theory]
+    [InlineData("Coin_encryption_check", "\"0\"")]
+    [InlineData("Coin", null)]
+    [InlineData("Coin*", null)]
+    public void WithNoGoodCopyTheDamageIsSaidAndTheDefaultsHold(string key, string? damaged)
     {
         GlobalManager.addCoin(2000);
         PersistenceHelper.Flush();
-        Damage("Coin_encryption_check", "\"0\"");
+        Damage(key, damaged);
 
         Restart(crash: true);
 
@@ -88,7 +93,8 @@ public class SaveRecoveryTests : CoreFixture
         if (key is null)
             entries.Clear();
         else if (value is null)
-            entries.Remove(key);
+            foreach (var name in entries.Select(entry => entry.Key).Where(name => name == key || key.EndsWith('*') && name.StartsWith(key[..^1])).ToList())
+                entries.Remove(name);
         else
             entries[key] = JsonNode.Parse(value);
         File.WriteAllText(Main, entries.ToJsonString());

@@ -11,7 +11,10 @@ public static partial class PersistenceHelper
     /// Mends a damaged save from its backup before the game reads it, and drops the clutter of keys it never wrote. At the
     /// first start of the garage in a run.
     /// </summary>
-    public static void RecoverDamage() => Store.Recover(IsSound, Describe);
+    public static void RecoverDamage() => Store.Recover(IsSound, Describe, AlwaysSaved);
+
+    /// <summary>The garage writes both balances when it first opens, so every save holds them.</summary>
+    static readonly string[] AlwaysSaved = [CoinKeyName, GemKeyName];
 
     /// <summary>Whether a copy of the save holds an entry under a key as the game writes it.</summary>
     static bool IsSound(Preferences copy, string key)
