@@ -86,10 +86,13 @@ public sealed class Preferences
             }
         }
         backup = null;
-        holdsDamage |= recovered.Count + lost.Count > 0;
+        var salvaged = file?.WasSalvaged == true;
+        holdsDamage |= recovered.Count + lost.Count > 0 || salvaged;
         changed |= holdsDamage;
-        if (holdsDamage)
+        if (recovered.Count + lost.Count > 0)
             file?.Say(DamageSentence(recovered, lost));
+        else if (salvaged)
+            file?.Say("The save was damaged: the game goes on with all that it still held.");
 
         var unknown = entries.Keys.Where(key => describe(CheckedIntegers.OwnKey(key)) is null).ToList();
         if (unknown.Count <= MostUnknownKeys)

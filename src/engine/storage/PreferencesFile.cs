@@ -35,6 +35,9 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
     string Main => Path.Combine(folder, Name);
     string Backup => Main + ".bak";
 
+    /// <summary>The main file could not be read as a whole, and what still read of it is what the game goes on with.</summary>
+    internal bool WasSalvaged { get; private set; }
+
     /// <summary>Tells the player, in a sentence of their own.</summary>
     internal void Say(string sentence) => warn(sentence);
 
@@ -44,6 +47,7 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
         var main = ReadOrSetAside(Main, out var mainWasDamaged);
         known = mainWasDamaged ? null : Stamp(Main);
         var backup = ReadOrSetAside(Backup, out _);
+        WasSalvaged = main is not null && mainWasDamaged;
         if (main is not null)
             return (main, backup);
         if (mainWasDamaged)

@@ -71,6 +71,21 @@ public class SaveRecoveryTests : CoreFixture
         Assert.Contains("Save: The save was damaged: coins could not be recovered.", game.Lines);
     }
 
+    [Fact]
+    public void ASaveCutShortWithNoBackupIsSaidAndKeepsAllThatItStillHeld()
+    {
+        GlobalManager.addCoin(2000);
+        PersistenceHelper.Flush();
+        File.Delete(Main + ".bak");
+        var text = File.ReadAllText(Main);
+        File.WriteAllText(Main, text[..text.LastIndexOf('\n')]);
+
+        Restart(crash: true);
+
+        Assert.Equal(7000, GlobalManager.Coin);
+        Assert.Contains("Save: The save was damaged: the game goes on with all that it still held.", game.Lines);
+    }
+
     /// <summary>The backup holds the first: 7000 coins, 30 gems, car 6 and a second level at 300. The file holds the second.</summary>
     static void SaveTwice()
     {
