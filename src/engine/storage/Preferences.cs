@@ -68,9 +68,10 @@ public sealed class Preferences
         recovering = false;
         var spare = backup is null ? null : new Preferences(null, (backup, null));
         var (recovered, lost) = (new List<string>(), new List<string>());
-        var expected = entries.Count > 0 || spare is not null ? alwaysSaved ?? [] : [];
+        var expected = entries.Count > 0 || spare is not null || file?.FoundMain == true ? alwaysSaved ?? [] : [];
+        var unreadable = file?.UnreadableKeys.Select(CheckedIntegers.OwnKey).ToHashSet() ?? [];
         foreach (var key in (spare?.entries.Keys ?? Enumerable.Empty<string>()).Concat(entries.Keys).Select(CheckedIntegers.OwnKey)
-            .Concat(expected).Distinct().ToList())
+            .Concat(unreadable).Concat(expected).Distinct().ToList())
         {
             if (describe(key) is not { } what || isSound(this, key))
                 continue;
@@ -80,7 +81,7 @@ public sealed class Preferences
                     Adopt(part, spare.entries);
                 recovered.Add(what);
             }
-            else if (CheckedIntegers.Entries(key).Any(entries.ContainsKey) || expected.Contains(key))
+            else if (CheckedIntegers.Entries(key).Any(entries.ContainsKey) || expected.Contains(key) || unreadable.Contains(key))
             {
                 lost.Add(what);
             }

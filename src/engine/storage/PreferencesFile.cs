@@ -35,6 +35,14 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
     string Main => Path.Combine(folder, Name);
     string Backup => Main + ".bak";
 
+    readonly HashSet<string> unreadable = [];
+
+    /// <summary>There was a main file when the game started, so that a save with nothing in it is damaged, not new.</summary>
+    internal bool FoundMain { get; private set; }
+
+    /// <summary>Keys of the main file whose values could not be kept: lost, unless the backup holds them.</summary>
+    internal IReadOnlySet<string> UnreadableKeys => unreadable;
+
     /// <summary>The main file could not be read as a whole, and what still read of it is what the game goes on with.</summary>
     internal bool WasSalvaged { get; private set; }
 
@@ -44,7 +52,8 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
     /// <returns>The entries to go on with and, when they are the main file's, the backup's entries to mend them from.</returns>
     internal (Dictionary<string, object> Entries, Dictionary<string, object>? Backup) Read()
     {
-        var main = ReadOrSetAside(Main, out var mainWasDamaged);
+        FoundMain = Path.Exists(Main);
+        var main = ReadOrSetAside(Main, out var mainWasDamaged, unreadable);
         known = mainWasDamaged ? null : Stamp(Main);
         var backup = ReadOrSetAside(Backup, out _);
         WasSalvaged = main is not null && mainWasDamaged;
@@ -99,14 +108,16 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
     }
 
     /// <returns>Null for a file that is not one JSON object.</returns>
-    static Dictionary<string, object>? Parse(byte[] bytes)
+    /// <param name="unreadable">Gets the keys whose values could not be kept.</param>
+    static Dictionary<string, object>? Parse(byte[] bytes, ISet<string>? unreadable = null)
     {
         try
         {
             using var document = JsonDocument.Parse(bytes);
             var entries = new Dictionary<string, object>();
             foreach (var entry in document.RootElement.EnumerateObject())
-                Take(entry, entries);
+                if (!Take(entry, entries))
+                    unreadable?.Add(entry.Name);
             return entries;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
@@ -134,7 +145,8 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
     }
 
     /// <summary>Keeps an integer or a text. Any other value, or a text that is not whole (a lone surrogate), loses only its entry.</summary>
-    static void Take(JsonProperty entry, Dictionary<string, object> entries)
+    /// <returns>Whether it was kept.</returns>
+    static bool Take(JsonProperty entry, Dictionary<string, object> entries)
     {
         try
         {
@@ -142,9 +154,13 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
                 entries[entry.Name] = entry.Value.GetString()!;
             else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var number))
                 entries[entry.Name] = number;
+            else
+                return false;
+            return true;
         }
         catch (InvalidOperationException)
         {
+            return false;
         }
     }
 
@@ -154,7 +170,7 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
     /// Whatever is not a file is moved aside.
     /// </summary>
     /// <returns>Null when there is no such file, or nothing of it reads.</returns>
-    Dictionary<string, object>? ReadOrSetAside(string path, out bool wasDamaged)
+    Dictionary<string, object>? ReadOrSetAside(string path, out bool wasDamaged, ISet<string>? unreadable = null)
     {
         Dictionary<string, object>? entries = null;
         var damaged = false;
@@ -165,7 +181,7 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
             if (DiskFiles.IsRegular(path) && new FileInfo(path).Length <= LargestFile)
             {
                 var bytes = File.ReadAllBytes(path);
-                if ((entries = Parse(bytes)) is not null)
+                if ((entries = Parse(bytes, unreadable)) is not null)
                     return;
                 entries = Salvage(bytes) is { Count: > 0 } salvaged ? salvaged : null;
                 damaged = true;

@@ -71,6 +71,24 @@ public class SaveRecoveryTests : CoreFixture
         Assert.Contains("Save: The save was damaged: coins could not be recovered.", game.Lines);
     }
 
+    /// <summary>An entry whose value could not be read, or a save with nothing in it, has lost what the game always writes.</summary>
+    [Theory]
+    [InlineData(null, null, "coins and gems")]
+    [InlineData("PlayerCarUnlock6", "1.5", "cars")]
+    public void ASaveWithNoBackupThatLostEntriesSaysWhich(string? key, string? damaged, string said)
+    {
+        CarInfos.saveCar(6, true);
+        PersistenceHelper.Flush();
+        File.Delete(Main + ".bak");
+        Damage(key, damaged);
+
+        Restart(crash: true);
+
+        var line = Assert.Single(game.Lines, IsAboutTheSave);
+        Assert.StartsWith($"Save: The save was damaged: {said}", line);
+        Assert.EndsWith("could not be recovered.", line);
+    }
+
     [Fact]
     public void ASaveCutShortWithNoBackupIsSaidAndKeepsAllThatItStillHeld()
     {
