@@ -54,9 +54,13 @@ public sealed class Preferences
             (changed, holdsDamage) = (false, false);
     }
 
-    /// <summary>Saves a change that nobody saved, once a frame at most and no more often than <see cref="SavingInterval"/>.</summary>
+    /// <summary>
+    /// Saves a change that nobody saved, once a frame at most and no more often than <see cref="SavingInterval"/>; and saves
+    /// again a save whose folder sync failed behind the game, so that the player hears of it at once.
+    /// </summary>
     public void SaveWhenDue(TimeProvider clock)
     {
+        changed |= file?.SyncFailed == true;
         if (!changed || clock.GetElapsedTime(lastTry) is var since && since >= TimeSpan.Zero && since < SavingInterval)
             return;
         lastTry = clock.GetTimestamp();

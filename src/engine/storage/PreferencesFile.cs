@@ -25,6 +25,9 @@ public sealed class PreferencesFile(string folder, Action<string> warn, Action<L
     /// </summary>
     Task syncing = Task.CompletedTask;
 
+    /// <summary>The folder's sync after the last save failed, behind the game: the save is to be made again, and the sync waited for.</summary>
+    internal bool SyncFailed => syncing.IsFaulted;
+
     /// <summary>The last sync of any file, which the process waits for as it ends.</summary>
     static Task lastSync = Task.CompletedTask;
 

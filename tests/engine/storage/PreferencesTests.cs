@@ -201,9 +201,20 @@ public sealed class PreferencesTests : IDisposable
     public void AFolderSyncThatFailsForGoodIsSaidOnceAndNeverTakenBack()
     {
         SaveCoins(1);
-        var disk = new FailingDisk(FailingDisk.FolderSync, FailingDisk.Eio);
+        var (disk, clock) = (new FailingDisk(FailingDisk.FolderSync, FailingDisk.Eio), new TestCalendar());
         var preferences = Open(disk);
-        for (var coins = 2; coins <= 5; coins++)
+        preferences.Set("coins", 2);
+        preferences.Save();
+        // Nothing else changes, and still the player hears of it.
+        for (var tries = 0; warnings.Count == 0 && tries < 100; tries++)
+        {
+            Thread.Sleep(20);
+            clock.Now += TimeSpan.FromSeconds(1);
+            preferences.SaveWhenDue(clock);
+        }
+        Assert.Equal(["Progress can't be saved: the disk reported an error."], warnings);
+
+        for (var coins = 3; coins <= 5; coins++)
         {
             preferences.Set("coins", coins);
             preferences.Save();
