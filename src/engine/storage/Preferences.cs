@@ -13,10 +13,11 @@ public sealed class Preferences
     public const int MostUnknownKeys = 1000;
 
     /// <summary>
-    /// What the keys that the game does not know may hold in all, keys and texts, in characters. A whole campaign's save
-    /// holds about 4 000; a save this much larger still takes about a millisecond to write.
+    /// What the keys that the game does not know may hold in all, keys and texts, in characters: sixteen times a whole
+    /// campaign's save, which holds a few thousand. A save of 4 KB took 1.4 ms to write and sync, one of 64 KB 2.4 ms and one
+    /// of 1 MB 12.5 ms, most of a frame.
     /// </summary>
-    public const int MostUnknownCharacters = 256 * 1024;
+    public const int MostUnknownCharacters = 64 * 1024;
 
     readonly PreferencesFile? file;
     readonly Dictionary<string, object> entries;

@@ -96,7 +96,7 @@ static partial class DiskTrials
             figures.Count($"{fault}, {act}", lost, crashed, hung, silent, ended?.Count ?? 0, misled: misled is not null,
                 example: lost ? (savesAnyway ? $"lost {string.Join(", ", lostSince)}" : "the old save changed")
                 : crashed ? game.Complaints.Split('\n').LastOrDefault()
-                : silent ? (notice is { LogMoved: false } ? "the log was lost" : "said nothing")
+                : silent ? (said.Count > 0 ? "the log was lost" : "said nothing")
                 : misled is not null ? $"said \"{misled}\"" : null);
             if (!savesAnyway && notice is { OnScreen: false })
                 figures.Notes["notOnScreen"] = (int)figures.Notes.GetValueOrDefault("notOnScreen", 0) + 1;
