@@ -250,7 +250,7 @@ public sealed class PreferencesFile(string folder, Action<string> warn, Action<L
             return;
         }
         var bytes = File.ReadAllBytes(path);
-        var kept = Copies(path).Select(copy => copy.Path).Where(File.Exists)
+        var kept = Copies(path).Select(copy => copy.Path).Where(disk.IsRegular)
             .Any(aside => new FileInfo(aside).Length == bytes.Length && File.ReadAllBytes(aside).AsSpan().SequenceEqual(bytes));
         if (!kept)
             File.Copy(path, NextAside(path));
@@ -308,7 +308,7 @@ public sealed class PreferencesFile(string folder, Action<string> warn, Action<L
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             var again = failing && news && clock.GetElapsedTime(failureSaid) >= FailureRepeat;
-            var detail = $"{exception.GetType().Name} (error {Error(exception)}): {exception.Message}";
+            var detail = $"{exception.GetType().Name}{(Error(exception) is > 0 and var number ? $" (error {number})" : "")}: {exception.Message}";
             if (!failing || again || detail != failureLogged)
                 Note($"{(writes ? "Could not save to" : "Could not read")} {folder}: {detail}");
             failureLogged = detail;

@@ -269,6 +269,24 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains(logged, line => line.Contains(temporary));
     }
 
+    /// <summary>A pipe set aside once is never read as a copy to compare an empty save with: it would hold the start.</summary>
+    [Fact]
+    public async Task AnEmptySaveBesideAPipeSetAsideStartsTheGame()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.Delete(Main);
+        System.Diagnostics.Process.Start("mkfifo", Main).WaitForExit();
+        Open();
+        SaveCoins(3);
+        File.WriteAllText(Main, "");
+
+        var preferences = await Task.Run(() => Open()).WaitAsync(TimeSpan.FromSeconds(5));
+
+        Assert.Equal(1, preferences.GetInt("coins"));
+        Assert.Equal(2, Directory.GetFileSystemEntries(Folder, "*damaged*").Length);
+    }
+
     [Fact]
     public void OnlyTheNewestThreeDamagedCopiesAreKept()
     {
