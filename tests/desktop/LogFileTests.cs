@@ -47,7 +47,29 @@ public sealed class LogFileTests : IDisposable
         using (var log = new LogFile(Log, errors, elsewhere))
             log.Write(LogLevel.Info, "Save: Progress is not being saved.");
 
-        Assert.Matches($@"^\S+ INFO The log is kept here, since {Regex.Escape(Log)} can't be written.\n\S+ INFO Save: Progress",
+        Assert.Matches($@"^\S+ INFO The log is kept here, since {Regex.Escape(Log)} can't be written: .+\n\S+ INFO Save: Progress",
             File.ReadAllText(Path.Combine(elsewhere, LogFile.Name)));
+    }
+
+    /// <summary>A log that opened on a disk that is full, or fills, loses every line after.</summary>
+    [Fact]
+    public void ALogThatCanNoLongerBeWrittenGoesOnElsewhereAndSaysWhy()
+    {
+        var elsewhere = Path.Combine(folder.FullName, "elsewhere");
+        var full = new FullDisk();
+
+        using (var log = new LogFile(folder.FullName, errors, elsewhere, path => path.StartsWith(elsewhere) ? File.CreateText(path) : full))
+        {
+            log.Write(LogLevel.Info, "Save: Progress can't be saved: the disk is full.");
+            log.Write(LogLevel.Info, "later");
+        }
+
+        Assert.Matches($@"^\S+ INFO The log is kept here, since {Regex.Escape(folder.FullName)} can't be written: No space left on device\n"
+            + @"\S+ INFO Save: Progress can't be saved: the disk is full.\n\S+ INFO later\n$", File.ReadAllText(Path.Combine(elsewhere, LogFile.Name)));
+    }
+
+    sealed class FullDisk : StringWriter
+    {
+        public override void Write(string? value) => throw new IOException("No space left on device", 28);
     }
 }

@@ -11,12 +11,13 @@ static class Machine
     public static string LogFolderElsewhere { get; } = Path.Combine(Path.GetTempPath(), "RustbowlRally");
 
     /// <summary>What the save's store has to say goes into the log at once, and onto the screen once there is one.</summary>
-    public static Host Host(LogFile log)
+    /// <param name="disk">The save's calls to the disk; the workbench's trials give one that fails.</param>
+    public static Host Host(LogFile log, DiskCalls? disk = null)
     {
         var notices = new Notices();
         return new()
         {
-            Preferences = new(new PreferencesFile(SaveFolder, notices.From("Save", log.Write))),
+            Preferences = new(new PreferencesFile(SaveFolder, notices.From("Save", log.Write), log.Write, disk)),
             Notices = notices,
             Calendar = TimeProvider.System,
             Seeds = new(),

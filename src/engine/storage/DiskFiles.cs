@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace RustbowlRally.Engine;
 
-/// <summary>What the file system API of the runtime leaves out: the kind of a file, and syncing a folder. Both on Linux alone.</summary>
+/// <summary>
+/// What the file system API of the runtime leaves out, on Linux alone: the kind of a file, syncing a folder, and a file's
+/// sync that reports its failure (the runtime's own flush to disk returns as if it had worked).
+/// </summary>
 static partial class DiskFiles
 {
     // The C library's own name: "libc" alone may find only the linker's script of that name.
@@ -44,17 +47,44 @@ static partial class DiskFiles
         }
     }
 
+    /// <summary>Puts what was written to the file on the disk, or throws.</summary>
+    public static void SyncFile(FileStream file)
+    {
+        file.Flush();
+        if (!OperatingSystem.IsLinux())
+        {
+            file.Flush(flushToDisk: true);
+            return;
+        }
+        var added = false;
+        file.SafeFileHandle.DangerousAddRef(ref added);
+        try
+        {
+            if (SyncHandle((int)file.SafeFileHandle.DangerousGetHandle()) != 0 && Marshal.GetLastPInvokeError() is var error and not (Einval or Enotsup))
+                throw DiskCalls.Failure(error, "sync", file.Name);
+        }
+        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
+        {
+            file.Flush(flushToDisk: true);
+        }
+        finally
+        {
+            if (added)
+                file.SafeFileHandle.DangerousRelease();
+        }
+    }
+
     static void SyncOnLinux(string folder)
     {
         var handle = Open(folder, 0);
         if (handle < 0)
-            throw new IOException($"Could not open {folder} to sync it (error {Marshal.GetLastPInvokeError()}).");
+            throw DiskCalls.Failure(Marshal.GetLastPInvokeError(), "open to sync", folder);
         var synced = SyncHandle(handle) == 0;
         var error = Marshal.GetLastPInvokeError();
         Close(handle);
         // A file system that can't sync a folder has done what it can.
         if (!synced && error is not (Einval or Enotsup))
-            throw new IOException($"Could not sync {folder} (error {error}).");
+            throw DiskCalls.Failure(error, "sync", folder);
     }
 
     const int Einval = 22, Enotsup = 95;

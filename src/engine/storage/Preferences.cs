@@ -12,10 +12,17 @@ public sealed class Preferences
     /// <summary>Keys that the game does not know are kept, up to this many.</summary>
     public const int MostUnknownKeys = 1000;
 
+    /// <summary>
+    /// What the keys that the game does not know may hold in all, keys and texts, in characters: sixteen times a whole
+    /// campaign's save, which holds a few thousand. A save of 4 KB took 1.4 ms to write and sync, one of 64 KB 2.4 ms and one
+    /// of 1 MB 12.5 ms, most of a frame.
+    /// </summary>
+    public const int MostUnknownCharacters = 64 * 1024;
+
     readonly PreferencesFile? file;
     readonly Dictionary<string, object> entries;
     Dictionary<string, object>? backup;
-    bool changed, holdsDamage, recovering = true;
+    bool changed, news, holdsDamage, recovering = true;
     long lastTry;
 
     /// <param name="file">Where they are kept; with none they last as long as this object.</param>
@@ -40,13 +47,21 @@ public sealed class Preferences
 
     public void Save()
     {
-        if (changed && file?.Write(entries, holdsDamage) != false)
+        if (!changed)
+            return;
+        var fresh = news;
+        news = false;
+        if (file?.Write(entries, holdsDamage, fresh) != false)
             (changed, holdsDamage) = (false, false);
     }
 
-    /// <summary>Saves a change that nobody saved, once a frame at most and no more often than <see cref="SavingInterval"/>.</summary>
+    /// <summary>
+    /// Saves a change that nobody saved, once a frame at most and no more often than <see cref="SavingInterval"/>; and saves
+    /// again a save whose folder sync failed behind the game, so that the player hears of it at once.
+    /// </summary>
     public void SaveWhenDue(TimeProvider clock)
     {
+        changed |= file?.SyncFailed == true;
         if (!changed || clock.GetElapsedTime(lastTry) is var since && since >= TimeSpan.Zero && since < SavingInterval)
             return;
         lastTry = clock.GetTimestamp();
@@ -95,14 +110,31 @@ public sealed class Preferences
         else if (salvaged)
             file?.Say("The save was damaged: the game goes on with all that it still held.");
 
-        var unknown = entries.Keys.Where(key => describe(CheckedIntegers.OwnKey(key)) is null).ToList();
-        if (unknown.Count <= MostUnknownKeys)
+        foreach (var key in unreadable.Where(key => describe(key) is null))
+            file?.Note($"An entry that this game does not know, {Quoted(key)}, held a value that is not valid text: it is dropped.");
+        DropUnknownPastBounds(describe);
+    }
+
+    /// <summary>Keeps the first keys that the game does not know, as many as fit within both bounds, and says what went.</summary>
+    void DropUnknownPastBounds(Func<string, string?> describe)
+    {
+        var unknown = entries.Where(entry => describe(CheckedIntegers.OwnKey(entry.Key)) is null).ToList();
+        var sizes = unknown.Select(entry => entry.Key.Length + (entry.Value as string ?? $"{entry.Value}").Length).ToList();
+        var (kept, held) = (0, 0L);
+        while (kept < unknown.Count && kept < MostUnknownKeys && held + sizes[kept] <= MostUnknownCharacters)
+            held += sizes[kept++];
+        if (kept == unknown.Count)
             return;
-        foreach (var key in unknown[MostUnknownKeys..])
+        foreach (var (key, _) in unknown[kept..])
             entries.Remove(key);
         changed = true;
-        file?.Say($"The save held {unknown.Count} entries that this game does not know: it keeps the first {MostUnknownKeys}.");
+        file?.Say($"The save held {unknown.Count} entries that this game does not know: it keeps the first {kept}.");
+        file?.Note($"Entries that this game does not know: {unknown.Count} of {sizes.Sum(size => (long)size)} characters in all, of which the first "
+            + $"{kept}, of {held} characters, are kept; the bounds are {MostUnknownKeys} entries and {MostUnknownCharacters} characters.");
     }
+
+    /// <summary>A key as the log shows it, cut short when long.</summary>
+    static string Quoted(string key) => key.Length <= 40 ? $"\"{key}\"" : $"\"{key[..40]}...\" ({key.Length} characters)";
 
     static string DamageSentence(List<string> recovered, List<string> lost)
     {
@@ -132,7 +164,8 @@ public sealed class Preferences
 
     void Store(string key, object value)
     {
-        changed |= !value.Equals(entries.GetValueOrDefault(key));
+        var differs = !value.Equals(entries.GetValueOrDefault(key));
+        (changed, news) = (changed | differs, news | differs);
         entries[key] = value;
     }
 }

@@ -9,7 +9,10 @@ namespace RustbowlRally.Engine;
 /// </summary>
 /// <param name="warn">Told in a sentence for the player, once each time, when the save was damaged, when progress can't be
 /// saved and when it can again.</param>
-public sealed class PreferencesFile(string folder, Action<string> warn)
+/// <param name="log">Told what the player need not read: the system's own words for a failure, and damage that cost nothing.</param>
+/// <param name="disk">The calls to the disk, which a test may make fail.</param>
+/// <param name="clock">Times how often a failure that goes on is said again.</param>
+public sealed class PreferencesFile(string folder, Action<string> warn, Action<LogLevel, string>? log = null, DiskCalls? disk = null, TimeProvider? clock = null)
 {
     public const string Name = "preferences.json";
 
@@ -22,10 +25,27 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
     /// </summary>
     Task syncing = Task.CompletedTask;
 
+    /// <summary>The folder's sync after the last save failed, behind the game: the save is to be made again, and the sync waited for.</summary>
+    internal bool SyncFailed => syncing.IsFaulted;
+
     /// <summary>The last sync of any file, which the process waits for as it ends.</summary>
     static Task lastSync = Task.CompletedTask;
 
+    /// <summary>
+    /// A failure that goes on is said again with a save of a new change, such as the next reward, but no more often than
+    /// this: often enough that a player who missed it hears it again, seldom enough not to cover every screen.
+    /// </summary>
+    public static readonly TimeSpan FailureRepeat = TimeSpan.FromMinutes(1);
+
+    /// <summary>Damaged copies kept of each file; older ones are deleted, so that a save that keeps breaking can't fill the disk.</summary>
+    public const int DamagedCopiesKept = 3;
+
+    readonly DiskCalls disk = disk ?? DiskCalls.Real;
+    readonly TimeProvider clock = clock ?? TimeProvider.System;
+
     bool failing;
+    long failureSaid;
+    string? failureLogged;
 
     /// <summary>The main file as this game last read or wrote it: while it is so, it needs no second reading to be trusted.</summary>
     (long Length, DateTime Written)? known;
@@ -49,13 +69,18 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
     /// <summary>Tells the player, in a sentence of their own.</summary>
     internal void Say(string sentence) => warn(sentence);
 
+    /// <summary>Tells the log alone.</summary>
+    internal void Note(string line) => log?.Invoke(LogLevel.Info, $"Save file: {line}");
+
     /// <returns>The entries to go on with and, when they are the main file's, the backup's entries to mend them from.</returns>
     internal (Dictionary<string, object> Entries, Dictionary<string, object>? Backup) Read()
     {
         FoundMain = Path.Exists(Main);
         var main = ReadOrSetAside(Main, out var mainWasDamaged, unreadable);
         known = mainWasDamaged ? null : Stamp(Main);
-        var backup = ReadOrSetAside(Backup, out _);
+        var backup = ReadOrSetAside(Backup, out var backupWasDamaged);
+        if (backupWasDamaged && main is not null && !mainWasDamaged)
+            Note($"The backup {Backup} was damaged, and is set aside; the save itself is sound.");
         WasSalvaged = main is not null && mainWasDamaged;
         if (main is not null)
             return (main, backup);
@@ -65,37 +90,56 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
     }
 
     /// <param name="replacesDamaged">The main file held damage: it is set aside, and the backup stays.</param>
-    internal bool Write(Dictionary<string, object> entries, bool replacesDamaged) => Attempt(() =>
+    /// <param name="news">The entries hold a change that no earlier save tried to write, so that a failure that goes on may be said again.</param>
+    internal bool Write(Dictionary<string, object> entries, bool replacesDamaged, bool news = true)
     {
-        // A sync that failed is said, and this save tried again later.
+        // The last save's folder sync ran behind the game, and only now is it known whether it worked.
         var synced = syncing;
         syncing = Task.CompletedTask;
-        synced.GetAwaiter().GetResult();
-
-        var temporary = Main + ".tmp";
-        Directory.CreateDirectory(folder);
-        using (var stream = File.Create(temporary))
+        var unsynced = synced.ContinueWith(task => task.Exception?.InnerException).GetAwaiter().GetResult();
+        if (unsynced is not null)
+            Note($"The last save's folder sync failed, so it is done again before this save is taken as kept: {unsynced.Message}");
+        return Attempt(() =>
         {
-            Print(entries, stream);
-            stream.Flush(flushToDisk: true);
-        }
-        // Between the two moves there is only the backup, which is then the last saved state. A damaged main, whose copy
-        // is already kept, is simply replaced.
-        if (replacesDamaged)
-            KeepCopy(Main);
-        else if ((known is not null && Stamp(Main) == known) || (ReadOrSetAside(Main, out var damaged) is not null && !damaged))
-            File.Move(Main, Backup, overwrite: true);
-        File.Move(temporary, Main, overwrite: true);
-        known = Stamp(Main);
-        lastSync = syncing = Task.Run(() => DiskFiles.Sync(folder));
-    }, writes: true);
+            var temporary = Main + ".tmp";
+            Directory.CreateDirectory(folder);
+            if (Path.Exists(temporary) && (!disk.IsRegular(temporary) || new FileInfo(temporary).LinkTarget is not null))
+                Note($"Something that is not a plain file stood at {temporary}: it is moved to {SetAside(temporary)}.");
+            using (var stream = disk.Create(temporary))
+            {
+                disk.Write(stream, Printed(entries));
+                disk.SyncFile(stream);
+            }
+            // Between the two moves there is only the backup, which is then the last saved state. A damaged main, whose copy
+            // is already kept, is simply replaced.
+            if (replacesDamaged)
+                KeepCopy(Main);
+            else if ((known is not null && Stamp(Main) == known) || (ReadOrSetAside(Main, out var damaged) is not null && !damaged))
+                disk.Move(Main, Backup);
+            disk.Move(temporary, Main);
+            known = Stamp(Main);
+            // While saves fail, or the last one's folder sync did, the folder is synced before the game goes on: a save is
+            // said to work again only once it is safe.
+            if (failing || unsynced is not null)
+                disk.SyncFolder(folder);
+            else
+                lastSync = syncing = Task.Run(() => disk.SyncFolder(folder));
+        }, writes: true, news);
+    }
 
     static (long, DateTime)? Stamp(string path) => new FileInfo(path) is { Exists: true } file ? (file.Length, file.LastWriteTimeUtc) : null;
 
     /// <summary>The general serialiser would take several frames to get ready for the first save.</summary>
-    static void Print(Dictionary<string, object> entries, Stream stream)
+    static ReadOnlySpan<byte> Printed(Dictionary<string, object> entries)
     {
-        using var writer = new Utf8JsonWriter(stream, new() { Indented = true });
+        var printed = new System.Buffers.ArrayBufferWriter<byte>();
+        Print(entries, printed);
+        return printed.WrittenSpan;
+    }
+
+    static void Print(Dictionary<string, object> entries, System.Buffers.IBufferWriter<byte> bytes)
+    {
+        using var writer = new Utf8JsonWriter(bytes, new() { Indented = true });
         writer.WriteStartObject();
         foreach (var (key, value) in entries)
         {
@@ -128,15 +172,16 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
 
     /// <summary>
     /// The entries of a damaged file that still read, one a line as <see cref="Print"/> writes them. A save cut short or
-    /// broken in one place keeps the rest.
+    /// broken in one place keeps the rest. A line that is not whole UTF-8 is lost, rather than kept under a key or with a
+    /// text that the save never held.
     /// </summary>
     static Dictionary<string, object> Salvage(byte[] bytes)
     {
         var entries = new Dictionary<string, object>();
-        foreach (var line in Encoding.UTF8.GetString(bytes).Split('\n'))
+        foreach (var line in bytes.AsSpan().Split((byte)'\n'))
         {
-            var entry = line.Trim().TrimEnd(',');
-            if (!entry.StartsWith('"') || Parse(Encoding.UTF8.GetBytes($"{{{entry}}}")) is not { Count: 1 } one)
+            var entry = bytes.AsSpan(line).Trim(" \t\r"u8).TrimEnd(","u8);
+            if (!entry.StartsWith("\""u8) || Parse([(byte)'{', .. entry, (byte)'}']) is not { Count: 1 } one)
                 continue;
             var (key, value) = one.First();
             entries.TryAdd(key, value);
@@ -178,7 +223,7 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
         {
             if (!Path.Exists(path))
                 return;
-            if (DiskFiles.IsRegular(path) && new FileInfo(path).Length <= LargestFile)
+            if (disk.IsRegular(path) && new FileInfo(path).Length <= LargestFile)
             {
                 var bytes = File.ReadAllBytes(path);
                 if ((entries = Parse(bytes, unreadable)) is not null)
@@ -197,36 +242,60 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
 
     /// <summary>Keeps a copy of a damaged file under a name of its own, unless one is kept already: a game that died before it
     /// could mend the file finds it again at the next start.</summary>
-    static void KeepCopy(string path)
+    void KeepCopy(string path)
     {
-        if (!DiskFiles.IsRegular(path))
+        if (!disk.IsRegular(path))
         {
             SetAside(path);
             return;
         }
         var bytes = File.ReadAllBytes(path);
-        var kept = Directory.EnumerateFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".damaged-*")
+        var kept = Copies(path).Select(copy => copy.Path).Where(disk.IsRegular)
             .Any(aside => new FileInfo(aside).Length == bytes.Length && File.ReadAllBytes(aside).AsSpan().SequenceEqual(bytes));
         if (!kept)
-            File.Copy(path, AsideName(path));
+            File.Copy(path, NextAside(path));
     }
 
     /// <summary>Moves whatever stands in a file's place out of the way, under a name of its own.</summary>
-    static void SetAside(string path)
+    /// <returns>That name.</returns>
+    string? SetAside(string path)
     {
         if (!Path.Exists(path))
-            return;
-        if (Directory.Exists(path))
-            Directory.Move(path, AsideName(path));
+            return null;
+        var aside = NextAside(path);
+        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+            Directory.Move(path, aside);
         else
-            File.Move(path, AsideName(path));
+            File.Move(path, aside);
+        return aside;
     }
 
-    static string AsideName(string path) =>
-        Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+    /// <summary>The name for a new damaged copy, numbered after the others, with room made for it among the copies kept.</summary>
+    string NextAside(string path)
+    {
+        var copies = Copies(path);
+        foreach (var (old, _) in copies.Skip(DamagedCopiesKept - 1))
+        {
+            if (Directory.Exists(old) && new DirectoryInfo(old).LinkTarget is null)
+                Directory.Delete(old, recursive: true);
+            else
+                File.Delete(old);
+            Note($"An old damaged copy, {old}, is deleted.");
+        }
+        return $"{path}.damaged-{(copies.Count > 0 ? copies[0].Number + 1 : 1)}";
+    }
+
+    /// <summary>The damaged copies of a file, newest (highest number) first.</summary>
+    static List<(string Path, int Number)> Copies(string path) =>
+    [
+        .. Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".damaged-*")
+            .Select(copy => (copy, Number: int.TryParse(copy.AsSpan((path + ".damaged-").Length), out var number) ? number : 0))
+            .Where(copy => copy.Number > 0).OrderByDescending(copy => copy.Number),
+    ];
 
     /// <param name="writes">Success says that progress is saved again; a read that succeeds says nothing of that.</param>
-    bool Attempt(Action work, bool writes = false)
+    /// <param name="news">See <see cref="Write"/>.</param>
+    bool Attempt(Action work, bool writes = false, bool news = false)
     {
         try
         {
@@ -238,10 +307,35 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            if (!failing)
-                Say($"Progress is not being saved: {exception.Message}");
+            var again = failing && news && clock.GetElapsedTime(failureSaid) >= FailureRepeat;
+            var detail = $"{exception.GetType().Name}{(Error(exception) is > 0 and var number ? $" (error {number})" : "")}: {exception.Message}";
+            if (!failing || again || detail != failureLogged)
+                Note($"{(writes ? "Could not save to" : "Could not read")} {folder}: {detail}");
+            failureLogged = detail;
+            if (!failing || again)
+            {
+                Say($"Progress can't be saved: {Cause(exception)}.");
+                failureSaid = clock.GetTimestamp();
+            }
             failing = true;
             return false;
         }
     }
+
+    const int Eperm = 1, Eacces = 13, Eexist = 17, Enotdir = 20, Eisdir = 21, Enospc = 28, Erofs = 30, Edquot = 122;
+
+    /// <summary>The system's error number, where the runtime keeps it.</summary>
+    static int Error(Exception exception) => exception.HResult is > 0 and < 4096 ? exception.HResult : 0;
+
+    /// <summary>What went wrong, in the player's words.</summary>
+    static string Cause(Exception exception) => exception switch
+    {
+        UnauthorizedAccessException or DirectoryNotFoundException => "the save folder can't be written",
+        _ => Error(exception) switch
+        {
+            Enospc or Edquot => "the disk is full",
+            Eperm or Eacces or Erofs or Eexist or Enotdir or Eisdir => "the save folder can't be written",
+            _ => "the disk reported an error",
+        },
+    };
 }

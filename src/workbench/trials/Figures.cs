@@ -17,6 +17,9 @@ sealed class Figures(string kind)
     public int Silent { get; private set; }
     public int Errors { get; private set; }
 
+    /// <summary>Sentences that misled the player: the system's own words, or word that progress is saved while it is not.</summary>
+    public int Misled { get; private set; }
+
     /// <summary>The trials that lost progress, by what was done to the save.</summary>
     public SortedDictionary<string, int> LostBy { get; } = [];
 
@@ -28,9 +31,9 @@ sealed class Figures(string kind)
     public Dictionary<string, object> Notes { get; } = [];
 
     [JsonIgnore]
-    public bool Failed => Lost + Crashes + Hangs + Silent + Errors > 0;
+    public bool Failed => Lost + Crashes + Hangs + Silent + Errors + Misled > 0;
 
-    public void Count(string how, bool lost = false, bool crashed = false, bool hung = false, bool silent = false, int errors = 0, string? example = null)
+    public void Count(string how, bool lost = false, bool crashed = false, bool hung = false, bool silent = false, int errors = 0, string? example = null, bool misled = false)
     {
         lock (gate)
         {
@@ -39,6 +42,7 @@ sealed class Figures(string kind)
             if (lost)
                 LostBy[how] = LostBy.GetValueOrDefault(how) + 1;
             (Lost, Crashes, Hangs, Silent, Errors) = (Lost + (lost ? 1 : 0), Crashes + (crashed ? 1 : 0), Hangs + (hung ? 1 : 0), Silent + (silent ? 1 : 0), Errors + errors);
+            Misled += misled ? 1 : 0;
             if (example is not null && Examples.Count < MostExamples && !Examples.Contains($"{how}: {example}"))
                 Examples.Add($"{how}: {example}");
         }

@@ -17,21 +17,27 @@ sealed class TrialGame : IDisposable
     /// <summary>The log is kept beside the save folder, so that it can be read where that folder refuses to be written.</summary>
     static readonly string LogFolder = Path.Combine(Path.GetDirectoryName(Machine.SaveFolder)!, "trial-log");
 
-    readonly LogFile log = new(LogFolder, TextWriter.Null);
+    readonly LogFile log;
     readonly Stopwatch clock = Stopwatch.StartNew();
     string lastShown = "";
 
-    public TrialGame(int seed) => Run = new(seed, host => Machine.Host(log) with
+    /// <param name="disk">The save's calls to the disk, which may fail.</param>
+    /// <param name="logWithSave">The log is kept in the save folder, as the game program keeps it, and goes beside it when it must.</param>
+    public TrialGame(int seed, DiskCalls? disk = null, bool logWithSave = false)
     {
-        Calendar = host.Calendar,
-        Seeds = host.Seeds,
-        Log = (level, text) =>
+        log = logWithSave ? new(SaveFolder, TextWriter.Null, LogFolder) : new(LogFolder, TextWriter.Null);
+        Run = new(seed, host => Machine.Host(log, disk) with
         {
-            host.Log(level, text);
-            log.Write(level, text);
-        },
-        WaitsForLoads = true,
-    });
+            Calendar = host.Calendar,
+            Seeds = host.Seeds,
+            Log = (level, text) =>
+            {
+                host.Log(level, text);
+                log.Write(level, text);
+            },
+            WaitsForLoads = true,
+        });
+    }
 
     public static string SaveFolder => Machine.SaveFolder;
 
@@ -43,6 +49,9 @@ sealed class TrialGame : IDisposable
         .. Run.Lines.Concat(Logged()).Select(line => line.IndexOf(SaysPrefix, StringComparison.Ordinal) is var at and >= 0 ? line[(at + SaysPrefix.Length)..] : null)
             .OfType<string>().Distinct(),
     ];
+
+    /// <summary>The log went on beside the save folder, since that could not take it.</summary>
+    public bool LogMoved => Logged().Any(line => line.Contains("The log is kept here"));
 
     /// <summary>A sentence about the save is up on the screen.</summary>
     public bool ShowsNotice => Said.Any(sentence => World.Current.Roots.SelectMany(root => root.Subtree())

@@ -7,7 +7,7 @@ sealed class TrialChildVerb : Verb
 {
     public const string Word = "trial-child";
 
-    readonly Argument<string> role = new("ROLE") { Description = "read, act ACT, damage FOLDER FIRST, or fault ACT." };
+    readonly Argument<string> role = new("ROLE") { Description = "read, act ACT, damage FOLDER FIRST, or fault ACT FAULT." };
     readonly Argument<string[]> rest = new("ARGUMENTS") { Arity = ArgumentArity.ZeroOrMore };
     readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
 
@@ -36,7 +36,7 @@ sealed class TrialChildVerb : Verb
                     ReadDamaged(Path.Combine(arguments[0], $"{index}"), index, number);
                 break;
             case "fault":
-                Fault(arguments[0], number);
+                Fault(arguments[0], arguments[1], number);
                 break;
         }
     }
@@ -75,15 +75,19 @@ sealed class TrialChildVerb : Verb
         TrialGame.Tell("said", game.Said);
     }
 
-    /// <summary>Does something that must be saved, on a save that can't be written, and tells whether the player heard of it, on screen and in the log.</summary>
-    static void Fault(string act, int seed)
+    /// <summary>
+    /// Does something that must be saved, on a disk that fails in a way of its own, and tells whether the player heard of it,
+    /// on screen and in the log, and then what the next start shows.
+    /// </summary>
+    static void Fault(string act, string fault, int seed)
     {
-        using var game = new TrialGame(seed);
+        using var game = new TrialGame(seed, DiskTrials.DiskFor(fault), DiskTrials.KeepsLogWithSave(fault));
         game.Open();
         TrialActs.Do(game, act, seed);
         game.Idle(2);
-        TrialGame.Tell("noticed", new { game.Said, OnScreen = game.ShowsNotice });
+        TrialGame.Tell("noticed", new { game.Said, OnScreen = game.ShowsNotice, game.LogMoved });
         game.Run.Restart();
         game.Open();
+        TrialGame.Tell("start", Holdings.OfGame());
     }
 }

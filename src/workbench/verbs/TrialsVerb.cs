@@ -13,7 +13,7 @@ sealed class TrialsVerb : Verb
         DefaultValueFactory = _ => AllLevels,
     };
 
-    readonly Option<int?> count = new("--count") { Description = $"Trials of each kind; by default 100 kills, 500 damaged saves and 12 disk faults." };
+    readonly Option<int?> count = new("--count") { Description = $"Trials of each kind; by default 100 kills, 500 damaged saves and 18 disk faults." };
     readonly Option<int> seed = new("--seed") { Description = "The same seed does the same damage.", DefaultValueFactory = _ => 1 };
 
     public TrialsVerb() : base("trials", """
@@ -25,8 +25,11 @@ sealed class TrialsVerb : Verb
         damage: saves truncated, with flipped bytes in keys and values, empty, {}, a folder or a named pipe in their place,
         entries of the wrong type, wild numbers, missing keys, bad text, both copies damaged, 50 MB; each start must reach the
         garage in time with all that the save or its backup still held, and say on the log that the save was damaged.
-        disk: a read-only folder and a full disk (both need root to mount; without it they are skipped), a write and a move
-        refused; the game must play on, say so on screen and in its log, and leave the old save whole.
+        disk: a read-only folder and a disk full from the start, where the log too must go on elsewhere (both need root to
+        mount; without it they are skipped); a failing create, write, file sync and rename, each of which must leave the old
+        save whole, and a folder sync that fails for good, which must never be said to work again; the game must play on and
+        say plainly, on screen and in its log, that progress can't be saved. A pipe or a folder where the save is first
+        written must not keep the save from going through.
         Exits with 1 if any trial lost progress, crashed, hung or was silent.
         """)
     {
@@ -53,7 +56,7 @@ sealed class TrialsVerb : Verb
             if (wanted is Kills or AllLevels)
                 Report(KillTrials.Run(save, number ?? 100, start, root));
             if (wanted is Disk or AllLevels)
-                Report(DiskTrials.Run(save, number ?? 12, root));
+                Report(DiskTrials.Run(save, number ?? 18, root));
         }
         finally
         {

@@ -3,7 +3,7 @@ namespace RustbowlRally.Tests;
 public sealed class PreferencesTests : IDisposable
 {
     readonly DirectoryInfo root = Directory.CreateTempSubdirectory("rustbowl-");
-    readonly List<string> warnings = [];
+    readonly List<string> warnings = [], logged = [];
 
     string Folder => Path.Combine(root.FullName, "save");
     string Main => Path.Combine(Folder, PreferencesFile.Name);
@@ -89,7 +89,9 @@ public sealed class PreferencesTests : IDisposable
 
         var preferences = Open();
 
-        Assert.Equal((4, "Rust", -1), (preferences.GetInt("coins"), preferences.GetText("name"), preferences.GetInt("odd", -1)));
+        Assert.Equal((4, "Rust"), (preferences.GetInt("coins"), preferences.GetText("name")));
+        // Nor is it kept with its bytes read as something else.
+        Assert.DoesNotContain(new[] { "odd", "\u00FF", "\uFFFD" }, key => preferences.Has(key));
     }
 
     /// <summary>Reading from a pipe would wait for a writer that never comes.</summary>
@@ -106,7 +108,7 @@ public sealed class PreferencesTests : IDisposable
         else
             System.Diagnostics.Process.Start("mkfifo", Main).WaitForExit();
 
-        var preferences = await Task.Run(Open).WaitAsync(TimeSpan.FromSeconds(5));
+        var preferences = await Task.Run(() => Open()).WaitAsync(TimeSpan.FromSeconds(5));
         Assert.Equal(1, preferences.GetInt("coins"));
         preferences.Set("coins", 3);
         preferences.Save();
@@ -152,7 +154,7 @@ public sealed class PreferencesTests : IDisposable
         var preferences = SaveCoins(1);
         preferences.Set("coins", 2);
         preferences.Save();
-        Assert.Contains("not being saved", Assert.Single(warnings));
+        Assert.Equal("Progress can't be saved: the save folder can't be written.", Assert.Single(warnings));
 
         File.Delete(Folder);
         preferences.Save();
@@ -165,12 +167,153 @@ public sealed class PreferencesTests : IDisposable
 
     static byte[] Latin1(string text) => System.Text.Encoding.Latin1.GetBytes(text);
 
+    /// <summary>The player reads a sentence of what happened and what it means; the log keeps the system's error and the path.</summary>
+    [Theory]
+    [InlineData(FailingDisk.Creating, FailingDisk.Enospc, "the disk is full")]
+    [InlineData(FailingDisk.Writing, FailingDisk.Enospc, "the disk is full")]
+    [InlineData(FailingDisk.FileSync, FailingDisk.Eio, "the disk reported an error")]
+    [InlineData(FailingDisk.FileSync, FailingDisk.Enospc, "the disk is full")]
+    [InlineData(FailingDisk.Rename, FailingDisk.Eacces, "the save folder can't be written")]
+    [InlineData(FailingDisk.Rename, FailingDisk.Erofs, "the save folder can't be written")]
+    public void AFailingCallKeepsTheOldSaveIsSaidPlainlyAndIsTriedAgain(string call, int error, string cause)
+    {
+        SaveCoins(1);
+        var disk = new FailingDisk(call, error);
+        var preferences = Open(disk);
+        preferences.Set("coins", 2);
+        preferences.Save();
+        preferences.Save();
+
+        Assert.Equal(1, Open().GetInt("coins"));
+        Assert.Equal([$"Progress can't be saved: {cause}."], warnings);
+        Assert.Contains(logged, line => line.Contains($"(error {error})") && line.Contains(Folder));
+
+        disk.Mended = true;
+        preferences.Save();
+
+        Assert.Equal(2, Open().GetInt("coins"));
+        Assert.Contains("\"coins\": 1", File.ReadAllText(Main + ".bak"));
+        Assert.Equal([$"Progress can't be saved: {cause}.", "Progress is being saved again."], warnings);
+    }
+
+    /// <summary>The folder's sync runs behind the game, so its failure is found at the save after.</summary>
     [Fact]
-    public void KeysThatTheGameDoesNotKnowAreKeptOnlyUpToABound()
+    public void AFolderSyncThatFailsForGoodIsSaidOnceAndNeverTakenBack()
+    {
+        SaveCoins(1);
+        var (disk, clock) = (new FailingDisk(FailingDisk.FolderSync, FailingDisk.Eio), new TestCalendar());
+        var preferences = Open(disk);
+        preferences.Set("coins", 2);
+        preferences.Save();
+        // Nothing else changes, and still the player hears of it.
+        for (var tries = 0; warnings.Count == 0 && tries < 100; tries++)
+        {
+            Thread.Sleep(20);
+            clock.Now += TimeSpan.FromSeconds(1);
+            preferences.SaveWhenDue(clock);
+        }
+        Assert.Equal(["Progress can't be saved: the disk reported an error."], warnings);
+
+        for (var coins = 3; coins <= 5; coins++)
+        {
+            preferences.Set("coins", coins);
+            preferences.Save();
+            preferences.Save();
+        }
+        Assert.Equal(["Progress can't be saved: the disk reported an error."], warnings);
+
+        disk.Mended = true;
+        preferences.Save();
+
+        Assert.Equal("Progress is being saved again.", warnings[^1]);
+        Assert.Equal((2, 5), (warnings.Count, Open().GetInt("coins")));
+    }
+
+    [Fact]
+    public void AFailureThatGoesOnIsSaidAgainWithALaterChangeButNotWithEachRetry()
+    {
+        var clock = new TestCalendar();
+        var preferences = Open(new FailingDisk(FailingDisk.Creating, FailingDisk.Enospc), clock);
+        foreach (var (coins, later) in new[] { (1, 0), (2, 30), (2, 120), (3, 0), (4, 59) })
+        {
+            clock.Now += TimeSpan.FromSeconds(later);
+            preferences.Set("coins", coins);
+            preferences.Save();
+            preferences.Save();
+        }
+
+        Assert.Equal(Enumerable.Repeat("Progress can't be saved: the disk is full.", 2), warnings);
+    }
+
+    /// <summary>A pipe there would take the save and become the main file; a folder would refuse every save.</summary>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public async Task SomethingElseAtTheTemporaryNameIsSetAsideAndTheSaveGoesThrough(string kind)
+    {
+        SaveCoins(1);
+        var temporary = Main + ".tmp";
+        if (kind == "folder")
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(temporary).FullName, "note"), "in the way");
+        else
+            System.Diagnostics.Process.Start("mkfifo", temporary).WaitForExit();
+
+        var preferences = Open();
+        preferences.Set("coins", 2);
+        await Task.Run(preferences.Save).WaitAsync(TimeSpan.FromSeconds(5));
+
+        Assert.Equal(2, Open().GetInt("coins"));
+        Assert.Contains("\"coins\": 1", File.ReadAllText(Main + ".bak"));
+        Assert.Equal([temporary + ".damaged-1"], Directory.GetFileSystemEntries(Folder, "*.tmp*"));
+        Assert.Empty(warnings);
+        Assert.Contains(logged, line => line.Contains(temporary));
+    }
+
+    /// <summary>A pipe set aside once is never read as a copy to compare an empty save with: it would hold the start.</summary>
+    [Fact]
+    public async Task AnEmptySaveBesideAPipeSetAsideStartsTheGame()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.Delete(Main);
+        System.Diagnostics.Process.Start("mkfifo", Main).WaitForExit();
+        Open();
+        SaveCoins(3);
+        File.WriteAllText(Main, "");
+
+        var preferences = await Task.Run(() => Open()).WaitAsync(TimeSpan.FromSeconds(5));
+
+        Assert.Equal(1, preferences.GetInt("coins"));
+        Assert.Equal(2, Directory.GetFileSystemEntries(Folder, "*damaged*").Length);
+    }
+
+    [Fact]
+    public void OnlyTheNewestThreeDamagedCopiesAreKept()
+    {
+        for (var start = 1; start <= 5; start++)
+        {
+            SaveCoins(start);
+            File.WriteAllText(Main, $"{{ damage {start}");
+            Open();
+        }
+
+        Assert.Equal(["{ damage 3", "{ damage 4", "{ damage 5"], Directory.GetFiles(Folder, "*damaged*").Order().Select(File.ReadAllText));
+    }
+
+    /// <summary>Unknown keys are bounded by their count, and by what they hold in all.</summary>
+    [Theory]
+    [InlineData(Preferences.MostUnknownKeys + 500, 0, Preferences.MostUnknownKeys)]
+    [InlineData(10, Preferences.MostUnknownCharacters / 4 - 10, 4)]
+    public void KeysThatTheGameDoesNotKnowAreKeptOnlyUpToABound(int count, int length, int kept)
     {
         var cluttered = SaveCoins(1);
-        for (var key = 0; key < Preferences.MostUnknownKeys + 500; key++)
-            cluttered.Set($"clutter{key}", key);
+        for (var key = 0; key < count; key++)
+        {
+            if (length == 0)
+                cluttered.Set($"clutter{key}", key);
+            else
+                cluttered.Set($"clutter{key}", new string('x', length));
+        }
         cluttered.Set("gems", 2);
         cluttered.Save();
 
@@ -180,12 +323,33 @@ public sealed class PreferencesTests : IDisposable
 
         var again = Open();
         Assert.Equal((1, 2), (again.GetInt("coins"), again.GetInt("gems")));
-        Assert.True(again.Has($"clutter{Preferences.MostUnknownKeys - 1}"));
-        Assert.False(again.Has($"clutter{Preferences.MostUnknownKeys}"));
-        Assert.Equal("The save held 1500 entries that this game does not know: it keeps the first 1000.", Assert.Single(warnings));
+        Assert.True(again.Has($"clutter{kept - 1}"));
+        Assert.False(again.Has($"clutter{kept}"));
+        Assert.Equal($"The save held {count} entries that this game does not know: it keeps the first {kept}.", Assert.Single(warnings));
+        Assert.Contains(logged, line => line.Contains($"{count} of ") && line.Contains($"{Preferences.MostUnknownCharacters} characters"));
     }
 
-    Preferences Open() => new(new PreferencesFile(Folder, warnings.Add));
+    /// <summary>Damage that costs the player nothing is for the log alone.</summary>
+    [Theory]
+    [InlineData("{ \"coins\": 4, \"odd\": \"\\uD800\" }", null, "\"odd\", held a value that is not valid text")]
+    [InlineData("{ \"coins\": 4 }", "{ \"coins\": 3", "preferences.json.bak was damaged")]
+    public void DamageThatCostsNothingIsLogged(string main, string? backup, string said)
+    {
+        Directory.CreateDirectory(Folder);
+        File.WriteAllText(Main, main);
+        if (backup is not null)
+            File.WriteAllText(Main + ".bak", backup);
+
+        var preferences = Open();
+        preferences.Recover((_, _) => true, key => key is "coins" ? key : null);
+
+        Assert.Equal(4, preferences.GetInt("coins"));
+        Assert.Empty(warnings);
+        Assert.Contains(logged, line => line.Contains(said));
+    }
+
+    Preferences Open(DiskCalls? disk = null, TimeProvider? clock = null) =>
+        new(new PreferencesFile(Folder, warnings.Add, (_, line) => logged.Add(line), disk, clock));
 
     Preferences SaveCoins(int coins)
     {

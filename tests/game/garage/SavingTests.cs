@@ -6,10 +6,10 @@ namespace RustbowlRally.Tests;
 public sealed class SavingTests : GarageFixture
 {
     [Theory]
-    [InlineData("daily reward")]
-    [InlineData("video reward")]
-    [InlineData("sound switch")]
-    public void WhatThePlayerIsShownIsOnDiskAtOnce(string what)
+    [InlineData("daily reward", "Coin", "7000")]
+    [InlineData("video reward", "Gem", "2")]
+    [InlineData("sound switch", "SettingSound", "false")]
+    public void WhatThePlayerIsShownIsOnDiskAtOnce(string what, string key, string onDisk)
     {
         game.OpenGarage();
         switch (what)
@@ -35,6 +35,7 @@ public sealed class SavingTests : GarageFixture
 
         var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(game.SaveFolder, PreferencesFile.Name)))!;
         Assert.Equal((shown.Wallet.Coins, shown.Wallet.Gems), (saved["Coin"]!.ToString(), saved["Gem"]!.ToString()));
+        Assert.Equal(onDisk, saved[key]?.ToString());
         Relaunch(crash: true);
         Assert.Equal(shown, (Wallet, GlobalManager.SettingSoundState));
     }

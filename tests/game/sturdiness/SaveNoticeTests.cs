@@ -14,13 +14,14 @@ public sealed class SaveNoticeTests : GarageFixture
         game.OpenGarage(coins: 12000);
         Relaunch();
         var old = File.ReadAllBytes(Main);
-        var inTheWay = Directory.CreateDirectory(Main + ".tmp");
+        // A folder where the backup goes refuses the move of the old save; one at the temporary name would only be moved aside.
+        var inTheWay = Directory.CreateDirectory(Main + ".bak");
 
         game.Visit("BuyGems", "Gem2", "Activity/Confirm");
         game.Frames(2);
 
-        Assert.StartsWith("Progress is not being saved", game.Label("Notice"));
-        Assert.Contains(game.Lines, line => line.StartsWith("Save: Progress is not being saved"));
+        Assert.Equal("Progress can't be saved: the save folder can't be written.", game.Label("Notice"));
+        Assert.Contains(game.Lines, line => line.StartsWith("Save: Progress can't be saved"));
         Assert.Equal(old, File.ReadAllBytes(Main));
         game.Seconds(6);
         Assert.False(game.IsShown("Notice"));

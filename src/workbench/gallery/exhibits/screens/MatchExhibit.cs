@@ -44,7 +44,7 @@ sealed class MatchExhibit : IExhibit
     static void Unsaved(GameRun run)
     {
         run.StartMatch(Combat).AwaitGo();
-        App.Host.Notices.Post("Progress is not being saved: No space left on device : '/home/player/.local/share/RustbowlRally/preferences.json.tmp'");
+        App.Host.Notices.Post("Progress can't be saved: the disk is full.");
         Drive(run, 1);
     }
 
