@@ -9,7 +9,7 @@ namespace RustbowlRally.Game;
 public sealed class Notice : Component
 {
     /// <summary>Room kept between the plate and what it leaves clear, in units.</summary>
-    const float Gap = 6;
+    const float Gap = 4;
 
     /// <summary>How far apart the places tried are, from top to bottom.</summary>
     const float Step = 8;
