@@ -31,7 +31,7 @@ public sealed class Panel : WidgetBox
 
     private protected override Vector2 Centre => clipOffset;
 
-    /// <summary>What the window and every clipping panel at or above the object leave of a rectangle on the screen; null for nothing.</summary>
+    /// <summary>What the window and the clipping panels at or above the object leave of a rectangle on screen; null for nothing.</summary>
     public static Rect? Clip(Rect place, SceneObject? holder)
     {
         var (min, max) = (Vector2.Max(place.Min, Vector2.Zero), Vector2.Min(place.Max, App.ScreenRect.Size));

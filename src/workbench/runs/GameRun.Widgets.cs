@@ -76,7 +76,7 @@ public sealed partial class GameRun
     /// Puts up a notice, as the save does when it cannot write, and keeps it for so many real seconds on show. Where the screen leaves
     /// it no room, it waits unseen.
     /// </summary>
-    public GameRun PostNotice(string sentence = "Progress is not being saved: the folder for the save cannot be written.", float seconds = 60)
+    public GameRun PostNotice(string sentence = "Progress is not being saved: its folder cannot be written.", float seconds = 60)
     {
         App.Host.Notices.Post(sentence);
         Until(() => ActiveWidgets("Notice").Any(), seconds: 1);

@@ -14,7 +14,8 @@ public sealed class EveryButtonTests : RunFixture
         ["garage"] = (run => Garage(run), ["MainScreen"]),
         ["pit lane"] = (run => Garage(run).Visit(PitLane), ["PropScreen"]),
         ["pit lane, a car for sale"] = (run => Garage(run).Visit(PitLane, Next, Next, Next), ["PropScreen/BuyCar"]),
-        ["pit lane, locked equipment"] = (run => Garage(run).Visit([PitLane, .. Enumerable.Repeat(Next, 10), "Prop14"]), ["CarLock", "Prop14/PropLock"]),
+        ["pit lane, locked equipment"] =
+            (run => Garage(run).Visit([PitLane, .. Enumerable.Repeat(Next, 10), "Prop14"]), ["CarLock", "Prop14/PropLock"]),
         ["purchase"] = (run => Garage(run).Visit(PitLane, Next, "BuyCar"), ["Dialogs/Purchase"]),
         ["not enough coins"] = (run => Garage(run).Visit(PitLane, "Prop12", "Confirm", "Prop10"), ["Dialogs/NotEnoughCoin"]),
         ["not enough gems"] = (run => Garage(run).Visit(PitLane, Next, Next, Next, "BuyCar"), ["Dialogs/NotEnoughGem"]),

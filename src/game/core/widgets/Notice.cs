@@ -22,7 +22,7 @@ public sealed class Notice : Component
     /// <summary>Real seconds on show, so that a paused match does not hold it up.</summary>
     public float seconds = 6;
 
-    /// <summary>Its first choice: so far below the top of the screen, and as wide as this while that leaves the room on either side.</summary>
+    /// <summary>Its first choice: so far below the top of the screen, and as wide as this where that leaves so much on each side.</summary>
     public float fromTop = 76, widest = 440, sideRoom = 160;
 
     /// <summary>Pictures, by name, that are read as much as any text, and so are left clear too.</summary>
@@ -66,13 +66,17 @@ public sealed class Notice : Component
         return false;
     }
 
-    /// <summary>Stays where it is while that is clear; else takes the first clear place, from under the top bar down, then above it.</summary>
+    /// <summary>
+    /// Stays where it is while that is clear; else takes the first clear place, from under the top bar down, then above it. A name that
+    /// passes under it with its car does not move it, but it is not put down on one.
+    /// </summary>
     void Place()
     {
         var taken = NoticeClearance.Taken(Object, readPictures);
-        if (isShown && Fits((Plate.Transform.LocalPosition.AsVector2(), Plate.Size)) && IsClear(Plate.RectOnScreen(), taken))
+        var here = (Plate.Transform.LocalPosition.AsVector2(), Plate.Size);
+        if (isShown && Fits(here) && IsClear(Plate.RectOnScreen(), taken, evenMoving: false))
             return;
-        if (Places().FirstOrDefault(place => IsClear(OnScreen(place), taken)) is not ({ } centre, { } size))
+        if (Places().FirstOrDefault(place => IsClear(OnScreen(place), taken, evenMoving: true)) is not ({ } centre, { } size))
         {
             Show(false);
             return;
@@ -127,17 +131,18 @@ public sealed class Notice : Component
 
     static Rect OnScreen((Vector2? Centre, Vector2? Size) place)
     {
-        var (middle, size) = (App.ScreenRect.Centre + place.Centre!.Value * ScreenRoot.PixelsPerUnit, place.Size!.Value * ScreenRoot.PixelsPerUnit);
+        var scale = ScreenRoot.PixelsPerUnit;
+        var (middle, size) = (App.ScreenRect.Centre + place.Centre!.Value * scale, place.Size!.Value * scale);
         return Rect.Between(middle - size / 2, middle + size / 2);
     }
 
     /// <summary>Nothing that must stay clear lies on the plate, or within the gap round it.</summary>
-    static bool IsClear(Rect plate, List<Rect> taken)
+    static bool IsClear(Rect plate, List<(Rect Place, bool Moves)> taken, bool evenMoving)
     {
         var gap = new Vector2(Gap * ScreenRoot.PixelsPerUnit);
         var (min, max) = (plate.Min - gap, plate.Max + gap);
-        foreach (var rect in taken)
-            if (rect.Max.X > min.X && rect.Min.X < max.X && rect.Max.Y > min.Y && rect.Min.Y < max.Y)
+        foreach (var (rect, moves) in taken)
+            if ((evenMoving || !moves) && rect.Max.X > min.X && rect.Min.X < max.X && rect.Max.Y > min.Y && rect.Min.Y < max.Y)
                 return false;
         return true;
     }

@@ -3,7 +3,8 @@ namespace RustbowlRally.Game;
 /// <summary>
 /// What a notice must leave clear on the screens under it, in pixels from the bottom left: each box that takes the pointer and does
 /// something, the letters of each text, and the pictures that are read, where the player can see them. What lies under a dialog is
-/// hidden, and may be covered; so may a sheet that takes a press anywhere on the screen, such as a tutorial's.
+/// hidden, and may be covered; so may a sheet that takes a press anywhere on the screen, such as a tutorial's. Some of it moves with
+/// the world, such as a driver's name over their car.
 /// </summary>
 public static class NoticeClearance
 {
@@ -12,31 +13,32 @@ public static class NoticeClearance
 
     /// <param name="notice">Left out, with all that shares its screen.</param>
     /// <param name="readPictures">The names of the pictures that are read.</param>
-    public static List<Rect> Taken(SceneObject notice, string[] readPictures)
+    public static List<(Rect Place, bool Moves)> Taken(SceneObject notice, string[] readPictures)
     {
         var own = notice;
         while (own.Parent is { } parent)
             own = parent;
-        List<Rect> taken = [];
+        List<(Rect, bool)> taken = [];
         foreach (var root in World.Current.Roots)
             if (root != own && root.IsActive && root.Get<ScreenRoot>() is { IsRunning: true })
-                Gather(root, 1, readPictures, taken);
+                Gather(root, 1, false, readPictures, taken);
         return taken;
     }
 
-    static void Gather(SceneObject holder, float alpha, string[] readPictures, List<Rect> taken)
+    static void Gather(SceneObject holder, float alpha, bool moves, string[] readPictures, List<(Rect, bool)> taken)
     {
         if (!holder.IsActive)
             return;
         var box = holder.Get<WidgetBox>() is { IsRunning: true } running ? running : null;
         alpha *= box?.Alpha ?? 1;
+        moves |= holder.Get<Lumo3DWidget>() is not null;
         if (alpha <= Unseen)
             return;
         if (box is not null && Place(box, readPictures) is { } place && Panel.Clip(place, holder) is { } seen
             && !IsUnderAnotherLayer(holder, seen))
-            taken.Add(seen);
+            taken.Add((seen, moves));
         foreach (var child in holder.Transform.Children)
-            Gather(child.Object, alpha, readPictures, taken);
+            Gather(child.Object, alpha, moves, readPictures, taken);
     }
 
     static Rect? Place(WidgetBox box, string[] readPictures) => box switch
