@@ -2,21 +2,15 @@ using static RustbowlRally.Content.Screens.Kit;
 
 namespace RustbowlRally.Content.Screens;
 
-/// <summary>The board on which the host's notices appear, and the notice: a small plate under the top of the screen.</summary>
+/// <summary>The board on which the host's notices appear, and the notice: a small plate, which finds its own place on the screen.</summary>
 public static class NoticeContent
 {
     /// <summary>Above every other panel, so that nothing hides a notice.</summary>
     const int Depth = 20_000;
 
-    const string Board = "Notices";
+    public const string Board = "Notices";
 
-    const float Widest = 440, LeastHeight = 56, TextSize = 16, IconSide = 26;
-
-    /// <summary>Below the match's clock, score and pause button, and above the middle of the screen.</summary>
-    const float FromTop = 76;
-
-    /// <summary>What it leaves on either side for the map of a match in a narrow window.</summary>
-    const float SideRoom = 160;
+    const float LeastHeight = 56, TextSize = 16, IconSide = 26;
 
     public static void Register(ContentLibrary library) => library.AddTemplate("UI/Notice", Furnish);
 
@@ -38,10 +32,11 @@ public static class NoticeContent
         };
         var label = Piece("Text", text);
         label.AnchorTo(null, left: 2 * Margin + IconSide, bottom: 10, right: -Margin - 6, top: -12);
-        var width = Math.Min(Widest, ScreenRoot.Size.X - 2 * SideRoom);
-        var plate = new Sprite { SpriteName = Plates.Steel, Size = new(width, LeastHeight), Colour = Colour.White with { A = 0 } };
-        root.Add(plate).Pin(Spot.Top, y: FromTop).Shielding()
-            .Having(new Notice { text = text }, new AlphaTween { From = 0, Duration = 0.25f })
+        // Below the match's clock, score and pause button, and clear of the map in a narrow window, where that leaves it room.
+        var notice = new Notice { text = text, fromTop = 76, widest = 440, sideRoom = 160, readPictures = ["Logo", "Bar"] };
+        var plate = new Sprite { SpriteName = Plates.Steel, Size = new(440, LeastHeight), Colour = Colour.White with { A = 0 } };
+        root.Add(plate)
+            .Having(notice, new AlphaTween { From = 0, Duration = 0.25f })
             .With(
                 HazardStripe(0, 6).Pin(Spot.Top, y: 5).Spanning(30),
                 Icon(Faces.Alert, IconSide).Pin(Spot.Left, Margin),

@@ -31,6 +31,16 @@ public sealed class Panel : WidgetBox
 
     private protected override Vector2 Centre => clipOffset;
 
+    /// <summary>What the window and the clipping panels at or above the object leave of a rectangle on screen; null for nothing.</summary>
+    public static Rect? Clip(Rect place, SceneObject? holder)
+    {
+        var (min, max) = (Vector2.Max(place.Min, Vector2.Zero), Vector2.Min(place.Max, App.ScreenRect.Size));
+        for (; holder is not null; holder = holder.Parent)
+            if (holder.Get<Panel>() is { Clips: true } panel)
+                (min, max) = (Vector2.Max(min, panel.RectOnScreen().Min), Vector2.Min(max, panel.RectOnScreen().Max));
+        return max.X > min.X && max.Y > min.Y ? Rect.Between(min, max) : null;
+    }
+
     /// <summary>The pixels left to it by its own clipping and that of the panels above; null for all.</summary>
     internal Rect? ClipOnScreen()
     {

@@ -11,6 +11,12 @@ public static class Buttons
         (holder.Get<ButtonLook>() is not null || holder.Get<ButtonClickMsg>() is not null || holder.Get<HitBox>() is { Acts: true })
         && (holder.Get<HitBox>() ?? holder.Parent?.GetInParents<HitBox>()) is { IsRunning: true };
 
+    /// <summary>
+    /// Part of a notice, which lies over every screen without hiding it: it must leave each button clear, and a press on it still
+    /// reaches what is under it.
+    /// </summary>
+    public static bool IsOnNotice(SceneObject holder) => holder.GetInParents<NoticeBoard>() is not null;
+
     /// <summary>Every button that is drawn on the screen and not hidden under anything else that is drawn and takes the pointer.</summary>
     public static List<WidgetBox> Visible() =>
     [
@@ -80,7 +86,7 @@ public static class Buttons
             };
             place = new(left, place.Centre.Y - size.Y / 2, size.X, size.Y);
         }
-        return Clip(place, widget.Object);
+        return Panel.Clip(place, widget.Object);
     }
 
     static bool IsUnderInnerButton(WidgetBox widget, Vector2 pixel) =>
@@ -92,7 +98,7 @@ public static class Buttons
     /// </summary>
     static bool IsCovered(WidgetBox button, Vector2 pixel)
     {
-        if (WidgetCamera.HitAt(pixel) is not { } hit || hit == Answer(button)
+        if (WidgetCamera.HitAt(pixel) is not { } hit || hit == Answer(button) || IsOnNotice(hit.Object)
             || Holds(hit.Object, button.Object) || Holds(button.Object, hit.Object))
             return false;
         var piece = hit.Object;
@@ -135,16 +141,6 @@ public static class Buttons
         for (; holder is not null; holder = holder.Parent)
             alpha *= holder.Get<WidgetBox>()?.Alpha ?? 1;
         return alpha;
-    }
-
-    /// <summary>What is left of a rectangle by the screen and by every clipping panel above the object.</summary>
-    static Rect? Clip(Rect place, SceneObject? holder)
-    {
-        var (min, max) = (Vector2.Max(place.Min, Vector2.Zero), Vector2.Min(place.Max, App.ScreenRect.Size));
-        for (; holder is not null; holder = holder.Parent)
-            if (holder.Get<Panel>() is { Clips: true } panel)
-                (min, max) = (Vector2.Max(min, panel.RectOnScreen().Min), Vector2.Min(max, panel.RectOnScreen().Max));
-        return max.X > min.X && max.Y > min.Y ? Rect.Between(min, max) : null;
     }
 
     static Rect? Enclose(IEnumerable<Widget> parts) => parts.Select(Ink).OfType<Rect>().Aggregate((Rect?)null, static (all, place) =>

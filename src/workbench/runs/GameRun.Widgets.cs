@@ -72,6 +72,19 @@ public sealed partial class GameRun
     public WidgetBox Widget(string name) =>
         ActiveWidgets(name).FirstOrDefault() ?? throw new InvalidOperationException($"\"{name}\" is not shown.");
 
+    /// <summary>
+    /// Puts up a notice, as the save does when it cannot write, and keeps it for so many real seconds on show. Where the screen leaves
+    /// it no room, it waits unseen.
+    /// </summary>
+    public GameRun PostNotice(string sentence = "Progress is not being saved: its folder cannot be written.", float seconds = 60)
+    {
+        App.Host.Notices.Post(sentence);
+        Until(() => ActiveWidgets("Notice").Any(), seconds: 1);
+        Widget("Notice").Require<Notice>().seconds = seconds;
+        Frames(2);
+        return this;
+    }
+
     public void Resize(int width, int height)
     {
         App.ScreenSize = (width, height);

@@ -20,26 +20,44 @@ public sealed class ScreenFitTests : RunFixture
     static readonly (int Width, int Height)[] Windows =
         [(640, 720), (800, 600), (1280, 720), (1920, 1080), (2560, 720), (640, 360), (640, 1080)];
 
-    static readonly Dictionary<string, Action<GameRun>> Stagings = new()
+    /// <summary>How each screen is brought up, and what shows that it is up.</summary>
+    static readonly Dictionary<string, (Action<GameRun> Stage, string[] Shows)> Stagings = new()
     {
-        ["main"] = run => Garage(run),
-        ["pit lane"] = run => Garage(run).Visit(PitLane, Next, "BuyCar", "Confirm", "Prop21", "Confirm"),
-        ["locked car"] = run => Garage(run).Visit([PitLane, .. Enumerable.Repeat(Next, 10), "Prop14"]),
-        ["car purchase"] = run => Garage(run).Visit(PitLane, Next, "BuyCar"),
-        ["unlock equipment"] = run => Garage(run).Visit(PitLane, "Prop14", "PropLock"),
-        ["levels"] = run => Garage(run).Visit("StartDialog"),
-        ["shop"] = run => Garage(run).Visit("BuyCoins"),
-        ["daily reward"] = run => Garage(run).Visit("UIDailyRewardButton/Button"),
-        ["daily tasks"] = run => Garage(run).Visit("OpenDailyTaskDialog"),
-        ["settings"] = run => Garage(run).Visit("OpenSettingDialog"),
-        ["offer"] = run => Garage(run).Visit("LimitedTimeOfferButton/Button"),
-        ["quit"] = run => Garage(run).Press(Control.Back),
-        ["loading"] = run => run.Play(level: 3).Seconds(1.6f),
-        ["match"] = Match,
-        ["kingdom"] = run => run.StartMatch(level: 9).ParkRivals().AwaitGo().Seconds(12),
-        ["race"] = run => run.StartMatch(level: 4).ParkRivals().AwaitGo(),
-        ["pause"] = run => run.StartMatch(level: 2).AwaitGo().Click("GamePause"),
-        ["result"] = Result,
+        ["main"] = (run => Garage(run), ["MainScreen"]),
+        ["pit lane"] = (run => Garage(run).Visit(PitLane, Next, "BuyCar", "Confirm", "Prop21", "Confirm"), ["PropScreen"]),
+        ["locked car"] = (run => Garage(run).Visit([PitLane, .. Enumerable.Repeat(Next, 10), "Prop14"]), ["CarLock"]),
+        ["car purchase"] = (run => Garage(run).Visit(PitLane, Next, "BuyCar"), ["Dialogs/Purchase"]),
+        ["unlock equipment"] = (run => Garage(run).Visit(PitLane, "Prop14", "PropLock"), ["Dialogs/Locked"]),
+        ["levels"] = (run => Garage(run).Visit("StartDialog"), ["LevelSelect"]),
+        ["shop"] = (run => Garage(run).Visit("BuyCoins"), ["UIShop/Coin2"]),
+        ["daily reward"] = (run => Garage(run).Visit("UIDailyRewardButton/Button"), ["UIDailyRewardDialog"]),
+        ["daily tasks"] = (run => Garage(run).Visit("OpenDailyTaskDialog"), ["DailyTasks"]),
+        ["settings"] = (run => Garage(run).Visit("OpenSettingDialog"), ["Settings"]),
+        ["offer"] = (run => Garage(run).Visit("LimitedTimeOfferButton/Button"), ["LimitedTimeOfferDialog"]),
+        ["quit"] = (run => Garage(run).Press(Control.Back), ["ExitGame"]),
+        ["first start"] = (run => run.Launch(), ["GuideFirstGameStep1"]),
+        ["loading"] = (run => run.Play(level: 3), ["Briefing"]),
+        ["match"] = (Match, ["Hud"]),
+        ["kingdom"] = (run => run.StartMatch(level: 9).ParkRivals().AwaitGo().Seconds(12), ["Hud"]),
+        ["race"] = (run => run.StartMatch(level: 4).ParkRivals().AwaitGo(), ["Hud"]),
+        ["duel"] = (run => run.StartMatch(level: 7).ParkRivals().AwaitGo(), ["Hud"]),
+        ["freight yard"] = (run => run.StartMatch(level: 8).ParkRivals().AwaitGo(), ["Hud"]),
+        ["combat tutorial"] = (run => run.StartTutorial(level: 1).Seconds(5), ["GuideKillCar"]),
+        ["kingdom tutorial"] = (run => run.StartTutorial(level: 3).Seconds(5), ["GuideKingCup"]),
+        // These two say their sentence for a moment before the start, and are gone before they need a click.
+        ["race tutorial"] = (run => run.StartTutorial(level: 4), ["GuideRace"]),
+        ["duel tutorial"] = (run => run.StartTutorial(level: 7), ["GuideRace"]),
+        ["pause"] = (run => run.StartMatch(level: 2).AwaitGo().Click("GamePause"), ["Pause"]),
+        ["result"] = (Result, ["UISettlement"]),
+        ["notice over the garage"] = (run => Garage(run).PostNotice(), ["MainScreen", "Notice"]),
+        // The shop's cards fill most windows, and leave a notice room only in a tall or a very wide one.
+        ["notice over the shop"] = (run => Garage(run).Visit("BuyCoins").PostNotice(), ["UIShop"]),
+        ["notice over the levels"] = (run => Garage(run).Visit("StartDialog").PostNotice(), ["LevelSelect", "Notice"]),
+        ["notice over a match"] = (run =>
+        {
+            Match(run);
+            run.PostNotice();
+        }, ["Hud", "Notice"]),
     };
 
     public static TheoryData<string> Screens => [.. Stagings.Keys];
@@ -48,8 +66,10 @@ public sealed class ScreenFitTests : RunFixture
     [MemberData(nameof(Screens))]
     public void NothingIsCutOrCoveredInAnyWindow(string screen)
     {
-        Stagings[screen](game);
+        var (stage, shows) = Stagings[screen];
+        stage(game);
         game.Seconds(1.5f);
+        Assert.All(shows, shown => Assert.True(game.IsShown(shown), $"{shown} is not on show"));
         List<string> faults = [];
         foreach (var (width, height) in Windows)
         {
@@ -118,8 +138,8 @@ public sealed class ScreenFitTests : RunFixture
                 var rect = holder.Get<Widget>() switch
                 {
                     Label { Text: var text } label when !string.IsNullOrWhiteSpace(text) => Ink(label),
-                    { } button when IsButton(holder) => (holder.Get<ButtonLook>()?.Face ?? button).RectOnScreen(),
-                    Sprite picture when Pictures.Contains(holder.Name) => picture.RectOnScreen(),
+                    { } button when Buttons.IsButton(holder) && !IsSheet(button) => (holder.Get<ButtonLook>()?.Face ?? button).RectOnScreen(),
+                    Sprite picture when Pictures.Contains(holder.Name) || IsNoticePlate(holder) => picture.RectOnScreen(),
                     _ => (Rect?)null,
                 };
                 if (rect is { } drawn && Clipped(holder, drawn) is { } shown && !IsUnderAnotherLayer(holder, shown))
@@ -133,9 +153,6 @@ public sealed class ScreenFitTests : RunFixture
         Holders(piece).Any(above => Overlays.Contains(above.Name))
         && WidgetCamera.ToPixels(piece.Transform.Position).AsVector2() is var middle
         && Holders(other).Except(Holders(piece)).Any(card => card.Get<WidgetBox>()?.RectOnScreen().Contains(middle) == true);
-
-    static bool IsButton(SceneObject holder) =>
-        holder.Get<ButtonLook>() is not null || holder.Get<ButtonClickMsg>() is not null || holder.Get<CarControllInput>() is not null;
 
     /// <summary>Where its letters stand: a text may be narrower than its label, or overflow it.</summary>
     static Rect Ink(Label label)
@@ -163,11 +180,22 @@ public sealed class ScreenFitTests : RunFixture
         return rect;
     }
 
-    /// <summary>A dialog, or another layer, takes the pointer where it stands: what is under a dialog is not in the way.</summary>
+    /// <summary>A box that takes a press anywhere on the screen, as a tutorial's does, is laid over it rather than in its way.</summary>
+    static bool IsSheet(WidgetBox box) =>
+        box.RectOnScreen() is var place && place.Contains(App.ScreenRect.Min + Vector2.One) && place.Contains(App.ScreenRect.Max - Vector2.One);
+
+    /// <summary>The plate of a notice hides what it lies on as much as any dialog would, and must lie on nothing.</summary>
+    static bool IsNoticePlate(SceneObject holder) => holder.Get<Notice>() is not null;
+
+    /// <summary>
+    /// A dialog, or another layer, takes the pointer where it stands: what is under a dialog is not in the way. A notice is no such
+    /// layer, and lies under none.
+    /// </summary>
     static bool IsUnderAnotherLayer(SceneObject holder, Rect rect)
     {
         var probe = Vector2.Clamp(rect.Centre, App.ScreenRect.Min, App.ScreenRect.Max - Vector2.One);
-        return WidgetCamera.HitAt(probe) is { } hit && !holder.Subtree().Contains(hit.Object) && !Holders(holder).Contains(hit.Object)
+        return !Buttons.IsOnNotice(holder) && WidgetCamera.HitAt(probe) is { } hit && !Buttons.IsOnNotice(hit.Object)
+            && !holder.Subtree().Contains(hit.Object) && !Holders(holder).Contains(hit.Object)
             && hit.Object.GetInParents<Panel>() != holder.GetInParents<Panel>();
     }
 

@@ -50,6 +50,42 @@ public sealed class WidgetDrawingTests() : RunFixture(WidgetRun.Start())
         Assert.InRange(ink.Width, 150, 204);
     }
 
+    /// <summary>A long word, such as a path, breaks after a slash or a dash; one with neither runs on whole.</summary>
+    [Theory]
+    [InlineData("wreck them all, and then wreck them all again", 1)]
+    [InlineData("'/home/player/.local/share/RustbowlRally/preferences.json.tmp'", 3)]
+    [InlineData("Not saved: No space left on device : '/home/player/.local/share/RustbowlRally/preferences.json.tmp'", 3)]
+    [InlineData("a well-worn, hand-me-down, twice-rebuilt stock car", 2)]
+    [InlineData("unbreakablewordthatrunsonpasttheedge and more", 1)]
+    public void WrappedTextBreaksOnlyBetweenWordsOrAfterASlashOrADash(string text, int leastBreaks)
+    {
+        game.Show(() => Paragraph(text, 120, size: 16, align: Align.Left));
+        List<int> lineLengths = [0];
+        var lastMiddle = float.NaN;
+        foreach (var (place, _) in WidgetRun.Quads())
+        {
+            if (place.Centre.Y < lastMiddle - 8)
+                lineLengths.Add(0);
+            (lineLengths[^1], lastMiddle) = (lineLengths[^1] + 1, place.Centre.Y);
+        }
+        HashSet<int> breaks = [];
+        var letters = 0;
+        foreach (var character in text)
+            if (character == ' ')
+                breaks.Add(letters);
+            else
+            {
+                letters++;
+                if (character is '/' or '-')
+                    breaks.Add(letters);
+            }
+
+        var ends = lineLengths.Select((_, line) => lineLengths.Take(line + 1).Sum()).SkipLast(1).ToList();
+        Assert.Equal(letters, lineLengths.Sum());
+        Assert.InRange(ends.Count, leastBreaks, letters);
+        Assert.All(ends, end => Assert.Contains(end, breaks));
+    }
+
     [Theory]
     [InlineData(640, 360)]
     [InlineData(2560, 1440)]

@@ -111,6 +111,10 @@ public class LeavingTests : MatchFixture
         Assert.All(Buttons.Visible(), button => Assert.True(Buttons.Reacts(Buttons.Answer(button)!), button.Object.Name));
     }
 
+    /// <summary>
+    /// Every way out of a match lets go of the pedals, so this holds that reset. That a release still reaches a pedal which went with
+    /// its scene is held by <see cref="PointerTests.ButtonHiddenOrGoneWhileHeldIsStillReleased"/>.
+    /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

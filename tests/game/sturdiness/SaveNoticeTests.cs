@@ -40,7 +40,7 @@ public sealed class SaveNoticeTests : GarageFixture
 
         Assert.Equal("Your coins came back from the backup.", game.Label("Notice"));
         Assert.All(GarageButtons, button => Assert.True(game.CanClick(button), button));
-        game.Click("Notice");
+        game.ClickAt(Buttons.Face(game.Widget("Notice"))!.Value.Centre);
         Assert.False(game.IsShown("Notice"));
     }
 

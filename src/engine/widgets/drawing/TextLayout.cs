@@ -25,6 +25,8 @@ sealed class TextLayout
         colours.Clear();
         Width = 0;
         var (pen, inkEnd, wordStart, inkEndBeforeWord) = (0f, 0f, 0, 0f);
+        // Within a word, the first letter after its last slash or dash on this line, and where the ink ended before it.
+        var (partStart, inkEndBeforePart) = (-1, 0f);
         for (var i = 0; i < text.Length; i++)
         {
             var character = text[i];
@@ -43,20 +45,22 @@ sealed class TextLayout
             else if (!char.IsControl(character))
             {
                 letters.Add(new(character, pen, lineWidths.Count, colours.TryPeek(out var colour) ? colour : null));
-                var inkEndBefore = inkEnd;
                 inkEnd = pen + typeface.Advance(character);
                 if (inkEnd > wrapAt && inkEndBeforeWord > 0)
                 {
                     EndLine(inkEndBeforeWord);
-                    (inkEnd, inkEndBeforeWord) = (inkEnd - CarryOver(wordStart), 0);
+                    var shift = CarryOver(wordStart);
+                    (inkEnd, inkEndBeforeWord, inkEndBeforePart) = (inkEnd - shift, 0, inkEndBeforePart - shift);
                 }
-                else if (inkEnd > wrapAt && wordStart < letters.Count - 1)
+                else if (inkEnd > wrapAt && partStart > wordStart)
                 {
-                    // A word wider than a line, such as a path, is broken where it meets the edge.
-                    EndLine(inkEndBefore);
-                    wordStart = letters.Count - 1;
+                    // A word wider than a line, such as a path, is broken after a slash or a dash; one with neither runs on whole.
+                    EndLine(inkEndBeforePart);
+                    (wordStart, partStart) = (partStart, -1);
                     inkEnd -= CarryOver(wordStart);
                 }
+                if (character is '/' or '\\' or '-')
+                    (partStart, inkEndBeforePart) = (letters.Count, inkEnd);
                 pen = inkEnd + spacing;
             }
         }

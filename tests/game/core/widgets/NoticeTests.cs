@@ -1,0 +1,61 @@
+namespace RustbowlRally.Tests;
+
+/// <summary>The notice over the garage, as a player meets it when the save cannot be written.</summary>
+public sealed class NoticeTests : GarageFixture
+{
+    [Fact]
+    public void OverAShopThatLeavesItNoRoomItWaitsUnseenAndThenHasItsFullTimeInTheGarage()
+    {
+        game.OpenGarage();
+        game.Resize(800, 600);
+        game.Visit("BuyCoins");
+        game.PostNotice(seconds: 6);
+        game.Seconds(10);
+        Assert.False(game.IsShown("Notice"));
+
+        Back();
+        Assert.True(game.IsShown("Notice"));
+        AssertItCoversNoButton();
+        game.Seconds(5);
+        Assert.True(game.IsShown("Notice"));
+        game.Seconds(1.5f);
+        Assert.False(game.IsShown("Notice"));
+    }
+
+    [Theory]
+    [InlineData("OpenSettingDialog")]
+    [InlineData("OpenDailyTaskDialog")]
+    [InlineData("LimitedTimeOfferButton/Button")]
+    [InlineData("UIDailyRewardButton/Button")]
+    [InlineData("StartDialog")]
+    [InlineData("GotoPropScreen")]
+    public void WhatOpensUnderItLeavesEveryButtonFreeInEveryWindow(string button)
+    {
+        game.OpenGarage().PostNotice();
+        game.Visit(button);
+        var shown = 0;
+        foreach (var (width, height) in ((int, int)[])[(640, 720), (1280, 720), (640, 1080)])
+        {
+            game.Resize(width, height);
+            game.Seconds(0.5f);
+            if (game.IsShown("Notice"))
+            {
+                AssertItCoversNoButton();
+                shown++;
+            }
+        }
+        Assert.NotEqual(0, shown);
+    }
+
+    /// <summary>Where the notice shows, it lies on no button that the player can see, nor on the gap of a few pixels round one.</summary>
+    void AssertItCoversNoButton()
+    {
+        var plate = Buttons.Face(game.Widget("Notice"))!.Value;
+        Assert.All(Buttons.Visible().Where(button => !Buttons.IsOnNotice(button.Object)), button =>
+        {
+            var face = Buttons.Face(button)!.Value;
+            var overlap = Vector2.Min(plate.Max, face.Max) - Vector2.Max(plate.Min, face.Min);
+            Assert.False(overlap.X > 0 && overlap.Y > 0, $"The notice at {plate} covers {button.Object.Name} at {face}");
+        });
+    }
+}
