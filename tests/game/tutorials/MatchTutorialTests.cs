@@ -37,6 +37,22 @@ public class MatchTutorialTests : MatchFixture
         Assert.Equal(Colour.White, ((Sprite)game.Widget("CtlLeftSprite")).Colour);
     }
 
+    [Fact]
+    public void TheCombatTutorialsPraiseHasTheTopOfTheScreenToItselfUntilItGoes()
+    {
+        game.StartTutorial(FirstCombat).Seconds(1);
+        game.Click("Dimmer");
+        game.Touch("CtlUp");
+        game.Until(() => MobileCarController.GuideController);
+        var began = Clock.Time;
+        for (; GlobalManager.GuideInGame; game.Frames())
+        {
+            Assert.Equal(GuideKillCar.DoneDesc, game.Label("Instruction"));
+            Assert.False(game.IsShown(Content.CallOutSprites.KillBadge) || game.IsShown(Content.CallOutSprites.KillStreak));
+        }
+        Assert.Equal(1.8f, Clock.Time - began, 0.1);
+    }
+
     [Theory]
     [InlineData(Control.Left, "TurnRight")]
     [InlineData(Control.Right, "TurnLeft")]
