@@ -50,7 +50,7 @@ static class ResultPanel
                 Entry("Gems", Icons.Gem, "Level task done", Palette.Cyan, out _, out var gems, out _).Out(out var taskRow),
                 .. dailyTaskRows.Select(line => line.row),
                 Strip(Icons.Experience, out _,
-                    Row(3, Text("LV", 16).Tinted(Palette.Quiet), Heading("1", 20, 26, Align.Left).Named("Level").Out(out var level))
+                    Row(6, Text("LV", 16).Tinted(Palette.Quiet), Heading("1", 20, 26, Align.Left).Named("Level").Out(out var level))
                         .Pin(Spot.Left, 46),
                     Bar(rowWidth - 168, Palette.Green, out var bar).At(12, 0),
                     Value("Experience", Palette.Green.Lighter(0.2f), 56).Out(out var experience)).Out(out var experienceRow),
