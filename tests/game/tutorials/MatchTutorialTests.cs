@@ -114,6 +114,19 @@ public class MatchTutorialTests : MatchFixture
         AssertEndsAfter(2.5f);
     }
 
+    /// <summary>The pause and view buttons stand where the sentence ends, so they wait until it has faded.</summary>
+    [Theory]
+    [InlineData(Speedway)]
+    [InlineData(Duel)]
+    public void ThePauseButtonWaitsForTheModesSentenceToFade(int level)
+    {
+        game.StartTutorial(level);
+        for (game.Until(() => !GlobalManager.GuideInGame); game.IsShown("Instruction"); game.Frames())
+            Assert.False(game.IsShown("GamePause") || game.IsShown("View"));
+        game.Frames();
+        Assert.True(game.CanClick("GamePause"));
+    }
+
     [Fact]
     public void DrivingOffDuringTheRaceTutorialDoesNotSpoilTheLap()
     {
