@@ -2,7 +2,7 @@ namespace RustbowlRally.Content.Screens;
 
 /// <summary>
 /// Shrinks the result, rows, crest and buttons together, when they stand taller than the window, and centres them in it. A window is
-/// never less than 480 units high, which leaves room for six rows and no more at full size.
+/// never less than 480 units high, which leaves room for five rows and no more at full size.
 /// </summary>
 sealed class FitsWindow : Component
 {
