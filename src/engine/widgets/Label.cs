@@ -37,6 +37,16 @@ public sealed class Label : Widget
     /// <summary>Multiplies the colour towards the foot of each letter.</summary>
     public Colour Shade { get; set; } = Colour.White;
 
+    /// <summary>The font size after shrinking to fit, in units.</summary>
+    public float FittedSize
+    {
+        get
+        {
+            LayOut();
+            return fittedSize;
+        }
+    }
+
     /// <summary>The room that the text takes, after wrapping and shrinking.</summary>
     public Vector2 TextSize
     {

@@ -29,12 +29,15 @@ public static class Staging
     }
 
     /// <summary>Carries a car once round the race path, a waypoint to a frame, and over the finish line.</summary>
-    public static void Lap(this GameRun run, GameCarFightData car)
+    /// <param name="atTheLine">Runs just before the car is set down on the line.</param>
+    public static void Lap(this GameRun run, GameCarFightData car, Action? atTheLine = null)
     {
         var path = Scene.getScenePatrol(GlobalManager.VornSceneIndex, 0);
         var line = SceneObject.Find(Content.Arenas.RaceArena.FinishLine)!.Transform;
         foreach (var point in (Vector3[])[.. path, line.Position - line.Forward * 12, line.Position, line.Position + line.Forward * 12])
         {
+            if (point == line.Position)
+                atTheLine?.Invoke();
             car.MoveTo(point + Space.Up, line.EulerAngles.Y);
             run.Frames(2);
         }
@@ -47,5 +50,15 @@ public static class Staging
         run.FrameSeconds = 0.1f;
         run.Until(() => Mode.INSTANCE!.countdown <= secondsLeft, Mode.Mode_DeathTime + 1);
         run.FrameSeconds = usual;
+    }
+
+    /// <summary>Makes today's tasks these, each a type and a level as "5_2", with so much done already, for the next match to find.</summary>
+    public static GameRun SetDailyTasks(this GameRun run, params (string Task, int Done)[] tasks)
+    {
+        PersistenceHelper.canCreateNewTask();
+        PersistenceHelper.createNewTask([.. tasks.Select(task => task.Task)]);
+        foreach (var (task, done) in tasks)
+            PersistenceHelper.addTaskValue(int.Parse(task.Split('_')[0]), done);
+        return run;
     }
 }

@@ -188,7 +188,9 @@ public class MatchScreenTests : MatchFixture
         Assert.Equal((0, 1), (Mode.INSTANCE!.timer, Clock.Scale));
         Assert.Empty(SceneObject.Find("PickUps")!.Transform.Children);
 
+        // The end of a tutorial: its message, and its overlay going.
         new Message(Message.Msg_GuideKillCarFinish).Send();
+        SceneObject.Find("GuideKillCar(Clone)")!.Destroy();
         game.Frames(2);
         Assert.All(instruments, name => Assert.True(game.IsShown(name), name));
         Assert.Equal(("StartCount3", false), (SpriteOf(game.Widget("CountDown")), game.IsShown("Life")));

@@ -5,6 +5,9 @@ public class SettlementTests : MatchFixture
 {
     const int BusType = 10;
 
+    /// <summary>A race level's best time before it is first finished.</summary>
+    const int NoTime = 3600;
+
     [Theory]
     [InlineData(Combat, 60, 0, 1, 50, "stage_playtimes01")]
     [InlineData(Combat, 60, 3, 4, 0, "stage_playtimesfail")]
@@ -97,7 +100,7 @@ public class SettlementTests : MatchFixture
         Assert.False(GameData.GameOver);
         game.Seconds(0.6f);
         Assert.False(LevelTaskData.PlayerFinishRace);
-        AssertSettled(FreightYard, rank: game.Rivals.Length + 1, result: (int)Mode.INSTANCE!.timer, kills: 0, bonus: 0, gems: 0);
+        AssertSettled(FreightYard, rank: game.Rivals.Length + 1, result: NoTime, kills: 0, bonus: 0, gems: 0);
 
         void Finish(GameCarFightData car)
         {
@@ -106,6 +109,87 @@ public class SettlementTests : MatchFixture
             car.MoveTo(Scene.getScenePatrol(3, 0)[10 + 2 * car.driverNo] + Space.Up);
         }
     }
+
+    [Fact]
+    public void ARaceThatTheCountdownEndsIsLostWhereverThePlayerStoodAndKeepsNoTime()
+    {
+        Start(Speedway);
+        Assert.Equal(2, game.Rivals.Length);
+        game.Seconds(30);
+        foreach (var rival in game.Rivals)
+            game.Lap(rival);
+        game.Seconds(9.1f);
+
+        Assert.Equal("lost", GameRun.ResultShown);
+        Assert.Equal(("Time", ShowSettlement.DidNotFinish), (game.Label("ScoreTitle"), game.Label("UILossSettlement/Score")));
+        Assert.DoesNotContain("stage_playtimes03 4", Events);
+        // Third of three, but not home: no podium, so the next level stays shut.
+        AssertSettled(Speedway, rank: GameScreen.LosingRank, result: NoTime, kills: 0, bonus: 0, gems: 0);
+        Assert.False(LevelData.IsPassed(Speedway));
+    }
+
+    /// <summary>Crosses the line just before a whole second of the race is up, in a frame long enough to see it out.</summary>
+    [Theory]
+    [InlineData(NoTime)]
+    [InlineData(60)]
+    [InlineData(20)]
+    public void AFinishedRaceKeepsTheSecondsThatItsPanelShowsWhenTheyBeatTheBest(int best)
+    {
+        game.OpenGarage(passed: 3);
+        LevelData.RecordBestPerformance(Speedway, rank: 3, best);
+        Start(Speedway);
+        game.Seconds(30);
+        var seconds = 0;
+        game.Lap(game.Player, atTheLine: () =>
+        {
+            game.Until(() => Mode.INSTANCE!.timer % 1 > 0.95f);
+            (seconds, game.FrameSeconds) = ((int)Mode.INSTANCE!.timer, 0.1f);
+        });
+        game.FrameSeconds = 1 / 60f;
+
+        Assert.True(LevelTaskData.PlayerFinishRace);
+        Assert.Equal(StringUtils.ConverToTime(seconds), game.Label("UISettlement/Score"));
+        var kept = Math.Min(best, seconds);
+        game.LeaveResult("GameContinue").Seconds(1);
+        var tile = game.Widget("Tiles").Object.GetAllInChildren<LevelSelection>().Single(tile => tile.levelNo == Speedway);
+        Assert.Equal(StringUtils.ConverToTime(kept), tile.best.Text);
+        Assert.Equal(kept, LevelData.GetBestPerformance(Speedway));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(640, 720)]
+    [InlineData(640, 1080)]
+    public void TheDaysTasksThatAMatchCompletesShowWhatTheyPaidAndAllThatIsShownAddsUp(int width, int height)
+    {
+        game.SetDailyTasks(("1_0", 2), ("3_2", 5), ("5_1", 0)).OpenGarage(coins: 700, gems: 3, playerLevel: 2).Resize(width, height);
+        var (coins, gems, experience) = (GlobalManager.Coin, GlobalManager.Gem, Career());
+        PersistenceHelper.Rate();
+        game.StartMatch(Combat).ParkRivals().Player.Score(3000);
+        game.RunClockDown();
+        game.Until(() => game.Label("UISettlement/Level") == $"{GlobalManager.PlayerLevel}", 15);
+
+        Assert.Equal(("Finish 3 game", "+1000", UIUtils.CoinSprite), Daily(1));
+        Assert.Equal(("Finish 6 times", "+500", UIUtils.ExperienceSprite), Daily(2));
+        Assert.False(game.IsShown("DailyTask3"));
+        var shownCoins = int.Parse(game.Label("UISettlement/Coins")) + 1000;
+        var (shownGems, shownExperience) = (int.Parse(game.Label("UISettlement/Gems")), int.Parse(game.Label("Experience")) + 500);
+        Assert.Equal((coins + shownCoins, gems + shownGems, experience + shownExperience), (GlobalManager.Coin, GlobalManager.Gem, Career()));
+
+        game.LeaveResult("Home");
+        Assert.Equal(($"{coins + shownCoins}", $"{gems + shownGems}"), (game.Label("Coins"), game.Label("Gems")));
+        Assert.Equal($"{GlobalManager.PlayerLevel}", game.Label("Player/Level"));
+        game.Restart(crash: true);
+        GlobalManager.init();
+        Assert.Equal((coins + shownCoins, gems + shownGems, experience + shownExperience), (GlobalManager.Coin, GlobalManager.Gem, Career()));
+
+        (string, string, string) Daily(int row) => (
+            game.Label($"DailyTask{row}/DailyTask"), game.Label($"DailyTask{row}/DailyPay"),
+            SpriteOf(game.Widget($"DailyTask{row}/DailyPayKind")));
+    }
+
+    /// <summary>All the experience that the player has earned.</summary>
+    static int Career() => PlayerCareer.LevelExperience.Take(GlobalManager.PlayerLevel - 1).Sum() + GlobalManager.EXP;
 
     [Fact]
     public void TheLevelTaskPaysOnceAndAddsARow()

@@ -37,6 +37,22 @@ public class MatchTutorialTests : MatchFixture
         Assert.Equal(Colour.White, ((Sprite)game.Widget("CtlLeftSprite")).Colour);
     }
 
+    [Fact]
+    public void TheCombatTutorialsPraiseHasTheTopOfTheScreenToItselfUntilItGoes()
+    {
+        game.StartTutorial(FirstCombat).Seconds(1);
+        game.Click("Dimmer");
+        game.Touch("CtlUp");
+        game.Until(() => MobileCarController.GuideController);
+        var began = Clock.Time;
+        for (; GlobalManager.GuideInGame; game.Frames())
+        {
+            Assert.Equal(GuideKillCar.DoneDesc, game.Label("Instruction"));
+            Assert.False(game.IsShown(Content.CallOutSprites.KillBadge) || game.IsShown(Content.CallOutSprites.KillStreak));
+        }
+        Assert.Equal(1.8f, Clock.Time - began, 0.1);
+    }
+
     [Theory]
     [InlineData(Control.Left, "TurnRight")]
     [InlineData(Control.Right, "TurnLeft")]
@@ -96,6 +112,19 @@ public class MatchTutorialTests : MatchFixture
         game.StartTutorial(level);
         Assert.Equal(sentence, game.Label("Instruction"));
         AssertEndsAfter(2.5f);
+    }
+
+    /// <summary>The pause and view buttons stand where the sentence ends, so they wait until it has faded.</summary>
+    [Theory]
+    [InlineData(Speedway)]
+    [InlineData(Duel)]
+    public void ThePauseButtonWaitsForTheModesSentenceToFade(int level)
+    {
+        game.StartTutorial(level);
+        for (game.Until(() => !GlobalManager.GuideInGame); game.IsShown("Instruction"); game.Frames())
+            Assert.False(game.IsShown("GamePause") || game.IsShown("View"));
+        game.Frames();
+        Assert.True(game.CanClick("GamePause"));
     }
 
     [Fact]

@@ -56,8 +56,9 @@ static class MatchScreen
             Ink = CallOutSprites.FigureInk,
             Neighbours = [rank.rankBG, Plate(rank.playerKill), Plate(rank.playerScore[0].Object.Parent!), .. feed, cornerButtons, map.Require<WidgetBox>()],
         });
+        var countdown = timer.beginCountDown.Object;
         foreach (var piece in splash)
-            piece.Object.Add(new GivesWay { To = timer.beginCountDown.Object });
+            piece.Object.Add(new GivesWay { While = () => countdown.IsActive || GlobalManager.GuideInGame });
         root.ExpectHidden();
         root.Expect(Enumerable.Range(0, FirstCount + 1).Select(UIUtils.GetStartCount));
         root.Expect(ControlSprites.Driving.Select(ControlSprites.Lit));

@@ -32,6 +32,10 @@ public static partial class DailyTask
     public static string getTaskDesc(StringBuilder builder, int type, int requirement) =>
         builder.Clear().Append(TaskInfo[type - 1].DescPrefix).Append(requirement).Append(TaskInfo[type - 1].DescSuffix).ToString();
 
+    /// <summary>The task's sentence on one line, without the room that the task dialog leaves for a mode's icon.</summary>
+    public static string getTaskSentence(int type, int requirement) =>
+        string.Join(' ', getTaskDesc(new(), type, requirement).Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries));
+
     /// <summary>One of <see cref="DailyReward"/>'s kinds.</summary>
     public static int getRewardType(int type, int requirement) => GoalOf(type, requirement).Kind;
 
@@ -47,3 +51,7 @@ public static partial class DailyTask
 
     sealed record Goal(int Requirement, int Amount, int Kind);
 }
+
+/// <summary>A daily task that a match completed, and what it paid.</summary>
+/// <param name="Kind">One of <see cref="DailyReward"/>'s kinds.</param>
+public sealed record DailyTaskDone(int Type, int Requirement, int Kind, int Amount);

@@ -31,33 +31,50 @@ public static partial class DailyTask
 
     public static bool HasTaskUncompleted() => CompletedState.Contains(false);
 
-    /// <summary>Counts a finished match.</summary>
-    public static void settlement(int mode, int crashCar, int crashSelf, int rank)
+    /// <summary>Counts a finished match, and pays each task that it completes.</summary>
+    /// <returns>The tasks that it completed, in the order in which they were counted.</returns>
+    public static DailyTaskDone[] settlement(int mode, int crashCar, int crashSelf, int rank)
     {
-        addTaskValue(DailyTaskType_AnyGame, 1);
-        addTaskValue(TypeOfMode(mode), 1);
-        addTaskValue(DailyTaskType_CrashCar, crashCar);
-        addTaskValue(DailyTaskType_CrashSelf, crashSelf);
+        List<DailyTaskDone> done = [];
+        Count(DailyTaskType_AnyGame, 1);
+        Count(TypeOfMode(mode), 1);
+        Count(DailyTaskType_CrashCar, crashCar);
+        Count(DailyTaskType_CrashSelf, crashSelf);
         if (rank == 1)
-            addTaskValue(DailyTaskType_TopOne, 1);
+            Count(DailyTaskType_TopOne, 1);
+        return [.. done];
+
+        void Count(int type, int increment)
+        {
+            if (Progress(type, increment) is { } task)
+                done.Add(task);
+        }
     }
 
     /// <summary>Adds progress, and pays the task when that completes it.</summary>
     /// <returns>Whether one of today's tasks is of that type.</returns>
     public static bool addTaskValue(int type, int increment)
     {
+        if (!TaskType.Contains(type))
+            return false;
+        Progress(type, increment);
+        return true;
+    }
+
+    /// <returns>The task, if this completed it.</returns>
+    static DailyTaskDone? Progress(int type, int increment)
+    {
         var slot = Array.IndexOf(TaskType, type);
         if (slot < 0)
-            return false;
+            return null;
         GainTaskValue[slot] = PersistenceHelper.addTaskValue(type, increment);
-        if (GainTaskValue[slot] >= Requirements[slot] && !CompletedState[slot])
-        {
-            PersistenceHelper.SaveDailyTaskCompleted(slot, CompletedState[slot] = true);
-            AndroidVornInteract.OnAnalytics(AnalyticsType.dailytask, 1);
-            var goal = GoalOf(type, Requirements[slot]);
-            GlobalManager.PayReward(goal.Kind, goal.Amount);
-        }
-        return true;
+        if (GainTaskValue[slot] < Requirements[slot] || CompletedState[slot])
+            return null;
+        PersistenceHelper.SaveDailyTaskCompleted(slot, CompletedState[slot] = true);
+        AndroidVornInteract.OnAnalytics(AnalyticsType.dailytask, 1);
+        var goal = GoalOf(type, Requirements[slot]);
+        GlobalManager.PayReward(goal.Kind, goal.Amount);
+        return new(type, Requirements[slot], goal.Kind, goal.Amount);
     }
 
     public static void printTasks()

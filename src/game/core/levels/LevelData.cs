@@ -40,11 +40,13 @@ public static partial class LevelData
     public static bool IsTimeFormat(int modeIndex) => modeIndex == Mode.Mode_Race;
 
     /// <summary>Keeps the better rank and the better result, each on its own.</summary>
-    public static void RecordBestPerformance(int levelNo, int rank, int result)
+    /// <param name="result">None for a match that has no result to keep, such as a race not finished.</param>
+    public static void RecordBestPerformance(int levelNo, int rank, int? result)
     {
         BestRank[levelNo - 1] = Math.Min(GetRank(levelNo), rank);
         var best = GetBestPerformance(levelNo);
-        BestPerformanceOfLevel[levelNo - 1] = IsTimed(levelNo) ? Math.Min(best, result) : Math.Max(best, result);
+        if (result is { } kept)
+            BestPerformanceOfLevel[levelNo - 1] = IsTimed(levelNo) ? Math.Min(best, kept) : Math.Max(best, kept);
         PersistenceHelper.saveLevelAchievement(Compose(BestRank.SelectMany((rank, i) => new[] { rank, BestPerformanceOfLevel[i] })));
         UpdateUnlockLevel();
     }

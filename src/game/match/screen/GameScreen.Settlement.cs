@@ -18,11 +18,19 @@ public sealed partial class GameScreen
             return;
         var (levelNo, modeIndex) = (GlobalManager.LevelNo, GlobalManager.GameModeIndex);
         var (score, killCount) = (GameData.getScoreNumber(CarInfos.PlayerDriverName), GameData.KillCount);
+        var isRace = LevelData.IsTimeFormat(modeIndex);
+        var finished = !isRace || LevelTaskData.PlayerFinishRace;
         var rank = success ? 1 : modeIndex == Mode.Mode_Death ? LosingRank : GameData.getPlayerRank();
+        // Outlasted by the end-of-race countdown: lost, wherever the car stood, so it opens no level.
+        if (!finished)
+            rank = Math.Max(rank, LosingRank);
         ReportOutcome(levelNo, rank);
 
-        DailyTask.settlement(modeIndex, killCount, GameData.DeadCount, rank);
-        LevelData.RecordBestPerformance(levelNo, rank, LevelData.IsTimeFormat(modeIndex) ? (int)Mode.INSTANCE!.timer : score);
+        var experienceBefore = (GlobalManager.PlayerLevel, GlobalManager.EXP);
+        var dailyTasks = DailyTask.settlement(modeIndex, killCount, GameData.DeadCount, rank);
+        // The time that the race took to the line, as the panel shows it. A race not finished has none to keep.
+        int? raceTime = isRace && finished ? LevelTaskData.GameTime : null;
+        LevelData.RecordBestPerformance(levelNo, rank, isRace ? raceTime : score);
         var taskDone = LevelData.RecordLevelTask(levelNo);
         if (taskDone)
             AndroidVornInteract.OnAnalytics(AnalyticsType.stage_stagetask, levelNo);
@@ -32,11 +40,12 @@ public sealed partial class GameScreen
             success, rank, score, killCount,
             levelTaskReward: taskDone ? LevelReward.LEVELTASKREWARDGEM : 0,
             totalCoin: LevelData.GetLevelBasicCoinReward(levelNo) + killReward,
-            totalEXP: LevelData.GetLevelBasicEXPReward(levelNo) + rankReward);
+            totalEXP: LevelData.GetLevelBasicEXPReward(levelNo) + rankReward,
+            raceTime, dailyTasks, experienceBefore);
         var panel = rank < LosingRank ? PrefabSources.GetUISettlement() : PrefabSources.GetUILossSettlement();
         gameOverUI = Object.AddCovering(panel, -Overhang, -Overhang, Overhang, Overhang);
-        // Before paying: the experience bar starts from what the player had.
-        gameOverUI.Require<ShowSettlement>().updateUI(settlement);
+        // The experience bar starts from what the player had before the match, the daily tasks' pay included in its run.
+        gameOverUI.GetInChildren<ShowSettlement>()!.updateUI(settlement);
         Pay(settlement);
     }
 

@@ -14,7 +14,7 @@ public sealed partial class GameScreen : Component
     public required SceneObject pauseController, pause;
 
     MessageHandler? gameoverMessageHandler, mGuideKillCarFinishHandler;
-    SceneObject? rate, gameOverUI;
+    SceneObject? rate, gameOverUI, guideKillUI;
 
     /// <summary>The match was a duel, and was won.</summary>
     public bool mSuccess { get; private set; }
@@ -53,7 +53,7 @@ public sealed partial class GameScreen : Component
         gameTimer.Resume();
         ShowRankPanel(true);
         mapController.SetEnable();
-        pauseController.SetActive(true);
+        StartRoutine(ShowPauseOnceTheGuideIsGone());
     }
 
     protected override void OnCreated()
@@ -119,6 +119,14 @@ public sealed partial class GameScreen : Component
             : GlobalManager.GuideKingCup ? PrefabSources.GetUIGuideKingCup()
             : PrefabSources.GetUIGuideRace();
         if (overlay is not null)
-            Object.AddCovering(overlay);
+            guideKillUI = Object.AddCovering(overlay);
+    }
+
+    /// <summary>The pause and view buttons stand where a tutorial's last words fade out, and come back when they have gone.</summary>
+    IEnumerator<Wait> ShowPauseOnceTheGuideIsGone()
+    {
+        while (guideKillUI.Exists())
+            yield return Wait.NextFrame;
+        pauseController.SetActive(true);
     }
 }

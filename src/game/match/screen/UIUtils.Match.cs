@@ -27,6 +27,14 @@ public static partial class UIUtils
         _ => null,
     };
 
+    /// <summary>The picture of a reward's kind: coins, gems or experience.</summary>
+    public static string GetRewardSprite(int kind) => kind switch
+    {
+        DailyReward.REWARD_TYPE_COIN => CoinSprite,
+        DailyReward.REWARD_TYPE_GEM => GemSprite,
+        _ => ExperienceSprite,
+    };
+
     /// <summary>The plate behind the clock.</summary>
     public static string GetGameModeBGSpriteName(int mode) => mode switch
     {

@@ -1,13 +1,16 @@
 namespace RustbowlRally.Content.Screens;
 
-/// <summary>Hides a widget while another that shares its place is shown: the kill splash gives way to the countdowns' figure.</summary>
+/// <summary>
+/// Hides a widget while something else has the player's eye where it stands: the kill splash gives way to the countdowns' figure,
+/// which shares its place, and to a tutorial's words, which stand over it.
+/// </summary>
 sealed class GivesWay : Component
 {
-    public required SceneObject To;
+    public required Func<bool> While;
 
     protected override void OnAfterFrame()
     {
-        if (To.IsActive)
+        if (While())
             Object.SetActive(false);
     }
 }

@@ -2,7 +2,8 @@ namespace RustbowlRally.Game;
 
 /// <summary>
 /// The result panel's experience bar: its right anchor runs through one full width for each level gained, and the level's label pops.
-/// Prepare and begin it before the experience is added to the game-wide state, which is where it starts from.
+/// Prepare and begin it before the experience is added to the game-wide state, which is where it starts from unless it is told
+/// <see cref="From"/> where.
 /// </summary>
 public sealed class EXPTweenRelativeWidth : ExTempralAnimation
 {
@@ -10,6 +11,9 @@ public sealed class EXPTweenRelativeWidth : ExTempralAnimation
 
     public Label? mPlayerLabel;
     public int mIncrementEXP;
+
+    /// <summary>The player's level and experience to start from, when some of the increment has been paid already.</summary>
+    public (int Level, int EXP)? From;
 
     int mPlayerLevelStart = 1, shownLevel;
 
@@ -30,12 +34,13 @@ public sealed class EXPTweenRelativeWidth : ExTempralAnimation
     /// <summary>Prepares the run, and tells how many seconds it takes.</summary>
     public float caculateAnimation()
     {
-        var level = mPlayerLevelStart = GlobalManager.PlayerLevel;
-        var experience = GlobalManager.EXP + mIncrementEXP;
+        var (level, had) = From ?? (GlobalManager.PlayerLevel, GlobalManager.EXP);
+        var experience = had + mIncrementEXP;
+        mPlayerLevelStart = level;
         for (; level < LastLevel && experience >= Needed(level); level++)
             experience -= Needed(level);
         FullWidthCount = level - mPlayerLevelStart;
-        start = (float)GlobalManager.EXP / Needed(mPlayerLevelStart);
+        start = (float)had / Needed(mPlayerLevelStart);
         end = Math.Min(1, (float)experience / Needed(level));
         ShowLevel(mPlayerLevelStart);
         return mDuration = start + end + FullWidthCount;
@@ -44,7 +49,7 @@ public sealed class EXPTweenRelativeWidth : ExTempralAnimation
     public override void Begin()
     {
         base.Begin();
-        Require<WidgetBox>().Right.Fraction = (float)GlobalManager.EXP / Needed(mPlayerLevelStart);
+        Require<WidgetBox>().Right.Fraction = start;
     }
 
     protected override void Act(float percent)

@@ -39,6 +39,12 @@ sealed class MatchExhibit : IExhibit
         new Shot("screen-result-lost-4x3", run => Result(run, Combat, kills: 2, beatenBy: 5)) { Size = (960, 720) },
         new Shot("screen-result-narrow", run => Result(run, Stadium, kills: 2, beatenBy: 0)) { Size = (640, 720) },
         new Shot("screen-result-ultrawide", run => Result(run, Combat, kills: 1, beatenBy: 5)) { Size = (2560, 720) },
+        new Shot("screen-result-daily", DailyResult),
+        new Shot("screen-result-daily-4x3", DailyResult) { Size = (960, 720) },
+        new Shot("screen-result-daily-narrow", DailyResult) { Size = (640, 720) },
+        new Shot("screen-result-daily-tall", DailyResult) { Size = (640, 1080) },
+        new Shot("screen-result-daily-lost", run => Result(DailyTasks(run), Combat, kills: 1, beatenBy: 5)) { Size = (960, 720) },
+        new Shot("screen-result-unfinished", UnfinishedRace),
     ];
 
     static void Unsaved(GameRun run)
@@ -133,6 +139,21 @@ sealed class MatchExhibit : IExhibit
         foreach (var rival in rivals.Take(beatenBy))
             rival.Score(20000);
         run.RunClockDown();
+        run.Seconds(3.5f);
+    }
+
+    /// <summary>A first win of the second level, with its task, that completes all three of the day's tasks.</summary>
+    static void DailyResult(GameRun run) => Result(DailyTasks(run), Stadium + 1, kills: 2, beatenBy: 0);
+
+    static GameRun DailyTasks(GameRun run) => run.SetDailyTasks(("1_0", 2), ("3_2", 5), ("7_0", 1));
+
+    static void UnfinishedRace(GameRun run)
+    {
+        PersistenceHelper.Rate();
+        run.StartMatch(Race).ParkRivals().Seconds(40);
+        foreach (var rival in run.Rivals)
+            run.Lap(rival);
+        run.Until(() => GameData.GameOver, 12);
         run.Seconds(3.5f);
     }
 
