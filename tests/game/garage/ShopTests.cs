@@ -60,6 +60,32 @@ public sealed class ShopTests : GarageFixture
     }
 
     [Fact]
+    public void AnOfferFirstShownOnLeavingTheLevelsCountsOnFromThatStart()
+    {
+        PersistenceHelper.Rate();
+        game.StartMatch(level: 1).ParkRivals().RunClockDown();
+        game.LeaveResult("GameContinue").Seconds(1);
+        game.Visit("HideStart");
+        var first = (Left: OfferLeft(), At: game.Calendar.Now);
+        Assert.InRange(first.Left, 47 * 3600, 48 * 3600);
+
+        game.Calendar.Now += TimeSpan.FromMinutes(11);
+        game.Frames();
+        AssertCountingOnFrom(first);
+        Relaunch(hoursLater: 2, crash: true);
+        game.Until(() => game.CanClick("BuyOffer"), seconds: 1);
+        AssertCountingOnFrom(first);
+    }
+
+    int OfferLeft() =>
+        int.Parse(game.Label($"{OfferButton}/Hours")) * 3600 + int.Parse(game.Label($"{OfferButton}/Minutes")) * 60
+        + int.Parse(game.Label($"{OfferButton}/Seconds"));
+
+    /// <summary>What the button shows is what it showed then, less the time since, give or take a second that it rounded off.</summary>
+    void AssertCountingOnFrom((int Left, DateTime At) shown) =>
+        Assert.InRange(OfferLeft() - (shown.Left - (int)(game.Calendar.Now - shown.At).TotalSeconds), -1, 1);
+
+    [Fact]
     public void AnOfferThatRunsOutTakesItsOpenDialogWithIt()
     {
         game.OpenGarage().Visit(OfferButton).Calendar.Now += TimeSpan.FromDays(2);
