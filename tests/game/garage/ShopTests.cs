@@ -85,6 +85,21 @@ public sealed class ShopTests : GarageFixture
     void AssertCountingOnFrom((int Left, DateTime At) shown) =>
         Assert.InRange(OfferLeft() - (shown.Left - (int)(game.Calendar.Now - shown.At).TotalSeconds), -1, 1);
 
+    [Theory]
+    [InlineData(640, 720)]
+    [InlineData(640, 1080)]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 720)]
+    public void TheOfferHangsJustUnderTheVideoButton(int width, int height)
+    {
+        game.OpenGarage().Resize(width, height);
+        var (video, offer) = (game.Widget("ClickRewardVideo").RectOnScreen(), game.Widget(OfferButton).RectOnScreen());
+        Assert.InRange((video.Min.Y - offer.Max.Y) / ScreenRoot.PixelsPerUnit, 0, 12);
+        Assert.Equal(video.Centre.X, offer.Centre.X, tolerance: 2);
+    }
+
     [Fact]
     public void AnOfferThatRunsOutTakesItsOpenDialogWithIt()
     {
