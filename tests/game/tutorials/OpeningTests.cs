@@ -190,17 +190,18 @@ public class OpeningTests : GarageFixture
                 { } pips when piece.Get<PropertyDisplay>() is not null => pips.RectOnScreen(),
                 _ => (Rect?)null,
             };
-            foreach (var sign in signs)
-            {
-                var overlap = place is { } rect ? Vector2.Min(rect.Max, Place(sign).Max) - Vector2.Max(rect.Min, Place(sign).Min) : Vector2.Zero;
-                if (overlap.X > Touch && overlap.Y > Touch)
-                    yield return $"the sign \"{Words(sign)}\" covers {piece.Parent?.Name}/{piece.Name} {piece.Get<Label>()?.Text}";
-            }
+            foreach (var sign in signs.Where(sign => place is { } rect && Overlap(rect, sign.Require<Sprite>().RectOnScreen())))
+                yield return $"the sign \"{Words(sign).Text}\" covers {piece.Parent?.Name}/{piece.Name} {piece.Get<Label>()?.Text}";
+
+            // Nor may the glove hide the words beside it. A ring that spreads from a button passes under them.
+            if (piece.Get<Sprite>() is { SpriteName: UIUtils.Guide_Triangle } pointer)
+                foreach (var sign in signs.Where(sign => Overlap(pointer.RectOnScreen(), Words(sign).RectOnScreen())))
+                    yield return $"the glove covers the words \"{Words(sign).Text}\"";
         }
 
-        static Rect Place(SceneObject sign) => sign.Require<Sprite>().RectOnScreen();
+        bool Overlap(Rect a, Rect b) => Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min) is var overlap && overlap.X > Touch && overlap.Y > Touch;
 
-        static string? Words(SceneObject sign) => (sign.Parent?.Get<Label>() ?? sign.GetInChildren<Label>())?.Text;
+        static Label Words(SceneObject sign) => sign.Parent?.Get<Label>() ?? sign.GetInChildren<Label>()!;
     }
 
     /// <summary>A sign carries its words, or is carried by them.</summary>

@@ -2,7 +2,7 @@ namespace RustbowlRally.Game;
 
 /// <summary>
 /// Makes a few tiles look like the whole list: one that has scrolled out at one end is moved to the other, and its owner is told
-/// which level it now stands for. A tile's position counts in tiles from where the list opened.
+/// which level it now stands for. A tile's position counts in tiles from where the list was last laid out.
 /// </summary>
 public sealed class LevelScrollViewWrapper : Component
 {
