@@ -189,13 +189,17 @@ public sealed class LevelListTests : GarageFixture
 
     static Rect Place(LevelSelection tile) => tile.Require<Widget>().RectOnScreen();
 
+    /// <summary>The chosen level is whole in view, and if the last level shows, the list ends with it.</summary>
     void AssertChosenInView(int level)
     {
-        var tile = game.Widget("Tiles").Object.GetAllInChildren<LevelSelection>().SingleOrDefault(tile => tile.levelNo == level);
+        var tiles = game.Widget("Tiles").Object.GetAllInChildren<LevelSelection>();
+        var tile = tiles.SingleOrDefault(tile => tile.levelNo == level);
         Assert.True(tile is not null, $"No tile shows level {level}.");
         Assert.Equal(level, FramedLevel());
         var (chosen, window) = (Place(tile), game.Widget("Levels").RectOnScreen());
         Assert.True(chosen.Min.X >= window.Min.X - 1 && chosen.Max.X <= window.Max.X + 1, $"Level {level} is at {chosen}, the list at {window}.");
+        if (tiles.Find(tile => tile.levelNo == LevelDataContainer.getLevelNumber()) is { } last && Place(last).Min.X < window.Max.X)
+            Assert.Equal(window.Max.X, Place(last).Max.X, tolerance: 2);
     }
 
     LevelSelection Tile(int level) => InView.Single(tile => tile.levelNo == level);

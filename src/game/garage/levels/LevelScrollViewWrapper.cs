@@ -66,7 +66,8 @@ public sealed class LevelScrollViewWrapper : Component
     }
 
     /// <summary>
-    /// Lays the list out afresh from its left end, with that level first, or with the last levels filling the view if it is one of them.
+    /// Lays the list out afresh from its left end, with that level first; or, if it is one of the last, with the last level at the
+    /// right end, to which the list springs from the whole tiles that fit.
     /// </summary>
     void StartAt(int realIndex)
     {
@@ -77,6 +78,7 @@ public sealed class LevelScrollViewWrapper : Component
         mScroll.ScrollToStart();
         startOffset = mPanel.ClipOffset.X - mPanel.Width / 2;
         Fit();
+        mScroll.Settle();
     }
 
     /// <summary>Adds tiles, made for a window that has grown, beyond the last level shown or else before the first.</summary>
