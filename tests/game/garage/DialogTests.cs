@@ -41,6 +41,35 @@ public sealed class DialogTests : GarageFixture
         Assert.False(game.CanClick("StartDialog") || game.CanClick("BuyCoins"));
     }
 
+    [Theory]
+    [InlineData(640, 720)]
+    [InlineData(640, 1080)]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    public void NoWordOfTheLoginRewardIsSmallerThanTheSmallestInAMatch(int width, int height)
+    {
+        game.OpenGarage().Resize(width, height);
+        game.TakeLoginRewards(days: 3).Visit(Daily);
+        var reward = LettersOf(game.Widget("UIDailyRewardDialog").Object);
+        game.Visit(Collect);
+        reward.AddRange(LettersOf(game.Widget("UIDailyRewardDialog").Object));
+
+        game.StartMatch(level: 1).AwaitGo();
+        var smallest = LettersOf(SceneObject.Find("UI")!).Min(label => label.Pixels);
+        string[] tiny = [.. reward.Where(label => label.Pixels < smallest - 0.5f).Select(label => $"{label.Text} {label.Pixels:0.#}").Distinct()];
+        Assert.True(tiny.Length == 0, $"Under the {smallest:0.#} pixels of the match's smallest: {string.Join(", ", tiny)}");
+    }
+
+    /// <summary>Each line of text that is shown, and how many pixels high it is drawn.</summary>
+    static List<(string Text, float Pixels)> LettersOf(SceneObject holder) =>
+    [
+        .. holder.GetAllInChildren<Label>().Where(label => !label.Wraps && label.Text.Trim() != "" && IsShown(label.Object))
+            .Select(label => (label.Text, Vector3.Distance(WidgetCamera.ToPixels(label.Transform.ToWorldPoint(Vector3.Zero)),
+                WidgetCamera.ToPixels(label.Transform.ToWorldPoint(new(0, label.TextSize.Y, 0)))))),
+    ];
+
+    static bool IsShown(SceneObject? piece) => piece is null || (piece.Get<WidgetBox>() is not { Alpha: <= 0 } && IsShown(piece.Parent));
+
     [Fact]
     public void TheLoginRewardScalesOnlyWhenTheWindowChangesItsWidth()
     {

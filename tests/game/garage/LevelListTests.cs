@@ -35,6 +35,48 @@ public sealed class LevelListTests : GarageFixture
         Assert.Equal(game.Widget("Levels").RectOnScreen().Min.X, Place(InView[0]).Min.X, tolerance: 2);
     }
 
+    /// <param name="resizeFirst">A window size in which the list was first opened and closed, or in which the garage opened.</param>
+    [Theory]
+    [InlineData(56, 1280, 720, null)]
+    [InlineData(56, 640, 720, null)]
+    [InlineData(56, 640, 1080, null)]
+    [InlineData(56, 1920, 1080, null)]
+    [InlineData(56, 2560, 720, null)]
+    [InlineData(56, 720, 1280, "1280x720")]
+    [InlineData(56, 640, 720, "1280x720 opened")]
+    [InlineData(55, 1280, 720, "2560x720 opened")]
+    [InlineData(53, 853, 480, null)]
+    [InlineData(52, 640, 1080, "1280x720")]
+    [InlineData(30, 1280, 720, null)]
+    [InlineData(30, 640, 720, "2560x720 opened")]
+    [InlineData(0, 640, 720, "1920x1080 opened")]
+    [InlineData(0, 2560, 720, null)]
+    public void TheChosenLevelIsWholeInViewWhenTheListOpens(int passed, int width, int height, string? resizeFirst)
+    {
+        game.OpenGarage(passed: passed);
+        if (resizeFirst?.Split(' ', 'x') is [var firstWidth, var firstHeight, ..] sizes)
+        {
+            game.Resize(int.Parse(firstWidth), int.Parse(firstHeight));
+            if (sizes.Length > 2)
+                game.Visit("StartDialog", "HideStart");
+        }
+        game.Resize(width, height);
+        game.Visit("StartDialog");
+        AssertChosenInView(passed + 1);
+    }
+
+    [Fact]
+    public void ContinuingAfterTheLastLevelOpensTheListOnIt()
+    {
+        PersistenceHelper.Rate();
+        game.OpenGarage(passed: 56).StartMatch(57).ParkRivals();
+        foreach (var rival in game.Rivals)
+            rival.Wreck(game.Player);
+        game.LeaveResult("GameContinue");
+        game.Seconds(1);
+        AssertChosenInView(57);
+    }
+
     [Fact]
     public void AListFirstOpenedInANarrowWindowFillsAWiderOne()
     {
@@ -78,7 +120,7 @@ public sealed class LevelListTests : GarageFixture
         for (var drag = 0; drag < 5; drag++)
             game.Drag("Levels", new(-400, 0));
         game.Visit("HideStart", "StartDialog");
-        Assert.False(game.IsShown("Wrapper"));
+        Assert.Equal((2, 2), (Tile(2).levelNo, FramedLevel()));
         ScrollToTheEnd(direction: 1);
         Assert.Equal(2, FramedLevel());
     }
@@ -146,6 +188,19 @@ public sealed class LevelListTests : GarageFixture
     }
 
     static Rect Place(LevelSelection tile) => tile.Require<Widget>().RectOnScreen();
+
+    /// <summary>The chosen level is whole in view, and if the last level shows, the list ends with it.</summary>
+    void AssertChosenInView(int level)
+    {
+        var tiles = game.Widget("Tiles").Object.GetAllInChildren<LevelSelection>();
+        var tile = tiles.SingleOrDefault(tile => tile.levelNo == level);
+        Assert.True(tile is not null, $"No tile shows level {level}.");
+        Assert.Equal(level, FramedLevel());
+        var (chosen, window) = (Place(tile), game.Widget("Levels").RectOnScreen());
+        Assert.True(chosen.Min.X >= window.Min.X - 1 && chosen.Max.X <= window.Max.X + 1, $"Level {level} is at {chosen}, the list at {window}.");
+        if (tiles.Find(tile => tile.levelNo == LevelDataContainer.getLevelNumber()) is { } last && Place(last).Min.X < window.Max.X)
+            Assert.Equal(window.Max.X, Place(last).Max.X, tolerance: 2);
+    }
 
     LevelSelection Tile(int level) => InView.Single(tile => tile.levelNo == level);
 

@@ -60,6 +60,47 @@ public sealed class ShopTests : GarageFixture
     }
 
     [Fact]
+    public void AnOfferFirstShownOnLeavingTheLevelsCountsOnFromThatStart()
+    {
+        PersistenceHelper.Rate();
+        game.StartMatch(level: 1).ParkRivals().RunClockDown();
+        game.LeaveResult("GameContinue").Seconds(1);
+        game.Visit("HideStart");
+        var first = (Left: OfferLeft(), At: game.Calendar.Now);
+        Assert.InRange(first.Left, 47 * 3600, 48 * 3600);
+
+        game.Calendar.Now += TimeSpan.FromMinutes(11);
+        game.Frames();
+        AssertCountingOnFrom(first);
+        Relaunch(hoursLater: 2, crash: true);
+        game.Until(() => game.CanClick("BuyOffer"), seconds: 1);
+        AssertCountingOnFrom(first);
+    }
+
+    int OfferLeft() =>
+        int.Parse(game.Label($"{OfferButton}/Hours")) * 3600 + int.Parse(game.Label($"{OfferButton}/Minutes")) * 60
+        + int.Parse(game.Label($"{OfferButton}/Seconds"));
+
+    /// <summary>What the button shows is what it showed then, less the time since, give or take a second that it rounded off.</summary>
+    void AssertCountingOnFrom((int Left, DateTime At) shown) =>
+        Assert.InRange(OfferLeft() - (shown.Left - (int)(game.Calendar.Now - shown.At).TotalSeconds), -1, 1);
+
+    [Theory]
+    [InlineData(640, 720)]
+    [InlineData(640, 1080)]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 720)]
+    public void TheOfferHangsJustUnderTheVideoButton(int width, int height)
+    {
+        game.OpenGarage().Resize(width, height);
+        var (video, offer) = (game.Widget("ClickRewardVideo").RectOnScreen(), game.Widget(OfferButton).RectOnScreen());
+        Assert.InRange((video.Min.Y - offer.Max.Y) / ScreenRoot.PixelsPerUnit, 0, 12);
+        Assert.Equal(video.Centre.X, offer.Centre.X, tolerance: 2);
+    }
+
+    [Fact]
     public void AnOfferThatRunsOutTakesItsOpenDialogWithIt()
     {
         game.OpenGarage().Visit(OfferButton).Calendar.Now += TimeSpan.FromDays(2);

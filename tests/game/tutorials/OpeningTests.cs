@@ -78,6 +78,27 @@ public class OpeningTests : GarageFixture
         AssertFreeToPlay();
     }
 
+    [Theory]
+    [InlineData(640, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(640, 1080)]
+    public void NoSignCoversWordsPipsOrButtonsAtAnyStep(int width, int height)
+    {
+        game.Launch().Resize(width, height);
+        List<string> faults = [];
+        foreach (var (step, (name, button)) in GarageSteps.Index())
+        {
+            if (step == BeforeMatch)
+                game.FinishFirstMatch();
+            for (var look = 0; look < 5; look++, game.Seconds(0.25f))
+                faults.AddRange(Covered().Select(fault => $"{name}: {fault}"));
+            game.Click(button);
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
     /// <summary>The first game begins again until Play is pressed; buying a car is offered only once.</summary>
     [Theory]
     [InlineData(0, 0)]
@@ -152,6 +173,40 @@ public class OpeningTests : GarageFixture
         Assert.Equal((0, 0), (GlobalManager.Coin, GlobalManager.Gem));
         Assert.False(CarInfos.ownCar(PickUp));
     }
+
+    /// <summary>Each text, button or row of pips that a tutorial's sign is drawn over, by more than a touch.</summary>
+    static IEnumerable<string> Covered()
+    {
+        const float Touch = 2;
+        var ui = SceneObject.Find("UI")!;
+        SceneObject[] signs = [.. ui.GetAllInChildren<Sprite>().Where(sprite => sprite.SpriteName == "guide-sign" && IsSeen(sprite.Object))
+            .Select(sprite => sprite.Object)];
+        foreach (var piece in ui.Subtree().Where(piece => piece.IsActive && IsSeen(piece) && !IsPartOfASign(piece, signs)))
+        {
+            var place = piece.Get<Widget>() switch
+            {
+                Label { Text: var text } label when !string.IsNullOrWhiteSpace(text) => label.RectOnScreen(),
+                { } button when piece.Get<ButtonClickMsg>() is not null => (piece.Get<ButtonLook>()?.Face ?? button).RectOnScreen(),
+                { } pips when piece.Get<PropertyDisplay>() is not null => pips.RectOnScreen(),
+                _ => (Rect?)null,
+            };
+            foreach (var sign in signs.Where(sign => place is { } rect && Overlap(rect, sign.Require<Sprite>().RectOnScreen())))
+                yield return $"the sign \"{Words(sign).Text}\" covers {piece.Parent?.Name}/{piece.Name} {piece.Get<Label>()?.Text}";
+
+            // Nor may the glove hide the words beside it. A ring that spreads from a button passes under them.
+            if (piece.Get<Sprite>() is { SpriteName: UIUtils.Guide_Triangle } pointer)
+                foreach (var sign in signs.Where(sign => Overlap(pointer.RectOnScreen(), Words(sign).RectOnScreen())))
+                    yield return $"the glove covers the words \"{Words(sign).Text}\"";
+        }
+
+        bool Overlap(Rect a, Rect b) => Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min) is var overlap && overlap.X > Touch && overlap.Y > Touch;
+
+        static Label Words(SceneObject sign) => sign.Parent?.Get<Label>() ?? sign.GetInChildren<Label>()!;
+    }
+
+    /// <summary>A sign carries its words, or is carried by them.</summary>
+    static bool IsPartOfASign(SceneObject piece, SceneObject[] signs) =>
+        signs.Any(sign => sign.Parent == piece || sign.Subtree().Contains(piece));
 
     static bool IsSeen(SceneObject? piece) => piece is null || (piece.Get<WidgetBox>() is not { Alpha: <= 0 } && IsSeen(piece.Parent));
 

@@ -37,12 +37,16 @@ static class GarageGuides
         tile.AnchorTo(levels.Tiles.Object, left: 6, bottom: 17, right: -6, top: -17);
         levels.TileGuide.With(DimmersRound(tile)).With(tile).Having(new HoldsStill(levels.Tiles.Object.Parent!.Require<ScrollDrag>()));
 
-        var (pointer, words) = (Pointer().Turned(-90), Words("Now play it!", 170));
+        // The pointer dips onto the button from the strip between it and the list, and the words stand beside the pointer there,
+        // clear of the tiles' names and of the level's task.
+        const float PlayWords = 170;
+        var (pointer, words) = (Pointer().Turned(-90), Words("Now play it!", PlayWords));
         var (play, aside) = (levels.PlayButton, (int)(levels.PlayButton.Width - GloveSide) / 2);
         var poke = new ExTweenAnchor { loop = true, startimmediately = true, mDuration = 0.8f };
         poke.Set(-aside, -aside, aside, aside, bottomFrom: 82, bottomTo: 62, topFrom: 76, topTo: 56);
         pointer.Having(poke).AnchorTo(play.Object, aside, 82, -aside, 76);
-        words.AnchorTo(play.Object, bottom: 136, top: 136);
+        var wordsRight = aside - Gap / 2;
+        words.AnchorTo(play.Object, left: wordsRight - PlayWords, bottom: 78, right: wordsRight - play.Width, top: 60);
         levels.PlayGuide.With(Dimmer().Shielding(), words, pointer);
         play.LitWhile(static () => IsAtFirstGameStep(FirstGameStep3Play));
 
@@ -54,9 +58,9 @@ static class GarageGuides
     static void DressPitLane(PitLanePage pitLane)
     {
         pitLane.Guide.With(Dimmer(depth: -2).Shielding(), Words("", 168), Pointer());
-        pitLane.Next.Aimed(GloveAim, GloveAim, x: -30);
+        pitLane.Next.Aimed(GloveAim, GloveAim, y: 32);
         pitLane.Next.Object.GetInChildren<Sprite>()!.LitWhile(At(PurchaseStep2NextCar));
-        pitLane.Terms.Buy.Aimed(GloveAim, GloveAim, y: 36).LitWhile(At(PurchaseStep3Purchase));
+        pitLane.Terms.Buy.Aimed(GloveAim, GloveAim, x: -PitLanePage.SideWidth / 2 - 5).LitWhile(At(PurchaseStep3Purchase));
         pitLane.Stats.Speed.purchase!.Require<Sprite>().Aimed(GloveSide - 30, GloveSide - 32).LitWhile(At(PurchaseStep5SpeedAdd));
         pitLane.Dialogs.Confirm.Require<Widget>().Aimed(330, 230, y: -13)
             .With(Poking(0).At(-122, -9).Having(new ShownWhile(static () => IsBuying)));
@@ -70,7 +74,8 @@ static class GarageGuides
     static Label Words(string text, float width) => Saying(text, width, PointerDepth - 2).Named(Desc);
 
     /// <summary>For a back button, whose ring alone would be missed in the corner.</summary>
-    static Widget WayBack(string text) => Group(0, 0, Poking(90).At(0, -50), Sign(Heading(text, 20)).Pin(Spot.Left, 40, -62));
+    /// <remarks>The sign keeps above the level list's tiles.</remarks>
+    static Widget WayBack(string text) => Group(0, 0, Poking(90).At(0, -50), Sign(Heading(text, 20)).Pin(Spot.Left, 40, -54));
 
     /// <summary>Gives a button the box by which the pointer is placed.</summary>
     static T Aimed<T>(this T button, float width, float height, float x = 0, float y = 0) where T : Widget =>

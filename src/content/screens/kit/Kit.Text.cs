@@ -9,9 +9,12 @@ public static partial class Kit
     public static Label Text(string text, float size = 16, float? width = null, Align align = Align.Centre) =>
         Lettering(new() { Text = text, FontSize = size, Align = align, ShrinksToFit = width is not null }, width);
 
+    /// <summary>The size of the smallest text that a player is to read.</summary>
+    public const float CaptionSize = 13;
+
     /// <summary>Small grey text.</summary>
     public static Label Caption(string text, float? width = null, Align align = Align.Centre) =>
-        Text(text, 13, width, align).Tinted(Palette.Quiet);
+        Text(text, CaptionSize, width, align).Tinted(Palette.Quiet);
 
     /// <summary>Large, shaded and outlined text.</summary>
     public static Label Heading(string text, float size = 24, float? width = null, Align align = Align.Centre) => Lettering(

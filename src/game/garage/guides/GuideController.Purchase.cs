@@ -31,17 +31,18 @@ public static partial class GuideController
     {
         PurchaseStep = PurchaseStep2NextCar;
         Move(purchaseNextCarButton, purchaseWrapper);
-        Poke(purchaseNextCarButton, left: (-10, 10), bottom: (34, 34), right: (-78, -58), top: (-34, -34), seconds: 0.8f);
-        Say(Purchase_ChooseCar, purchaseNextCarButton, left: -300, bottom: 0, right: 0, top: 0);
+        Turn(purchaseCircle, -90);
+        Poke(purchaseNextCarButton, left: (34, 34), bottom: (84, 54), right: (-34, -34), top: (16, -14), seconds: 1);
+        Say(Purchase_ChooseCar, purchaseNextCarButton, left: 97, bottom: 8, right: 141, top: -72);
     }
 
     public static void ShowPurchaseCarWithCoin()
     {
         (PurchaseStep, purchaseCarWithCoinParent) = (PurchaseStep3Purchase, purchaseCarWithCoin.Parent);
         ShowPurchase(purchaseCarWithCoin, purchaseNextCarButton, purchaseMiddle);
-        Turn(purchaseCircle, -90);
-        Poke(purchaseCarWithCoin, left: (34, 34), bottom: (84, 54), right: (-34, -34), top: (16, -14), seconds: 1);
-        Say(Purchase_BuyCar, purchaseCarWithCoin, left: -46, bottom: 80, right: 46, top: 112);
+        Turn(purchaseCircle, 0);
+        Poke(purchaseCarWithCoin, left: (-10, 10), bottom: (34, 34), right: (-78, -58), top: (-34, -34), seconds: 0.8f);
+        Say(Purchase_BuyCar, purchaseCarWithCoin, left: 108, bottom: -18, right: 152, top: -98);
     }
 
     public static void ShowPurchaseCarWithCoinDialog()
@@ -59,7 +60,7 @@ public static partial class GuideController
         pointer.Require<AlphaTween>().Enabled = pointer.Require<ScaleTween>().Enabled = false;
         (pointer.SpriteName, pointer.Colour, pointer.Transform.LocalScale) = (UIUtils.Guide_Triangle, Colour.White, Vector3.One);
         Poke(purchaseAddSpeed, left: (-15, -15), bottom: (-80, -60), right: (15, 15), top: (-48, -28), seconds: 0.8f);
-        Say(Purchase_Upgrade, purchaseAddSpeed, left: -189, bottom: -132, right: 11, top: -92);
+        Say(Purchase_Upgrade, purchaseAddSpeed, left: -385, bottom: -10, right: -243, top: 10);
     }
 
     public static void ShowPurchaseCarSpeedWithCoinDialog()
@@ -104,6 +105,7 @@ public static partial class GuideController
         tween.Begin();
     }
 
+    /// <summary>Puts the words beside the button, where they cover none of what the player is to read.</summary>
     static void Say(string text, SceneObject button, int left, int bottom, int right, int top)
     {
         purchaseDesc.Show();

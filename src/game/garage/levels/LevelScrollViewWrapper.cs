@@ -2,7 +2,7 @@ namespace RustbowlRally.Game;
 
 /// <summary>
 /// Makes a few tiles look like the whole list: one that has scrolled out at one end is moved to the other, and its owner is told
-/// which level it now stands for. A tile's position counts in tiles from where the list opened.
+/// which level it now stands for. A tile's position counts in tiles from where the list was last laid out.
 /// </summary>
 public sealed class LevelScrollViewWrapper : Component
 {
@@ -22,6 +22,7 @@ public sealed class LevelScrollViewWrapper : Component
 
     float startOffset, fittedWidth;
     bool mFirstTime = true;
+    int? revealing;
 
     /// <param name="wrapIndex">Which of the tiles.</param>
     /// <param name="realIndex">The level - 1 that it stands for.</param>
@@ -33,14 +34,49 @@ public sealed class LevelScrollViewWrapper : Component
 
     protected override void OnFirstFrame()
     {
-        OffsetIndex = Math.Min(MainUIController.Start_LevelTransIndex, Levels - StartLevelSelection.LevelInScreen + 1);
-        Init(-OffsetIndex, Levels - 1 - OffsetIndex);
+        SortBasedOnScrollMovement();
+        mPanel.ClipMoved += OnMove;
+        (mScroll.springStrength, mScroll.constraintFactor, mScroll.restrictBound) = (SpringStrength, 1, true);
+        StartAt(MainUIController.Start_LevelTransIndex);
+        mFirstTime = false;
     }
 
     protected override void OnFrame()
     {
-        if (fittedWidth == Room)
-            return;
+        if (fittedWidth != Room)
+        {
+            Fit();
+            mScroll.Settle();
+        }
+        if (revealing is { } level)
+            Reveal(level);
+    }
+
+    /// <summary>Brings that level whole into view, when the list is next laid out, unless it is already.</summary>
+    /// <param name="realIndex">The level - 1.</param>
+    public void RevealSoon(int realIndex) => revealing = realIndex;
+
+    void Reveal(int realIndex)
+    {
+        revealing = null;
+        var window = mPanel.RectIn(Transform);
+        var shown = Array.Find(mChildren, tile => tile.Object.IsActive && OffsetIndex + PositionOf(tile.LocalPosition.X) == realIndex);
+        if (shown?.Object.Require<Widget>().RectIn(Transform) is not { } place || place.Min.X < window.Min.X - 1 || place.Max.X > window.Max.X + 1)
+            StartAt(realIndex);
+    }
+
+    /// <summary>
+    /// Lays the list out afresh from its left end, with that level first; or, if it is one of the last, with the last level at the
+    /// right end, to which the list springs from the whole tiles that fit.
+    /// </summary>
+    void StartAt(int realIndex)
+    {
+        var whole = Math.Max(1, (int)(Math.Min(Room, (mChildren.Length - 2) * itemSize) / itemSize));
+        OffsetIndex = Math.Clamp(realIndex, 0, Math.Max(0, Levels - whole));
+        (minIndex, maxIndex) = (-OffsetIndex, Levels - 1 - OffsetIndex);
+        ResetChildPositions();
+        mScroll.ScrollToStart();
+        startOffset = mPanel.ClipOffset.X - mPanel.Width / 2;
         Fit();
         mScroll.Settle();
     }
@@ -60,17 +96,6 @@ public sealed class LevelScrollViewWrapper : Component
     }
 
     static int PositionOf(float x) => (int)MathF.Round(x / itemSize);
-
-    void Init(int firstPosition, int lastPosition)
-    {
-        (minIndex, maxIndex) = (firstPosition, lastPosition);
-        SortBasedOnScrollMovement();
-        mPanel.ClipMoved += OnMove;
-        (mScroll.springStrength, mScroll.constraintFactor, mScroll.restrictBound) = (SpringStrength, 1, true);
-        startOffset = mPanel.ClipOffset.X - mPanel.Width / 2;
-        Fit();
-        mFirstTime = false;
-    }
 
     void SortBasedOnScrollMovement()
     {

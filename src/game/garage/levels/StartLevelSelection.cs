@@ -33,6 +33,7 @@ public sealed class StartLevelSelection : Component
         foreach (var tile in mChildren)
             tile.InitUI();
         CurrentTile()?.CheckDeathModeAnimation(null, selectedGameObject);
+        mLevelScrollViewWrapper.RevealSoon(GlobalManager.LevelNo - 1);
     }
 
     protected override void OnFirstFrame()

@@ -5,13 +5,12 @@ public sealed partial class MainScreen
     SceneObject? mLimitedTimeOfferButton, limitedTimeOfferDialog;
     LTOMessageHandler? mLTOMessageHandler;
 
-    /// <summary>The first call ever starts the offer's time, and opens its dialog unasked.</summary>
+    /// <summary>The first call ever opens the offer's dialog unasked.</summary>
     /// <returns>Whether the offer is live.</returns>
     public bool ShowLimitedTimeOffer()
     {
         if (!PersistenceHelper.GetLimitedTimeOfferState())
             return false;
-        PersistenceHelper.SaveLimitedTimeOfferDate(PersistenceHelper.GetLimitedTimeOfferDate());
         if (StartOffer() is not { } offer)
             return false;
         if (PersistenceHelper.GetLimitedTimeOfferFirstState())
@@ -62,10 +61,15 @@ public sealed partial class MainScreen
         middle.Require<StartDialog>().limitedTimeOffer = limitedTimeOfferDialog = mLimitedTimeOfferButton = null;
     }
 
-    /// <summary>A clock that has been set back to before the offer's start ends it for good.</summary>
+    /// <summary>
+    /// The first time that the offer is shown counting, wherever that is, fixes its start for good. A clock that has been set back to
+    /// before that start ends it for good.
+    /// </summary>
     LimitedTimeOfferDialog? StartOffer()
     {
-        var start = SavedDate.Parse(PersistenceHelper.GetLimitedTimeOfferDate())!.Value;
+        var saved = PersistenceHelper.GetLimitedTimeOfferDate();
+        PersistenceHelper.SaveLimitedTimeOfferDate(saved);
+        var start = SavedDate.Parse(saved)!.Value;
         if (start > App.Now)
         {
             PersistenceHelper.SaveLimitedTimeOfferState(false);

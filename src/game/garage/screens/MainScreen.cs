@@ -4,6 +4,9 @@ namespace RustbowlRally.Game;
 public sealed partial class MainScreen : Component
 {
     public required SceneObject middle, levelSelect, dailyTask, setting, videoRewardCompleted;
+
+    /// <summary>The offer's button hangs under it.</summary>
+    public required SceneObject videoButton;
     public required CarSelection carSelection;
     public SceneObject? dailyRewardButton;
 

@@ -12,12 +12,15 @@ public sealed class LimitedTimeOfferDialog : UIMsgProcessor
 
     public void SetTime(DateTime endTime) => mEndDateTime = endTime;
 
+    /// <summary>Hangs the button under the video button, at every shape of window.</summary>
     public void UpdateButton()
     {
-        var button = Require<Widget>();
-        foreach (var (anchor, offset) in ((Anchor, int)[])[(button.Left, -121), (button.Right, -19),
-            (button.Bottom, -65), (button.Top, -6)])
-            anchor.Set(mMainScreen.middle, anchor.Fraction, offset);
+        const float Gap = 6;
+        var (button, video, height) = (Require<Widget>(), mMainScreen.videoButton, Object.Part("Button").Require<Widget>().Height);
+        button.Left.Set(video, 0, 0);
+        button.Right.Set(video, 1, 0);
+        button.Top.Set(video, 0, -Gap);
+        button.Bottom.Set(video, 0, -Gap - height);
         buttonTime = new(Object.Part("Button/Time"));
     }
 

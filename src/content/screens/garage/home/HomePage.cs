@@ -19,6 +19,7 @@ sealed class HomePage
     public readonly LevelPage Levels;
 
     readonly Widget front, middle, tasksButton;
+    readonly Sprite videoButton;
     readonly Panel settings, tasks, video = VideoPieces.ResultDialog();
     readonly DailyTaskDialog taskOpener;
     readonly SettingDialog settingsOpener;
@@ -41,7 +42,7 @@ sealed class HomePage
                 SideButton(Icons.Gear, "SETUP", ButtonType.OpenSettingDialog).Pin(Spot.TopLeft, y: 74),
                 tasksButton.Pin(Spot.TopLeft, Margin - RewardIndent, 138),
                 wallets.InColumn().Pin(Spot.TopRight),
-                VideoPieces.Button().Pin(Spot.TopRight, 19, 92),
+                VideoPieces.Button().Pin(Spot.TopRight, 19, 92).Out(out videoButton),
                 Glass(Stats.Rows, 4).At(-StartX, DockY),
                 PlainButton("PIT LANE", ButtonType.GotoPropScreen, Icons.Wrench, 180, 56).At(0, DockY).Out(out PitLane),
                 MainButton("START", ButtonType.StartDialog, Icons.Play, 196, 68).At(StartX, DockY).Out(out Start)).Out(out front),
@@ -61,6 +62,7 @@ sealed class HomePage
             dailyTask = tasks.Object,
             setting = settings.Object,
             videoRewardCompleted = video.Object,
+            videoButton = videoButton.Object,
             carSelection = showroom,
         };
         Screen.Having(main, new TarvoScreen { resetHide = [Levels.Screen.Object, settings.Object, tasks.Object, video.Object] });

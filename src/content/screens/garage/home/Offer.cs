@@ -14,9 +14,6 @@ public static class Offer
     /// <summary>What the offer sells, as it is named wherever it is paid for.</summary>
     public static string Name => $"{CarName} + {PropName}";
 
-    /// <summary>The button hangs from this height of the screen, under the video button.</summary>
-    const float ButtonLevel = 0.715f;
-
     internal static void FurnishButton(SceneObject root)
     {
         var face = Image(Faces.Red, 102, 59).With(
@@ -25,8 +22,6 @@ public static class Offer
             Image(Plates.Well, 88, 19).At(0, -13),
             Countdown(14).At(0, -13));
         root.Holding(Pressable(face, ButtonType.OpenLimitedTimeOfferDialog).Named("Button"));
-        var place = root.Require<Widget>();
-        (place.Left.Fraction, place.Right.Fraction, place.Bottom.Fraction, place.Top.Fraction) = (1, 1, ButtonLevel, ButtonLevel);
         root.Add(new LimitedTimeOfferDialog { buttonType = ButtonType.OpenLimitedTimeOfferDialog });
     }
 
