@@ -33,6 +33,16 @@ public sealed class GameRunTests
         Assert.Equal(expected, App.Preferences.GetInt("laps"));
     }
 
+    /// <summary>A match started straight from a new save, as many tests start one, finds it as new as the garage would.</summary>
+    [Fact]
+    public void AMatchOnANewSaveHearsNothingOfDamage()
+    {
+        using var game = new GameRun();
+        game.StartMatch(level: 3).AwaitGo();
+
+        Assert.DoesNotContain(game.Lines, line => line.StartsWith("Save:", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AnErrorThatNobodyExpectedFailsTheRun()
     {

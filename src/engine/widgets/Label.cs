@@ -47,6 +47,21 @@ public sealed class Label : Widget
         }
     }
 
+    /// <summary>
+    /// Where its letters stand on the screen, in pixels from the bottom left: a text may be narrower than its label, or overflow it.
+    /// The last line's gap below is left out.
+    /// </summary>
+    public Rect InkOnScreen()
+    {
+        var place = RectOnScreen();
+        if (Width <= 0)
+            return place;
+        var text = TextSize;
+        var size = new Vector2(text.X, Math.Max(0, text.Y - (LineHeight - 1) * fittedSize)) * (place.Width / Width);
+        var left = place.X + (place.Width - size.X) * (int)Align / 2;
+        return new(left, place.Centre.Y - size.Y / 2, size.X, size.Y);
+    }
+
     /// <summary>The room that the text takes, after wrapping and shrinking.</summary>
     public Vector2 TextSize
     {

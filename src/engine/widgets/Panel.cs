@@ -32,9 +32,10 @@ public sealed class Panel : WidgetBox
     private protected override Vector2 Centre => clipOffset;
 
     /// <summary>What the window and the clipping panels at or above the object leave of a rectangle on screen; null for nothing.</summary>
-    public static Rect? Clip(Rect place, SceneObject? holder)
+    /// <param name="byWindow">False leaves what lies beyond the window's edge, which no panel clips.</param>
+    public static Rect? Clip(Rect place, SceneObject? holder, bool byWindow = true)
     {
-        var (min, max) = (Vector2.Max(place.Min, Vector2.Zero), Vector2.Min(place.Max, App.ScreenRect.Size));
+        var (min, max) = byWindow ? (Vector2.Max(place.Min, Vector2.Zero), Vector2.Min(place.Max, App.ScreenRect.Size)) : (place.Min, place.Max);
         for (; holder is not null; holder = holder.Parent)
             if (holder.Get<Panel>() is { Clips: true } panel)
                 (min, max) = (Vector2.Max(min, panel.RectOnScreen().Min), Vector2.Min(max, panel.RectOnScreen().Max));

@@ -75,17 +75,8 @@ public static class Buttons
     public static Rect? Ink(Widget widget)
     {
         var place = widget.RectOnScreen();
-        if (widget is Label label && label.Width > 0)
-        {
-            var size = Vector2.Min(label.TextSize * place.Width / label.Width, place.Size);
-            var left = label.Align switch
-            {
-                Align.Left => place.X,
-                Align.Right => place.Max.X - size.X,
-                _ => place.Centre.X - size.X / 2,
-            };
-            place = new(left, place.Centre.Y - size.Y / 2, size.X, size.Y);
-        }
+        if (widget is Label label && label.InkOnScreen() is var ink)
+            place = Rect.Between(Vector2.Max(ink.Min, place.Min), Vector2.Min(ink.Max, place.Max));
         return Panel.Clip(place, widget.Object);
     }
 

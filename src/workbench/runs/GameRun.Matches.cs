@@ -21,6 +21,8 @@ public sealed partial class GameRun
     {
         if (!AndroidVornInteract.instance.Exists())
             AddBridgeAndStore();
+        // As the garage would have: the save is mended before anything is written to it, or a fresh one would read as damaged.
+        PersistenceHelper.RecoverDamage();
         FinishTutorials();
         GlobalManager.init();
         LevelData.Init();

@@ -9,11 +9,7 @@ public sealed class CountdownRoomTests : RunFixture
     const int Combat = 2;
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(960, 720)]
-    [InlineData(800, 600)]
-    [InlineData(640, 720)]
+    [MemberData(nameof(WindowShapes.Each), MemberType = typeof(WindowShapes))]
     public void TheFigureNeverCoversTheKillsOrTheFeed(int width, int height)
     {
         PersistenceHelper.Rate();

@@ -8,15 +8,20 @@ public sealed class ResultPanelTests : RunFixture
     /// <summary>What the plate leaves round its rows, in the rows' own units: room for the crest above, and less below.</summary>
     const float Above = 44.5f, Below = 26.5f, Beside = 38;
 
+    public static TheoryData<int, int, bool> Windows
+    {
+        get
+        {
+            TheoryData<int, int, bool> each = [];
+            foreach (var withDailyTasks in (bool[])[false, true])
+                foreach (var (width, height) in WindowShapes.All)
+                    each.Add(width, height, withDailyTasks);
+            return each;
+        }
+    }
+
     [Theory]
-    [InlineData(640, 720, false)]
-    [InlineData(1280, 720, false)]
-    [InlineData(640, 1080, false)]
-    [InlineData(2560, 720, false)]
-    [InlineData(640, 720, true)]
-    [InlineData(1280, 720, true)]
-    [InlineData(640, 1080, true)]
-    [InlineData(2560, 720, true)]
+    [MemberData(nameof(Windows))]
     public void ThePlateFitsItsRowsAndNothingOnItReadsSmallerThanTheHud(int width, int height, bool withDailyTasks)
     {
         if (withDailyTasks)

@@ -17,9 +17,6 @@ public sealed class ScreenFitTests : RunFixture
     /// <summary>Pictures that are read as much as any text.</summary>
     static readonly string[] Pictures = ["Logo", "Bar"];
 
-    static readonly (int Width, int Height)[] Windows =
-        [(640, 720), (800, 600), (1280, 720), (1920, 1080), (2560, 720), (640, 360), (640, 1080)];
-
     /// <summary>How each screen is brought up, and what shows that it is up.</summary>
     static readonly Dictionary<string, (Action<GameRun> Stage, string[] Shows)> Stagings = new()
     {
@@ -71,7 +68,7 @@ public sealed class ScreenFitTests : RunFixture
         game.Seconds(1.5f);
         Assert.All(shows, shown => Assert.True(game.IsShown(shown), $"{shown} is not on show"));
         List<string> faults = [];
-        foreach (var (width, height) in Windows)
+        foreach (var (width, height) in WindowShapes.All)
         {
             game.Resize(width, height);
             game.Seconds(0.3f);
@@ -137,12 +134,13 @@ public sealed class ScreenFitTests : RunFixture
             {
                 var rect = holder.Get<Widget>() switch
                 {
-                    Label { Text: var text } label when !string.IsNullOrWhiteSpace(text) => Ink(label),
-                    { } button when Buttons.IsButton(holder) && !IsSheet(button) => (holder.Get<ButtonLook>()?.Face ?? button).RectOnScreen(),
+                    Label { Text: var text } label when !string.IsNullOrWhiteSpace(text) => label.InkOnScreen(),
+                    { } button when Buttons.IsButton(holder) && !NoticeClearance.IsSheet(button.RectOnScreen()) =>
+                        (holder.Get<ButtonLook>()?.Face ?? button).RectOnScreen(),
                     Sprite picture when Pictures.Contains(holder.Name) || IsNoticePlate(holder) => picture.RectOnScreen(),
                     _ => (Rect?)null,
                 };
-                if (rect is { } drawn && Clipped(holder, drawn) is { } shown && !IsUnderAnotherLayer(holder, shown))
+                if (rect is { } drawn && Panel.Clip(drawn, holder, byWindow: false) is { } shown && !IsUnderAnotherLayer(holder, shown))
                     seen.Add((Path(holder), shown, holder));
             }
         return seen;
@@ -154,50 +152,11 @@ public sealed class ScreenFitTests : RunFixture
         && WidgetCamera.ToPixels(piece.Transform.Position).AsVector2() is var middle
         && Holders(other).Except(Holders(piece)).Any(card => card.Get<WidgetBox>()?.RectOnScreen().Contains(middle) == true);
 
-    /// <summary>Where its letters stand: a text may be narrower than its label, or overflow it.</summary>
-    static Rect Ink(Label label)
-    {
-        var (box, text) = (label.Rect, label.TextSize);
-        var height = Math.Min(text.Y, label.FontSize);
-        var left = box.Min.X + (box.Width - text.X) * (int)label.Align / 2;
-        var (a, b) = (new Vector3(left, box.Centre.Y - height / 2, 0), new Vector3(left + text.X, box.Centre.Y + height / 2, 0));
-        var (p, q) = (WidgetCamera.ToPixels(label.Transform.ToWorldPoint(a)), WidgetCamera.ToPixels(label.Transform.ToWorldPoint(b)));
-        return Rect.Between(Vector3.Min(p, q).AsVector2(), Vector3.Max(p, q).AsVector2());
-    }
-
-    /// <summary>What the clipping panels above leave of it, or null when they leave nothing.</summary>
-    static Rect? Clipped(SceneObject holder, Rect rect)
-    {
-        for (var above = holder; above is not null; above = above.Parent)
-            if (above.Get<Panel>() is { Clips: true } panel)
-            {
-                var clip = panel.RectOnScreen();
-                var (min, max) = (Vector2.Max(rect.Min, clip.Min), Vector2.Min(rect.Max, clip.Max));
-                if (min.X >= max.X || min.Y >= max.Y)
-                    return null;
-                rect = Rect.Between(min, max);
-            }
-        return rect;
-    }
-
-    /// <summary>A box that takes a press anywhere on the screen, as a tutorial's does, is laid over it rather than in its way.</summary>
-    static bool IsSheet(WidgetBox box) =>
-        box.RectOnScreen() is var place && place.Contains(App.ScreenRect.Min + Vector2.One) && place.Contains(App.ScreenRect.Max - Vector2.One);
-
     /// <summary>The plate of a notice hides what it lies on as much as any dialog would, and must lie on nothing.</summary>
     static bool IsNoticePlate(SceneObject holder) => holder.Get<Notice>() is not null;
 
-    /// <summary>
-    /// A dialog, or another layer, takes the pointer where it stands: what is under a dialog is not in the way. A notice is no such
-    /// layer, and lies under none.
-    /// </summary>
-    static bool IsUnderAnotherLayer(SceneObject holder, Rect rect)
-    {
-        var probe = Vector2.Clamp(rect.Centre, App.ScreenRect.Min, App.ScreenRect.Max - Vector2.One);
-        return !Buttons.IsOnNotice(holder) && WidgetCamera.HitAt(probe) is { } hit && !Buttons.IsOnNotice(hit.Object)
-            && !holder.Subtree().Contains(hit.Object) && !Holders(holder).Contains(hit.Object)
-            && hit.Object.GetInParents<Panel>() != holder.GetInParents<Panel>();
-    }
+    /// <summary>A dialog, or another layer, takes the pointer where it stands: what is under a dialog is not in the way. A notice lies under none.</summary>
+    static bool IsUnderAnotherLayer(SceneObject holder, Rect rect) => !Buttons.IsOnNotice(holder) && NoticeClearance.IsUnderAnotherLayer(holder, rect);
 
     static float Alpha(SceneObject holder) => Holders(holder).Aggregate(1f, (alpha, above) => alpha * (above.Get<WidgetBox>()?.Alpha ?? 1));
 

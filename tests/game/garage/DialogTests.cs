@@ -42,10 +42,7 @@ public sealed class DialogTests : GarageFixture
     }
 
     [Theory]
-    [InlineData(640, 720)]
-    [InlineData(640, 1080)]
-    [InlineData(800, 600)]
-    [InlineData(1280, 720)]
+    [MemberData(nameof(WindowShapes.Each), MemberType = typeof(WindowShapes))]
     public void NoWordOfTheLoginRewardIsSmallerThanTheSmallestInAMatch(int width, int height)
     {
         game.OpenGarage().Resize(width, height);

@@ -86,12 +86,7 @@ public sealed class ShopTests : GarageFixture
         Assert.InRange(OfferLeft() - (shown.Left - (int)(game.Calendar.Now - shown.At).TotalSeconds), -1, 1);
 
     [Theory]
-    [InlineData(640, 720)]
-    [InlineData(640, 1080)]
-    [InlineData(800, 600)]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(2560, 720)]
+    [MemberData(nameof(WindowShapes.Each), MemberType = typeof(WindowShapes))]
     public void TheOfferHangsJustUnderTheVideoButton(int width, int height)
     {
         game.OpenGarage().Resize(width, height);

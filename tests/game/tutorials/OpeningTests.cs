@@ -79,11 +79,7 @@ public class OpeningTests : GarageFixture
     }
 
     [Theory]
-    [InlineData(640, 720)]
-    [InlineData(960, 720)]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(640, 1080)]
+    [MemberData(nameof(WindowShapes.Each), MemberType = typeof(WindowShapes))]
     public void NoSignCoversWordsPipsOrButtonsAtAnyStep(int width, int height)
     {
         game.Launch().Resize(width, height);

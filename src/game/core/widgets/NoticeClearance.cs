@@ -43,29 +43,20 @@ public static class NoticeClearance
 
     static Rect? Place(WidgetBox box, string[] readPictures) => box switch
     {
-        Label label when !string.IsNullOrWhiteSpace(label.Text) => Ink(label),
+        Label label when !string.IsNullOrWhiteSpace(label.Text) => label.InkOnScreen(),
         Sprite when readPictures.Contains(box.Object.Name) => box.RectOnScreen(),
         _ when box.Get<HitBox>() is { IsRunning: true, Acts: true } && !IsSheet(box.RectOnScreen()) => box.RectOnScreen(),
         _ => null,
     };
 
-    static bool IsSheet(Rect place) => place.Contains(App.ScreenRect.Min + Vector2.One) && place.Contains(App.ScreenRect.Max - Vector2.One);
-
-    /// <summary>Where a label's letters stand, which may be less than its room.</summary>
-    static Rect Ink(Label label)
-    {
-        var place = label.RectOnScreen();
-        if (label.Width <= 0)
-            return place;
-        var size = label.TextSize * place.Width / label.Width;
-        var left = place.X + (place.Width - size.X) * (int)label.Align / 2;
-        return new(left, place.Centre.Y - size.Y / 2, size.X, size.Y);
-    }
+    /// <summary>A box that takes a press anywhere on the screen, as a tutorial's does: it is laid over what it covers, not in its way.</summary>
+    public static bool IsSheet(Rect place) => place.Contains(App.ScreenRect.Min + Vector2.One) && place.Contains(App.ScreenRect.Max - Vector2.One);
 
     /// <summary>A press on its middle would go to a box of another layer, such as a dialog's backdrop over it.</summary>
-    static bool IsUnderAnotherLayer(SceneObject holder, Rect seen)
+    public static bool IsUnderAnotherLayer(SceneObject holder, Rect seen)
     {
-        if (WidgetCamera.HitAt(seen.Centre) is not { } hit || hit.Object.GetInParents<Panel>() == holder.GetInParents<Panel>())
+        var probe = Vector2.Clamp(seen.Centre, App.ScreenRect.Min, App.ScreenRect.Max - Vector2.One);
+        if (WidgetCamera.HitAt(probe) is not { } hit || hit.Object.GetInParents<Panel>() == holder.GetInParents<Panel>())
             return false;
         for (SceneObject? above = hit.Object; above is not null; above = above.Parent)
             if (above == holder)
