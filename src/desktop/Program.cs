@@ -16,7 +16,7 @@ var calls = world.Host.Notices.From("Launch", log.Write);
 // The first scene's content is made on other threads while the window opens.
 Scenes.LoadInBackground(GameContent.FirstScene);
 
-using var playback = new Playback { IsCalledForward = () => copy.WasCalled(calls) };
+using var playback = new Playback { IsCalledForward = () => copy.WasCalled(sentence => calls(sentence, Tone.Trouble)) };
 using var signals = new QuitSignals(playback.Stop);
 try
 {

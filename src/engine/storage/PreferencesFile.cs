@@ -12,7 +12,7 @@ namespace RustbowlRally.Engine;
 /// <param name="log">Told what the player need not read: the system's own words for a failure, and damage that cost nothing.</param>
 /// <param name="disk">The calls to the disk, which a test may make fail.</param>
 /// <param name="clock">Times how often a failure that goes on is said again.</param>
-public sealed class PreferencesFile(string folder, Action<string> warn, Action<LogLevel, string>? log = null, DiskCalls? disk = null, TimeProvider? clock = null)
+public sealed class PreferencesFile(string folder, Action<string, Tone> warn, Action<LogLevel, string>? log = null, DiskCalls? disk = null, TimeProvider? clock = null)
 {
     public const string Name = "preferences.json";
 
@@ -67,7 +67,7 @@ public sealed class PreferencesFile(string folder, Action<string> warn, Action<L
     internal bool WasSalvaged { get; private set; }
 
     /// <summary>Tells the player, in a sentence of their own.</summary>
-    internal void Say(string sentence) => warn(sentence);
+    internal void Say(string sentence, Tone tone = Tone.Trouble) => warn(sentence, tone);
 
     /// <summary>Tells the log alone.</summary>
     internal void Note(string line) => log?.Invoke(LogLevel.Info, $"Save file: {line}");
@@ -301,7 +301,7 @@ public sealed class PreferencesFile(string folder, Action<string> warn, Action<L
         {
             work();
             if (writes && failing)
-                Say("Progress is being saved again.");
+                Say("Progress is being saved again.", Tone.GoodNews);
             failing &= !writes;
             return true;
         }

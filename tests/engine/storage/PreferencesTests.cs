@@ -349,7 +349,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     Preferences Open(DiskCalls? disk = null, TimeProvider? clock = null) =>
-        new(new PreferencesFile(Folder, warnings.Add, (_, line) => logged.Add(line), disk, clock));
+        new(new PreferencesFile(Folder, (sentence, _) => warnings.Add(sentence), (_, line) => logged.Add(line), disk, clock));
 
     Preferences SaveCoins(int coins)
     {

@@ -36,7 +36,7 @@ public sealed class Notice : Component
     /// <summary>The plate's room round its text: its label is anchored to it, so far in from each side.</summary>
     Vector2 Room => new(text.Left.Offset - text.Right.Offset, text.Bottom.Offset - text.Top.Offset);
 
-    public void Say(string sentence)
+    public void Say(string sentence, Tone tone = Tone.Trouble)
     {
         text.Text = sentence;
         Place();

@@ -12,9 +12,9 @@ public sealed class NoticeBoard : Component
 
     protected override void OnFrame()
     {
-        if (shown.Exists() || PrefabSources.GetUINotice() is not { } notice || !App.Host.Notices.TryTake(out var sentence))
+        if (shown.Exists() || PrefabSources.GetUINotice() is not { } notice || !App.Host.Notices.TryTake(out var sentence, out var tone))
             return;
         shown = Object.AddWidget(notice).Require<Notice>();
-        shown.Say(sentence);
+        shown.Say(sentence, tone);
     }
 }
