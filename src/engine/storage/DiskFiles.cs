@@ -3,34 +3,42 @@ using System.Runtime.InteropServices;
 namespace RustbowlRally.Engine;
 
 /// <summary>
-/// What the file system API of the runtime leaves out, on Linux alone: the kind of a file, syncing a folder, and a file's
-/// sync that reports its failure (the runtime's own flush to disk returns as if it had worked).
+/// What the file system API of the runtime leaves out, on Linux alone: the kind of a file, with a failure to look told apart
+/// from nothing there; syncing a folder; and a file's sync that reports its failure (the runtime's own flush to disk returns as
+/// if it had worked).
 /// </summary>
 static partial class DiskFiles
 {
     // The C library's own name: "libc" alone may find only the linker's script of that name.
     const string CLibrary = "libc.so.6";
 
-    const int AtWorkingFolder = -100, WantType = 1, KindMask = 0xF000, RegularKind = 0x8000, ModeOffset = 28;
+    const int AtWorkingFolder = -100, NoFollow = 0x100, WantType = 1, KindMask = 0xF000, RegularKind = 0x8000, ModeOffset = 28;
 
-    /// <summary>
-    /// True for a plain file, which can be read to its end without waiting. A pipe or a device in its place would hold the
-    /// reader, or never end.
-    /// </summary>
-    public static bool IsRegular(string path)
+    /// <summary>What stands at a path, following links. Nothing there, or no folder there to hold it, is <see cref="FileKind.Nothing"/>; a
+    /// link that leads nowhere or round in a loop is <see cref="FileKind.Other"/>; any other failure to look is thrown.</summary>
+    public static FileKind KindOf(string path)
     {
         if (!OperatingSystem.IsLinux())
-            return File.Exists(path);
+            return File.Exists(path) ? FileKind.Plain : Path.Exists(path) ? FileKind.Other : FileKind.Nothing;
         var status = new byte[256];
         try
         {
-            return StatusOf(AtWorkingFolder, path, 0, WantType, status) == 0
-                && (BitConverter.ToUInt16(status, ModeOffset) & KindMask) == RegularKind;
+            if (StatusOf(AtWorkingFolder, path, 0, WantType, status) == 0)
+                return (BitConverter.ToUInt16(status, ModeOffset) & KindMask) == RegularKind ? FileKind.Plain : FileKind.Other;
+            var error = Marshal.GetLastPInvokeError();
+            if (error == Enoent)
+                return StatusOf(AtWorkingFolder, path, NoFollow, WantType, status) == 0 ? FileKind.Other : FileKind.Nothing;
+            return error switch
+            {
+                Enotdir => FileKind.Nothing,
+                Eloop => FileKind.Other,
+                _ => throw DiskCalls.Failure(error, "look at", path),
+            };
         }
         catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
         {
             // A C library older than statx: a pipe would still hold the reader, but nothing else changes.
-            return File.Exists(path);
+            return File.Exists(path) ? FileKind.Plain : Path.Exists(path) ? FileKind.Other : FileKind.Nothing;
         }
     }
 
@@ -87,10 +95,10 @@ static partial class DiskFiles
             throw DiskCalls.Failure(error, "sync", folder);
     }
 
-    const int Einval = 22, Enotsup = 95;
+    const int Enoent = 2, Enotdir = 20, Einval = 22, Eloop = 40, Enotsup = 95;
 
     // The status comes in the fixed layout of statx, the same on every processor.
-    [LibraryImport(CLibrary, EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport(CLibrary, EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int StatusOf(int folder, string path, int flags, uint mask, [Out] byte[] status);
 
     [LibraryImport(CLibrary, EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]

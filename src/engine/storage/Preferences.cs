@@ -19,11 +19,15 @@ public sealed class Preferences
     /// </summary>
     public const int MostUnknownCharacters = 64 * 1024;
 
+    /// <summary>While saves fail, the wait before the next try with no new change doubles from <see cref="SavingInterval"/> up to this.</summary>
+    public static readonly TimeSpan LongestRetryWait = TimeSpan.FromSeconds(32);
+
     readonly PreferencesFile? file;
     readonly Dictionary<string, object> entries;
     Dictionary<string, object>? backup;
     bool changed, news, holdsDamage, recovering = true;
     long lastTry;
+    TimeSpan retryWait = SavingInterval;
 
     /// <param name="file">Where they are kept; with none they last as long as this object.</param>
     public Preferences(PreferencesFile? file = null) : this(file, file?.Read() ?? ([], null)) { }
@@ -45,27 +49,33 @@ public sealed class Preferences
 
     internal object? Entry(string key) => entries.GetValueOrDefault(key);
 
-    public void Save()
+    /// <returns>False when the change could not be saved, and is to be tried again.</returns>
+    public bool Save()
     {
         if (!changed)
-            return;
+            return true;
         var fresh = news;
         news = false;
-        if (file?.Write(entries, holdsDamage, fresh) != false)
-            (changed, holdsDamage) = (false, false);
+        if (file?.Write(entries, holdsDamage, fresh) == false)
+            return false;
+        (changed, holdsDamage) = (false, false);
+        return true;
     }
 
     /// <summary>
     /// Saves a change that nobody saved, once a frame at most and no more often than <see cref="SavingInterval"/>; and saves
-    /// again a save whose folder sync failed behind the game, so that the player hears of it at once.
+    /// again a save whose folder sync failed behind the game, so that the player hears of it at once. While saves fail, a
+    /// save with nothing new in it waits twice as long each time, up to <see cref="LongestRetryWait"/>; a new change is tried
+    /// at once.
     /// </summary>
     public void SaveWhenDue(TimeProvider clock)
     {
         changed |= file?.SyncFailed == true;
-        if (!changed || clock.GetElapsedTime(lastTry) is var since && since >= TimeSpan.Zero && since < SavingInterval)
+        var wait = news ? SavingInterval : retryWait;
+        if (!changed || clock.GetElapsedTime(lastTry) is var since && since >= TimeSpan.Zero && since < wait)
             return;
         lastTry = clock.GetTimestamp();
-        Save();
+        retryWait = Save() ? SavingInterval : TimeSpan.FromTicks(Math.Min(2 * wait.Ticks, LongestRetryWait.Ticks));
     }
 
     /// <summary>
@@ -81,6 +91,12 @@ public sealed class Preferences
         if (!recovering)
             return;
         recovering = false;
+        // A save that can't be read is not damaged: this run holds only what stood in for it, and changes nothing on disk.
+        if (file?.IsLeftAlone == true)
+        {
+            backup = null;
+            return;
+        }
         var spare = backup is null ? null : new Preferences(null, (backup, null));
         var (recovered, lost) = (new List<string>(), new List<string>());
         var expected = entries.Count > 0 || spare is not null || file?.FoundMain == true ? alwaysSaved ?? [] : [];
@@ -103,6 +119,12 @@ public sealed class Preferences
         }
         backup = null;
         var salvaged = file?.WasSalvaged == true;
+        // Whatever the save lacks may be in a backup that can't be read just now: both stay for a start that can read it.
+        if (file?.BackupUnreadable == true && (lost.Count > 0 || salvaged))
+        {
+            file.LeaveDamageAlone();
+            return;
+        }
         holdsDamage |= recovered.Count + lost.Count > 0 || salvaged;
         changed |= holdsDamage;
         if (recovered.Count + lost.Count > 0)
@@ -136,9 +158,10 @@ public sealed class Preferences
     /// <summary>A key as the log shows it, cut short when long.</summary>
     static string Quoted(string key) => key.Length <= 40 ? $"\"{key}\"" : $"\"{key[..40]}...\" ({key.Length} characters)";
 
+    /// <summary>What came back and what did not; of a thing that came back only in part, only the part that did not is said.</summary>
     static string DamageSentence(List<string> recovered, List<string> lost)
     {
-        var (back, gone) = (Listed(recovered), Listed(lost));
+        var (back, gone) = (Listed(recovered.Except(lost).ToList()), Listed([.. lost.Distinct().Select(what => recovered.Contains(what) ? PartOf(what) : what)]));
         return (back, gone) switch
         {
             (_, null) => $"The save was damaged: {back} came back from the backup.",
@@ -146,6 +169,8 @@ public sealed class Preferences
             _ => $"The save was damaged: {back} came back from the backup, but {gone} could not be recovered.",
         };
     }
+
+    static string PartOf(string what) => what.StartsWith("the ", StringComparison.Ordinal) ? $"part of {what}" : $"part of the {what}";
 
     static string? Listed(List<string> things) => things.Distinct().ToList() switch
     {

@@ -40,6 +40,12 @@ public sealed class PreferencesFile(string folder, Action<string, Tone> warn, Ac
     /// <summary>Damaged copies kept of each file; older ones are deleted, so that a save that keeps breaking can't fill the disk.</summary>
     public const int DamagedCopiesKept = 3;
 
+    /// <summary>
+    /// The waits between the tries of a read that the system fails, about a second in all: a file that another program holds open
+    /// for a moment, such as a virus scanner, a backup or a cloud copy, reads at a later try.
+    /// </summary>
+    public static readonly TimeSpan[] ReadPauses = [.. new[] { 0.1, 0.2, 0.3, 0.4 }.Select(TimeSpan.FromSeconds)];
+
     readonly DiskCalls disk = disk ?? DiskCalls.Real;
     readonly TimeProvider clock = clock ?? TimeProvider.System;
 
@@ -49,6 +55,15 @@ public sealed class PreferencesFile(string folder, Action<string, Tone> warn, Ac
 
     /// <summary>The main file as this game last read or wrote it: while it is so, it needs no second reading to be trusted.</summary>
     (long Length, DateTime Written)? known;
+
+    /// <summary>
+    /// The main file is a save whose syncs all worked, so that it may become the backup. While the folder's sync fails, a save
+    /// replaces the one before it and the backup stays the last that was surely kept.
+    /// </summary>
+    bool mainIsKept;
+
+    /// <summary>Why this run leaves both files as they are and saves nothing, in the player's words; null while it saves.</summary>
+    string? leftAlone;
 
     static PreferencesFile() => AppDomain.CurrentDomain.ProcessExit += (_, _) => lastSync.ContinueWith(_ => { }).Wait(TimeSpan.FromSeconds(2));
 
@@ -66,28 +81,69 @@ public sealed class PreferencesFile(string folder, Action<string, Tone> warn, Ac
     /// <summary>The main file could not be read as a whole, and what still read of it is what the game goes on with.</summary>
     internal bool WasSalvaged { get; private set; }
 
+    /// <summary>The system failed every read of the backup: what it holds is not known, and it is not to be replaced.</summary>
+    internal bool BackupUnreadable { get; private set; }
+
+    /// <summary>Nothing is saved in this run, and neither file is touched, so that the next start that can read them has all they held.</summary>
+    internal bool IsLeftAlone => leftAlone is not null;
+
     /// <summary>Tells the player, in a sentence of their own.</summary>
     internal void Say(string sentence, Tone tone = Tone.Trouble) => warn(sentence, tone);
 
     /// <summary>Tells the log alone.</summary>
     internal void Note(string line) => log?.Invoke(LogLevel.Info, $"Save file: {line}");
 
+    /// <summary>From now on this run saves nothing, for the reason given; says so once.</summary>
+    /// <param name="cause">What keeps it from saving, as it ends "Progress can't be saved: ...".</param>
+    internal void LeaveAlone(string sentence, string cause)
+    {
+        if (leftAlone is not null)
+            return;
+        leftAlone = cause;
+        (failing, failureSaid) = (true, clock.GetTimestamp());
+        Say(sentence);
+    }
+
     /// <returns>The entries to go on with and, when they are the main file's, the backup's entries to mend them from.</returns>
     internal (Dictionary<string, object> Entries, Dictionary<string, object>? Backup) Read()
     {
-        FoundMain = Path.Exists(Main);
-        var main = ReadOrSetAside(Main, out var mainWasDamaged, unreadable);
-        known = mainWasDamaged ? null : Stamp(Main);
-        var backup = ReadOrSetAside(Backup, out var backupWasDamaged);
-        if (backupWasDamaged && main is not null && !mainWasDamaged)
-            Note($"The backup {Backup} was damaged, and is set aside; the save itself is sound.");
-        WasSalvaged = main is not null && mainWasDamaged;
-        if (main is not null)
-            return (main, backup);
-        if (mainWasDamaged)
-            Say(backup is null ? "The save was damaged and could not be recovered: a new game begins." : "The save was damaged: the game goes on from the backup.");
-        return (backup ?? [], null);
+        var main = ReadFile(Main, unreadable);
+        FoundMain = main.Found != Found.Nothing;
+        (known, mainIsKept) = main.Found == Found.Whole ? (Stamp(Main), true) : (null, false);
+        var backup = ReadFile(Backup);
+        BackupUnreadable = backup.Found == Found.Unreadable;
+        if (main.Found == Found.Unreadable)
+        {
+            LeaveAlone(backup.Entries is null
+                ? "The save can't be read just now, so it is left as it is and nothing is saved. Meanwhile a new game begins; restart to try again."
+                : "The save can't be read just now, so it is left as it is and nothing is saved. Meanwhile the game goes on from the backup; restart to try again.",
+                "the save can't be read just now");
+            return (backup.Entries ?? [], null);
+        }
+        if (main.Found == Found.Whole && backup.Found is Found.Damaged or Found.Unreadable)
+            Note(BackupUnreadable ? $"The backup {Backup} can't be read: it is left as it is, and saves replace the save itself until it can be."
+                : $"The backup {Backup} was damaged, and is set aside; the save itself is sound.");
+        WasSalvaged = main.Entries is not null && main.Found == Found.Damaged;
+        if (main.Entries is not null)
+            return (main.Entries, backup.Entries);
+        if (BackupUnreadable)
+        {
+            if (main.Found == Found.Damaged)
+                LeaveDamageAlone();
+            else
+                LeaveAlone("The save's backup can't be read just now, so it is left as it is and nothing is saved. Meanwhile a new game begins; restart to try again.",
+                    "the backup can't be read just now");
+            return ([], null);
+        }
+        if (main.Found == Found.Damaged)
+            Say(backup.Entries is null ? "The save was damaged and could not be recovered: a new game begins." : "The save was damaged: the game goes on from the backup.");
+        return (backup.Entries ?? [], null);
     }
+
+    /// <summary>A damaged save is to be mended from a backup that can't be read just now: both are left for the next start.</summary>
+    internal void LeaveDamageAlone() =>
+        LeaveAlone("The save was damaged, and its backup can't be read just now, so both are left as they are and nothing is saved. Restart to try again.",
+            "the backup can't be read just now");
 
     /// <param name="replacesDamaged">The main file held damage: it is set aside, and the backup stays.</param>
     /// <param name="news">The entries hold a change that no earlier save tried to write, so that a failure that goes on may be said again.</param>
@@ -99,11 +155,15 @@ public sealed class PreferencesFile(string folder, Action<string, Tone> warn, Ac
         var unsynced = synced.ContinueWith(task => task.Exception?.InnerException).GetAwaiter().GetResult();
         if (unsynced is not null)
             Note($"The last save's folder sync failed, so it is done again before this save is taken as kept: {unsynced.Message}");
+        else if (synced != Task.CompletedTask)
+            mainIsKept = true;
         return Attempt(() =>
         {
+            if (leftAlone is not null)
+                throw new LeftAlone(leftAlone);
             var temporary = Main + ".tmp";
             Directory.CreateDirectory(folder);
-            if (Path.Exists(temporary) && (!disk.IsRegular(temporary) || new FileInfo(temporary).LinkTarget is not null))
+            if (disk.Kind(temporary) is var kind && (kind == FileKind.Other || kind == FileKind.Plain && new FileInfo(temporary).LinkTarget is not null))
                 Note($"Something that is not a plain file stood at {temporary}: it is moved to {SetAside(temporary)}.");
             using (var stream = disk.Create(temporary))
             {
@@ -111,20 +171,44 @@ public sealed class PreferencesFile(string folder, Action<string, Tone> warn, Ac
                 disk.SyncFile(stream);
             }
             // Between the two moves there is only the backup, which is then the last saved state. A damaged main, whose copy
-            // is already kept, is simply replaced.
+            // is already kept, is simply replaced; so is one that is not yet surely kept, or one beside a backup that can't be read.
             if (replacesDamaged)
-                KeepCopy(Main);
-            else if ((known is not null && Stamp(Main) == known) || (ReadOrSetAside(Main, out var damaged) is not null && !damaged))
+                KeepDamagedMain();
+            else if (mainIsKept && !BackupUnreadable && IsSoundAsKnown())
                 disk.Move(Main, Backup);
             disk.Move(temporary, Main);
-            known = Stamp(Main);
+            (known, mainIsKept) = (Stamp(Main), false);
             // While saves fail, or the last one's folder sync did, the folder is synced before the game goes on: a save is
             // said to work again only once it is safe.
             if (failing || unsynced is not null)
+            {
                 disk.SyncFolder(folder);
+                mainIsKept = true;
+            }
             else
+            {
                 lastSync = syncing = Task.Run(() => disk.SyncFolder(folder));
+            }
         }, writes: true, news);
+    }
+
+    /// <summary>Before a damaged main file is replaced, a copy of it is surely kept; one that can't be read is not replaced.</summary>
+    void KeepDamagedMain()
+    {
+        var (found, bytes, failure) = Retried(Main);
+        if (found == Found.Unreadable)
+            throw failure!;
+        if (found != Found.Nothing)
+            KeepCopy(Main, bytes);
+    }
+
+    /// <summary>The main file is the one this game last read or wrote, or else reads whole; one that can't be read is not replaced.</summary>
+    bool IsSoundAsKnown()
+    {
+        if (known is not null && Stamp(Main) == known)
+            return true;
+        var main = ReadFile(Main);
+        return main.Found == Found.Unreadable ? throw main.Failure! : main.Found == Found.Whole;
     }
 
     static (long, DateTime)? Stamp(string path) => new FileInfo(path) is { Exists: true } file ? (file.Length, file.LastWriteTimeUtc) : null;
@@ -209,51 +293,113 @@ public sealed class PreferencesFile(string folder, Action<string, Tone> warn, Ac
         }
     }
 
-    /// <summary>
-    /// Reads a file. Of one that can't be read as a whole a copy is set aside, and what still reads of it is returned; the
-    /// file stays in place until a mended save replaces it, so that a crash before then loses nothing that it still held.
-    /// Whatever is not a file is moved aside.
-    /// </summary>
-    /// <returns>Null when there is no such file, or nothing of it reads.</returns>
-    Dictionary<string, object>? ReadOrSetAside(string path, out bool wasDamaged, ISet<string>? unreadable = null)
+    enum Found
     {
-        Dictionary<string, object>? entries = null;
-        var damaged = false;
-        Attempt(() =>
+        Nothing,
+        Whole,
+
+        /// <summary>Not a save, or not whole: a copy is kept, and what still reads of it is in the entries.</summary>
+        Damaged,
+
+        /// <summary>The system failed every try to read it, which says nothing of what it holds.</summary>
+        Unreadable,
+    }
+
+    /// <param name="Bytes">The file as it was read, where it was.</param>
+    /// <param name="Failure">Why it could not be read.</param>
+    sealed record Reading(Found Found, Dictionary<string, object>? Entries = null, byte[]? Bytes = null, Exception? Failure = null);
+
+    /// <summary>
+    /// Reads a file, trying again while the system fails the read. Of one that can't be read as a whole a copy is set aside, and
+    /// what still reads of it is returned; the file stays in place until a mended save replaces it, so that a crash before then
+    /// loses nothing that it still held. Whatever is not a file is moved aside. A file that the system would not let be read
+    /// is left as it is.
+    /// </summary>
+    Reading ReadFile(string path, ISet<string>? unreadable = null)
+    {
+        var (found, bytes, failure) = Retried(path);
+        if (found == Found.Unreadable)
         {
-            if (!Path.Exists(path))
-                return;
-            if (disk.IsRegular(path) && new FileInfo(path).Length <= LargestFile)
+            Note($"Could not read {path}, after {ReadPauses.Length + 1} tries, and it is left as it is: {Detail(failure!)}");
+            return new(found, Failure: failure);
+        }
+        if (found == Found.Nothing)
+            return new(found);
+        if (bytes is null)
+        {
+            Attempt(() => SetAside(path));
+            return new(Found.Damaged);
+        }
+        if (Parse(bytes, unreadable) is { } entries)
+            return new(Found.Whole, entries, bytes);
+        Attempt(() => KeepCopy(path, bytes));
+        return new(Found.Damaged, Salvage(bytes) is { Count: > 0 } salvaged ? salvaged : null, bytes);
+    }
+
+    /// <returns>Nothing there; or damage, with no bytes for what is not a plain file or is far too large; or the whole file; or the
+    /// last failure, once every try has failed.</returns>
+    /// <param name="patient">Tries again over <see cref="ReadPauses"/>; else only once, for a file that is only compared.</param>
+    (Found, byte[]?, Exception?) Retried(string path, bool patient = true)
+    {
+        for (var tried = patient ? 0 : ReadPauses.Length; ; tried++)
+        {
+            try
             {
-                var bytes = File.ReadAllBytes(path);
-                if ((entries = Parse(bytes, unreadable)) is not null)
-                    return;
-                entries = Salvage(bytes) is { Count: > 0 } salvaged ? salvaged : null;
-                damaged = true;
-                KeepCopy(path);
-                return;
+                return disk.Kind(path) switch
+                {
+                    FileKind.Nothing => (Found.Nothing, null, null),
+                    FileKind.Other => (Found.Damaged, null, null),
+                    _ => ReadWhole(path) is { } bytes ? (Found.Whole, bytes, null) : (Found.Damaged, null, null),
+                };
             }
-            damaged = true;
-            SetAside(path);
-        });
-        wasDamaged = damaged;
-        return entries;
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                if (tried == ReadPauses.Length)
+                    return (Found.Unreadable, null, exception);
+                if (tried == 0)
+                    Note($"Could not read {path}, and tries again: {Detail(exception)}");
+                disk.Pause(ReadPauses[tried]);
+            }
+        }
+    }
+
+    /// <summary>Every byte of a plain file, to its end, each read's answer checked; null for one too large to be a save.</summary>
+    byte[]? ReadWhole(string path)
+    {
+        using var file = disk.Open(path);
+        var bytes = new byte[Math.Min(file.Length, LargestFile) + 1];
+        var length = 0;
+        while (disk.Read(file, bytes.AsSpan(length)) is var count and not 0)
+        {
+            if (count < 0 || count > bytes.Length - length)
+                throw new IOException($"A read of {path} answered {count} bytes where {bytes.Length - length} were asked.");
+            length += count;
+            if (length == bytes.Length)
+            {
+                if (length > LargestFile)
+                    return null;
+                Array.Resize(ref bytes, (int)Math.Min(2L * length, LargestFile + 1));
+            }
+        }
+        return bytes[..length];
     }
 
     /// <summary>Keeps a copy of a damaged file under a name of its own, unless one is kept already: a game that died before it
     /// could mend the file finds it again at the next start.</summary>
-    void KeepCopy(string path)
+    /// <param name="bytes">The file as it was read, or null for what is not a plain file.</param>
+    void KeepCopy(string path, byte[]? bytes)
     {
-        if (!disk.IsRegular(path))
+        if (bytes is null)
         {
             SetAside(path);
             return;
         }
-        var bytes = File.ReadAllBytes(path);
-        var kept = Copies(path).Select(copy => copy.Path).Where(disk.IsRegular)
-            .Any(aside => new FileInfo(aside).Length == bytes.Length && File.ReadAllBytes(aside).AsSpan().SequenceEqual(bytes));
-        if (!kept)
-            File.Copy(path, NextAside(path));
+        var kept = Copies(path).Select(copy => copy.Path).Any(aside => Retried(aside, patient: false) is (Found.Whole, { } copy, _) && copy.AsSpan().SequenceEqual(bytes));
+        if (kept)
+            return;
+        using var stream = disk.Create(NextAside(path));
+        disk.Write(stream, bytes);
+        disk.SyncFile(stream);
     }
 
     /// <summary>Moves whatever stands in a file's place out of the way, under a name of its own.</summary>
@@ -308,9 +454,9 @@ public sealed class PreferencesFile(string folder, Action<string, Tone> warn, Ac
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             var again = failing && news && clock.GetElapsedTime(failureSaid) >= FailureRepeat;
-            var detail = $"{exception.GetType().Name}{(Error(exception) is > 0 and var number ? $" (error {number})" : "")}: {exception.Message}";
+            var detail = Detail(exception);
             if (!failing || again || detail != failureLogged)
-                Note($"{(writes ? "Could not save to" : "Could not read")} {folder}: {detail}");
+                Note($"{(writes ? "Could not save to" : "Could not set aside a damaged file in")} {folder}: {detail}");
             failureLogged = detail;
             if (!failing || again)
             {
@@ -322,6 +468,13 @@ public sealed class PreferencesFile(string folder, Action<string, Tone> warn, Ac
         }
     }
 
+    /// <summary>The system's own words for a failure, for the log.</summary>
+    static string Detail(Exception exception) =>
+        $"{exception.GetType().Name}{(Error(exception) is > 0 and var number ? $" (error {number})" : "")}: {exception.Message}";
+
+    /// <summary>What a save throws in a run that leaves the files alone.</summary>
+    sealed class LeftAlone(string cause) : IOException(cause);
+
     const int Eperm = 1, Eacces = 13, Eexist = 17, Enotdir = 20, Eisdir = 21, Enospc = 28, Erofs = 30, Edquot = 122;
 
     /// <summary>The system's error number, where the runtime keeps it.</summary>
@@ -330,6 +483,7 @@ public sealed class PreferencesFile(string folder, Action<string, Tone> warn, Ac
     /// <summary>What went wrong, in the player's words.</summary>
     static string Cause(Exception exception) => exception switch
     {
+        LeftAlone => exception.Message,
         UnauthorizedAccessException or DirectoryNotFoundException => "the save folder can't be written",
         _ => Error(exception) switch
         {

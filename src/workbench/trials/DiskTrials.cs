@@ -5,7 +5,9 @@ namespace RustbowlRally.Workbench;
 /// <summary>
 /// Collects a reward on a save folder that refuses to be written, whose calls fail, or where something stands at the name
 /// that a save is written under first, and quits: the game must play on, say plainly what it could not save, on screen and
-/// in its log, and leave the old save as it was; or, where nothing need fail, save what the player was shown.
+/// in its log, and leave the old save as it was; or, where nothing need fail, save what the player was shown. A read of the
+/// save or of its backup that fails at start, once or for that whole run, must lose nothing: the next start that can read it
+/// has all that it held, and the player is never told that it was damaged.
 /// </summary>
 static partial class DiskTrials
 {
@@ -13,25 +15,47 @@ static partial class DiskTrials
         FileSyncFails = "file sync fails", RenameFails = "rename fails", FolderSyncFails = "folder sync fails for good",
         PipeInTheWay = "pipe at the temporary name", FolderInTheWay = "folder at the temporary name";
 
-    /// <summary>Each fault, with the call that fails in it, if any, and whether the save must still go through.</summary>
-    static readonly (string Fault, string? Call, int Error, bool SavesAnyway)[] Faults =
+    const string Main = PreferencesFile.Name, Backup = PreferencesFile.Name + ".bak";
+
+    /// <param name="Call">The call that fails in it, if any.</param>
+    /// <param name="SavesAnyway">The save must still go through.</param>
+    /// <param name="File">The one file whose calls fail, or null for all.</param>
+    /// <param name="Times">How often the call fails: once, or all through the first run.</param>
+    /// <param name="Damaged">The save is damaged, so that the game must read the backup.</param>
+    sealed record Fault(string Name, string? Call = null, int Error = 0, bool SavesAnyway = false, string? File = null, int Times = int.MaxValue, bool Damaged = false)
+    {
+        public bool Reads => Call is FailingDisk.Opening or FailingDisk.Reading or FailingDisk.Looking;
+
+        public bool Lasts => Times == int.MaxValue;
+    }
+
+    static readonly Fault[] Faults =
     [
-        (ReadOnly, null, 0, false),
-        (Full, null, 0, false),
-        (WriteFails, FailingDisk.Writing, FailingDisk.Enospc, false),
-        (CreateFails, FailingDisk.Creating, FailingDisk.Eacces, false),
-        (FileSyncFails, FailingDisk.FileSync, FailingDisk.Eio, false),
-        (RenameFails, FailingDisk.Rename, FailingDisk.Erofs, false),
-        (FolderSyncFails, FailingDisk.FolderSync, FailingDisk.Eio, true),
-        (PipeInTheWay, null, 0, true),
-        (FolderInTheWay, null, 0, true),
+        new(ReadOnly),
+        new(Full),
+        new(WriteFails, FailingDisk.Writing, FailingDisk.Enospc),
+        new(CreateFails, FailingDisk.Creating, FailingDisk.Eacces),
+        new(FileSyncFails, FailingDisk.FileSync, FailingDisk.Eio),
+        new(RenameFails, FailingDisk.Rename, FailingDisk.Erofs),
+        new(FolderSyncFails, FailingDisk.FolderSync, FailingDisk.Eio, SavesAnyway: true),
+        new(PipeInTheWay, SavesAnyway: true),
+        new(FolderInTheWay, SavesAnyway: true),
+        new("save's open fails once at start", FailingDisk.Opening, FailingDisk.Eio, File: Main, Times: 1),
+        new("save's read fails once at start", FailingDisk.Reading, FailingDisk.Eio, File: Main, Times: 1),
+        new("save's open fails all through a run", FailingDisk.Opening, FailingDisk.Eio, File: Main),
+        new("save's read fails all through a run", FailingDisk.Reading, FailingDisk.Eio, File: Main),
+        new("backup's open fails once beside a damaged save", FailingDisk.Opening, FailingDisk.Eio, File: Backup, Times: 1, Damaged: true),
+        new("backup's open fails all through a run beside a damaged save", FailingDisk.Opening, FailingDisk.Eio, File: Backup, Damaged: true),
     ];
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
 
     /// <summary>What the child's save calls the disk with in a fault, or null for the real disk.</summary>
-    public static DiskCalls? DiskFor(string fault) =>
-        Faults.FirstOrDefault(each => each.Fault == fault) is { Call: { } call } failing ? new FailingDisk(call, failing.Error) : null;
+    public static FailingDisk? DiskFor(string fault) =>
+        Faults.FirstOrDefault(each => each.Name == fault) is { Call: { } call } failing ? new FailingDisk(call, failing.Error, failing.File, failing.Times) : null;
+
+    /// <summary>The fault lasts all through a run that reads the save: the next run is to read it on a sound disk.</summary>
+    public static bool IsMendedForTheNextRun(string fault) => Faults.FirstOrDefault(each => each.Name == fault) is { Reads: true, Lasts: true };
 
     /// <summary>On a full disk the log, kept with the save as the game program keeps it, must go on elsewhere.</summary>
     public static bool KeepsLogWithSave(string fault) => fault == Full;
@@ -42,12 +66,16 @@ static partial class DiskTrials
         var canMount = Environment.IsPrivilegedProcess && OperatingSystem.IsLinux();
         if (!canMount)
             figures.Notes["skipped"] = $"{ReadOnly} and {Full}: mounting needs root";
-        var faults = Faults.Where(fault => canMount || fault.Fault is not (ReadOnly or Full)).ToList();
+        var faults = Faults.Where(fault => canMount || fault.Name is not (ReadOnly or Full)).ToList();
         for (var index = 0; index < count; index++)
         {
             var (fault, act) = (faults[index % faults.Count], index / faults.Count % 2 == 0 ? TrialActs.DailyReward : TrialActs.Purchase);
-            Console.Error.Write($"\rDisk faults: {index + 1} of {count}, {fault.Fault}          ");
-            Trial(save, fault.Fault, fault.SavesAnyway, act, Directory.CreateDirectory(Path.Combine(root, $"disk-{index}")).FullName, figures);
+            Console.Error.Write($"\rDisk faults: {index + 1} of {count}, {fault.Name}          ");
+            var home = Directory.CreateDirectory(Path.Combine(root, $"disk-{index}")).FullName;
+            if (fault.Reads)
+                ReadTrial(save, fault, act, home, figures);
+            else
+                Trial(save, fault.Name, fault.SavesAnyway, act, home, figures);
         }
         Console.Error.WriteLine();
         return figures;
@@ -65,7 +93,7 @@ static partial class DiskTrials
             save.PlaceIn(home);
             var temporary = Path.Combine(folder, PreferencesFile.Name + ".tmp");
             if (fault == FolderInTheWay)
-                File.WriteAllText(Path.Combine(Directory.CreateDirectory(temporary).FullName, "note.txt"), "in the way");
+                System.IO.File.WriteAllText(Path.Combine(Directory.CreateDirectory(temporary).FullName, "note.txt"), "in the way");
             if (fault == PipeInTheWay)
                 Commands.Run("mkfifo", temporary);
             if (fault == Full)
@@ -109,6 +137,51 @@ static partial class DiskTrials
         }
     }
 
+    /// <summary>
+    /// Starts on a save whose read fails, plays and quits, and starts again on a sound disk. A read that fails once is tried again,
+    /// so that the game goes on as if nothing had failed. One that fails all through a run leaves both files as they were, and is
+    /// said as a save that can't be read, never as one that was damaged; the next start has all that the files held.
+    /// </summary>
+    static void ReadTrial(SampleSave save, Fault fault, string act, string home, Figures figures)
+    {
+        try
+        {
+            var folder = save.PlaceIn(home);
+            if (fault.Damaged)
+                System.IO.File.WriteAllBytes(Path.Combine(folder, Main), SaveHarm.Make("flipped check", save, new Random(1)).Main!);
+            var before = Snapshot(folder);
+            var held = new SavedCopies(SavedCopies.Parse(before[0]), SavedCopies.Parse(before[1])).Held();
+
+            using var game = new Child(home, null, "fault", act, fault.Name);
+            var notice = game.Await<Notice>("noticed", Patience);
+            var shown = game.Seen.Select(line => Child.Value<Holdings>(line, "shown")).OfType<Holdings>().ToList();
+            var between = game.Await<List<byte[]>>("files", Patience);
+            var start = game.Await<Holdings>("start", Patience);
+            var ended = game.Await<List<string>>("errors", Patience);
+            var hung = ended is null && !game.HasEnded;
+            game.Kill();
+            List<string> lost = start is null || shown.Count == 0 ? ["all"]
+                : fault.Lasts ? held.LostIn(start) : [.. held.LostIn(shown[0]).Union(shown[^1].LostIn(start))];
+            if (fault.Lasts && (between is null || !between.Zip(before).All(pair => pair.First.SequenceEqual(pair.Second))))
+                lost.Add("the files changed");
+            var crashed = !hung && (ended is null || !game.EndedWell);
+            var said = notice?.Said ?? [];
+            var cantRead = fault.File == Backup ? "backup can't be read" : "save can't be read";
+            var silent = fault.Lasts && notice is not null && !said.Any(sentence => sentence.Contains(cantRead));
+            var misled = said.FirstOrDefault(sentence => !IsPlain(sentence) || sentence.Contains("saved again") || sentence.Contains("could not be recovered")
+                || fault.File == Main && sentence.Contains("damaged") || !fault.Lasts && sentence.Contains("can't be read"));
+            figures.Count($"{fault.Name}, {act}", lost.Count > 0, crashed, hung, silent, ended?.Count ?? 0, misled: misled is not null,
+                example: lost.Count > 0 ? $"lost {string.Join(", ", lost)}"
+                : crashed ? game.Complaints.Split('\n').LastOrDefault()
+                : silent ? "did not say that it can't be read"
+                : misled is not null ? $"said \"{misled}\"" : null);
+        }
+        finally
+        {
+            Directory.Delete(home, recursive: true);
+        }
+    }
+
     /// <summary>A sentence for a player: no path, no error number, no system text.</summary>
     static bool IsPlain(string sentence) => !SystemWords().IsMatch(sentence);
 
@@ -120,7 +193,7 @@ static partial class DiskTrials
     {
         try
         {
-            using var filler = File.Create(Path.Combine(folder, "filler"));
+            using var filler = System.IO.File.Create(Path.Combine(folder, "filler"));
             var block = new byte[4096];
             while (true)
                 filler.Write(block);
@@ -130,10 +203,10 @@ static partial class DiskTrials
         }
     }
 
-    static byte[][] Snapshot(string folder) =>
+    /// <summary>The save and the backup, as they stand; a missing one as no bytes.</summary>
+    public static List<byte[]> Snapshot(string folder) =>
     [
-        .. new[] { PreferencesFile.Name, PreferencesFile.Name + ".bak" }.Select(name => Path.Combine(folder, name))
-            .Select(path => File.Exists(path) ? File.ReadAllBytes(path) : []),
+        .. new[] { Main, Backup }.Select(name => Path.Combine(folder, name)).Select(path => System.IO.File.Exists(path) ? System.IO.File.ReadAllBytes(path) : []),
     ];
 
     /// <param name="LogMoved">The log said that it went on elsewhere, and why.</param>

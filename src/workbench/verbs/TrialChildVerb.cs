@@ -81,12 +81,24 @@ sealed class TrialChildVerb : Verb
     /// </summary>
     static void Fault(string act, string fault, int seed)
     {
-        using var game = new TrialGame(seed, DiskTrials.DiskFor(fault), DiskTrials.KeepsLogWithSave(fault));
+        var disk = DiskTrials.DiskFor(fault);
+        using var game = new TrialGame(seed, disk, DiskTrials.KeepsLogWithSave(fault));
         game.Open();
         TrialActs.Do(game, act, seed);
         game.Idle(2);
         TrialGame.Tell("noticed", new { game.Said, OnScreen = game.ShowsNotice, game.LogMoved });
-        game.Run.Restart();
+        if (DiskTrials.IsMendedForTheNextRun(fault))
+        {
+            // The player quits; the file is let go of, and the next start reads it.
+            App.Preferences.Save();
+            TrialGame.Tell("files", DiskTrials.Snapshot(TrialGame.SaveFolder));
+            disk!.Mended = true;
+            game.Run.Restart(crash: true);
+        }
+        else
+        {
+            game.Run.Restart();
+        }
         game.Open();
         TrialGame.Tell("start", Holdings.OfGame());
     }

@@ -13,7 +13,7 @@ sealed class TrialsVerb : Verb
         DefaultValueFactory = _ => AllLevels,
     };
 
-    readonly Option<int?> count = new("--count") { Description = $"Trials of each kind; by default 100 kills, 500 damaged saves and 18 disk faults." };
+    readonly Option<int?> count = new("--count") { Description = $"Trials of each kind; by default 100 kills, 500 damaged saves and 30 disk faults." };
     readonly Option<int> seed = new("--seed") { Description = "The same seed does the same damage.", DefaultValueFactory = _ => 1 };
 
     public TrialsVerb() : base("trials", """
@@ -29,7 +29,9 @@ sealed class TrialsVerb : Verb
         mount; without it they are skipped); a failing create, write, file sync and rename, each of which must leave the old
         save whole, and a folder sync that fails for good, which must never be said to work again; the game must play on and
         say plainly, on screen and in its log, that progress can't be saved. A pipe or a folder where the save is first
-        written must not keep the save from going through.
+        written must not keep the save from going through. A failing open or read of the save, and of the backup beside a
+        damaged save, once at start or all through a run: the next start must have all that the files held, and a save that
+        could not be read must never be said to be damaged.
         Exits with 1 if any trial lost progress, crashed, hung or was silent.
         """)
     {
@@ -56,7 +58,7 @@ sealed class TrialsVerb : Verb
             if (wanted is Kills or AllLevels)
                 Report(KillTrials.Run(save, number ?? 100, start, root));
             if (wanted is Disk or AllLevels)
-                Report(DiskTrials.Run(save, number ?? 18, root));
+                Report(DiskTrials.Run(save, number ?? 30, root));
         }
         finally
         {

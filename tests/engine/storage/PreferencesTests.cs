@@ -4,6 +4,7 @@ public sealed class PreferencesTests : IDisposable
 {
     readonly DirectoryInfo root = Directory.CreateTempSubdirectory("rustbowl-");
     readonly List<string> warnings = [], logged = [];
+    readonly List<Tone> tones = [];
 
     string Folder => Path.Combine(root.FullName, "save");
     string Main => Path.Combine(Folder, PreferencesFile.Name);
@@ -162,7 +163,7 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.Equal(2, Open().GetInt("coins"));
         Assert.Equal("Progress is being saved again.", warnings[^1]);
-        Assert.Equal(2, warnings.Count);
+        Assert.Equal([Tone.Trouble, Tone.GoodNews], tones);
     }
 
     static byte[] Latin1(string text) => System.Text.Encoding.Latin1.GetBytes(text);
@@ -348,8 +349,204 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains(logged, line => line.Contains(said));
     }
 
+    const string LeftAloneWithBackup = "The save can't be read just now, so it is left as it is and nothing is saved. Meanwhile the game goes on from the backup; restart to try again.",
+        LeftAloneAlone = "The save can't be read just now, so it is left as it is and nothing is saved. Meanwhile a new game begins; restart to try again.",
+        BackupLeftAlone = "The save was damaged, and its backup can't be read just now, so both are left as they are and nothing is saved. Restart to try again.";
+
+    /// <summary>A file that another program holds for a moment, as a virus scanner or a backup may, reads at a later try.</summary>
+    [Theory]
+    [InlineData(FailingDisk.Looking, PreferencesFile.Name)]
+    [InlineData(FailingDisk.Opening, PreferencesFile.Name)]
+    [InlineData(FailingDisk.Reading, PreferencesFile.Name)]
+    [InlineData(FailingDisk.Opening, PreferencesFile.Name + ".bak")]
+    [InlineData(FailingDisk.Reading, PreferencesFile.Name + ".bak")]
+    public void AReadThatFailsForAMomentIsTriedAgain(string call, string file)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        var needsBackup = file.EndsWith(".bak");
+        if (needsBackup)
+            File.WriteAllText(Main, "{ \"coins\": ");
+        var disk = new FailingDisk(call, FailingDisk.Eio, file, times: PreferencesFile.ReadPauses.Length);
+
+        var preferences = Open(disk);
+
+        Assert.Equal(needsBackup ? 1 : 2, preferences.GetInt("coins"));
+        Assert.Equal(needsBackup ? ["The save was damaged: the game goes on from the backup."] : [], warnings);
+        Assert.Equal(PreferencesFile.ReadPauses, disk.Pauses);
+        Assert.InRange(disk.Pauses.Sum(pause => pause.TotalSeconds), 0.5, 1.5);
+        Assert.Contains(logged, line => line.Contains("(error 5)") && line.Contains(file));
+    }
+
+    /// <summary>
+    /// A save that the system still refuses after a second is not damaged: it is never moved, copied aside or replaced, nor made the
+    /// backup, and this run saves nothing. The player hears why, and never that it was damaged or that saving works again.
+    /// </summary>
+    [Theory]
+    [InlineData(FailingDisk.Opening, true)]
+    [InlineData(FailingDisk.Reading, true)]
+    [InlineData(FailingDisk.Looking, true)]
+    [InlineData(FailingDisk.Opening, false)]
+    [InlineData(FailingDisk.Reading, false)]
+    public void ASaveThatCannotBeReadIsNeverReplaced(string call, bool withBackup)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        if (!withBackup)
+            File.Delete(Main + ".bak");
+        var before = Files();
+        var (disk, clock) = (new FailingDisk(call, FailingDisk.Eio, PreferencesFile.Name), new TestCalendar());
+
+        var preferences = Open(disk, clock);
+        preferences.Recover((copy, key) => copy.Has(key), key => key, alwaysSaved: ["coins", "gems"]);
+        Assert.Equal(withBackup ? 1 : -1, preferences.GetInt("coins", -1));
+        for (var coins = 3; coins <= 5; coins++)
+        {
+            clock.Now += TimeSpan.FromMinutes(2);
+            preferences.Set("coins", coins);
+            Assert.False(preferences.Save());
+            preferences.SaveWhenDue(clock);
+        }
+
+        Assert.Equal(before, Files());
+        Assert.Equal([withBackup ? LeftAloneWithBackup : LeftAloneAlone, .. Enumerable.Repeat("Progress can't be saved: the save can't be read just now.", 3)], warnings);
+        Assert.Contains(logged, line => line.Contains("(error 5)") && line.Contains(Main));
+        Assert.Equal(2, Open().GetInt("coins"));
+    }
+
+    /// <summary>The system's own refusals, which every user meets: a file it won't open, and one whose read fails.</summary>
+    [Theory]
+    [InlineData(RefusedFile.Unopenable)]
+    [InlineData(RefusedFile.Unreadable)]
+    public void ASaveThatTheSystemRefusesIsLeftAsItIs(string refusing)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        var backup = File.ReadAllBytes(Main + ".bak");
+        using (var refused = new RefusedFile(Main, refusing))
+        {
+            var preferences = Open();
+            preferences.Set("coins", 3);
+            Assert.False(preferences.Save());
+
+            Assert.True(refused.IsInPlace);
+            Assert.Equal(backup, File.ReadAllBytes(Main + ".bak"));
+            Assert.Equal([Main, Main + ".bak"], Directory.GetFileSystemEntries(Folder).Order());
+            Assert.Equal(LeftAloneWithBackup, Assert.Single(warnings));
+        }
+        Assert.Equal(2, Open().GetInt("coins"));
+    }
+
+    /// <summary>
+    /// A damaged save is mended from its backup at the one moment the backup is needed. When that can't be read, neither file is
+    /// touched, the player hears that the backup can't be read, not that anything is lost, and the next start mends the save.
+    /// </summary>
+    [Theory]
+    [InlineData("{ \"coins\": ", 1)]
+    [InlineData("{\n  \"coins\": 2,\n  \"gems\": 7,\n  \"na", 2)]
+    [InlineData("{ \"gems\": 7 }", 1)]
+    public void ADamagedSaveWhoseBackupCannotBeReadIsLeftForTheNextStart(string damaged, int coins)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.WriteAllText(Main, damaged);
+        var before = Files(PreferencesFile.Name, PreferencesFile.Name + ".bak");
+
+        var preferences = Open(new FailingDisk(FailingDisk.Opening, FailingDisk.Eio, PreferencesFile.Name + ".bak"));
+        preferences.Recover((copy, key) => copy.Has(key), key => key, alwaysSaved: ["coins"]);
+        preferences.Set("coins", 9);
+        preferences.Save();
+
+        Assert.Equal(before, Files(PreferencesFile.Name, PreferencesFile.Name + ".bak"));
+        Assert.Equal(BackupLeftAlone, Assert.Single(warnings));
+        var next = Open();
+        next.Recover((copy, key) => copy.Has(key), key => key, alwaysSaved: ["coins"]);
+        Assert.Equal(coins, next.GetInt("coins"));
+    }
+
+    /// <summary>
+    /// While the folder's sync fails for good, a save with nothing new in it is tried half as often each time, a new change at once;
+    /// and the backup stays the last save whose syncs all worked.
+    /// </summary>
+    [Fact]
+    public void WhileSavesFailTheyAreTriedLessOftenAndTheBackupKeepsTheLastSureSave()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        var (disk, clock) = (new FailingDisk(FailingDisk.FolderSync, FailingDisk.Eio), new TestCalendar());
+        var preferences = Open(disk);
+        preferences.Set("coins", 3);
+        preferences.Save();
+        for (var tries = 0; warnings.Count == 0 && tries < 100; tries++)
+        {
+            Thread.Sleep(20);
+            clock.Now += TimeSpan.FromSeconds(1 / 60.0);
+            preferences.SaveWhenDue(clock);
+        }
+        Assert.NotEmpty(warnings);
+
+        var (start, tried) = (disk.Made[FailingDisk.Creating], new List<double>());
+        for (var frame = 0; frame < 60 * 120; frame++)
+        {
+            clock.Now += TimeSpan.FromSeconds(1 / 60.0);
+            var made = disk.Made[FailingDisk.Creating];
+            preferences.SaveWhenDue(clock);
+            if (disk.Made[FailingDisk.Creating] > made)
+                tried.Add(frame / 60.0);
+        }
+        var waits = tried.Zip(tried.Skip(1), (first, next) => next - first).ToList();
+        Assert.Equal([2, 4, 8, 16, 32, 32], waits.Take(6).Select(wait => Math.Round(wait)));
+        Assert.Contains("\"coins\": 2", File.ReadAllText(Main + ".bak"));
+
+        preferences.Set("coins", 4);
+        var before = disk.Made[FailingDisk.Creating];
+        clock.Now += TimeSpan.FromSeconds(1 / 60.0);
+        preferences.SaveWhenDue(clock);
+        Assert.Equal(before + 1, disk.Made[FailingDisk.Creating]);
+        Assert.Contains("\"coins\": 2", File.ReadAllText(Main + ".bak"));
+
+        disk.Mended = true;
+        preferences.Save();
+        preferences.Set("coins", 5);
+        preferences.Save();
+        Assert.Contains("\"coins\": 4", File.ReadAllText(Main + ".bak"));
+    }
+
+    /// <summary>A handle that can't be synced, such as one that only names its file: the runtime's own flush would return as if it had worked.</summary>
+    [Fact]
+    public void AFileSyncThatTheSystemRefusesIsAFailure()
+    {
+        var path = Path.Combine(root.FullName, "named");
+        File.WriteAllText(path, "x");
+        var handle = OpenOnlyToName(path, OnlyToName);
+        Assert.True(handle >= 0);
+        using var file = new FileStream(new Microsoft.Win32.SafeHandles.SafeFileHandle(handle, ownsHandle: true), FileAccess.Write, bufferSize: 0);
+
+        var failure = Assert.Throws<IOException>(() => DiskCalls.Real.SyncFile(file));
+
+        Assert.Equal(BadHandle, failure.HResult);
+    }
+
+    const int OnlyToName = 0x200000, BadHandle = 9;
+
+    [System.Runtime.InteropServices.DllImport("libc.so.6", EntryPoint = "open")]
+    static extern int OpenOnlyToName(string path, int flags);
+
+    /// <summary>The files in the save's folder by name, with their bytes, or only those named.</summary>
+    List<(string, string)> Files(params string[] names) =>
+    [
+        .. Directory.GetFileSystemEntries(Folder).Order().Where(path => names.Length == 0 || names.Contains(Path.GetFileName(path)))
+            .Select(path => (Path.GetFileName(path), File.Exists(path) ? Convert.ToBase64String(File.ReadAllBytes(path)) : "not a file")),
+    ];
+
     Preferences Open(DiskCalls? disk = null, TimeProvider? clock = null) =>
-        new(new PreferencesFile(Folder, (sentence, _) => warnings.Add(sentence), (_, line) => logged.Add(line), disk, clock));
+        new(new PreferencesFile(Folder, Heard, (_, line) => logged.Add(line), disk, clock));
+
+    void Heard(string sentence, Tone tone)
+    {
+        warnings.Add(sentence);
+        tones.Add(tone);
+    }
 
     Preferences SaveCoins(int coins)
     {

@@ -104,6 +104,28 @@ public class SaveRecoveryTests : CoreFixture
         Assert.Contains("Save: The save was damaged: the game goes on with all that it still held.", game.Lines);
     }
 
+    /// <summary>Each thing has a name of its own; a thing that came back only in part is said as the part that did not.</summary>
+    [Theory]
+    [InlineData("PlayerLevel_encryption_check Experience_encryption_check GuideKillCar", "PlayerLevel_encryption_check",
+        "experience and tutorials came back from the backup, but player level could not be recovered.")]
+    [InlineData("GuideKillCar GuideRace", "GuideRace", "part of the tutorials could not be recovered.")]
+    [InlineData("GuideKillCar GuideRace Coin_encryption_check", "GuideRace", "coins came back from the backup, but part of the tutorials could not be recovered.")]
+    public void TheDamageSentenceNamesEachThingOnce(string inMain, string inBackup, string said)
+    {
+        GlobalManager.addPlayerEXP(120);
+        PersistenceHelper.SaveGuideKillCar(false);
+        PersistenceHelper.SaveGuideRace(false);
+        SaveTwice();
+        foreach (var key in inMain.Split(' '))
+            Damage(key, key.EndsWith("check") ? "\"0\"" : "\"maybe\"");
+        foreach (var key in inBackup.Split(' '))
+            Damage(key, key.EndsWith("check") ? "\"0\"" : "\"maybe\"", Main + ".bak");
+
+        Restart(crash: true);
+
+        Assert.Equal($"Save: The save was damaged: {said}", Assert.Single(game.Lines, IsAboutTheSave));
+    }
+
     /// <summary>The backup holds the first: 7000 coins, 30 gems, car 6 and a second level at 300. The file holds the second.</summary>
     static void SaveTwice()
     {
@@ -120,9 +142,10 @@ public class SaveRecoveryTests : CoreFixture
 
     static bool IsAboutTheSave(string line) => line.StartsWith("Save: ", StringComparison.Ordinal);
 
-    void Damage(string? key, string? value)
+    void Damage(string? key, string? value, string? path = null)
     {
-        var entries = JsonNode.Parse(File.ReadAllText(Main))!.AsObject();
+        path ??= Main;
+        var entries = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
         if (key is null)
             entries.Clear();
         else if (value is null)
@@ -130,6 +153,6 @@ public class SaveRecoveryTests : CoreFixture
                 entries.Remove(name);
         else
             entries[key] = JsonNode.Parse(value);
-        File.WriteAllText(Main, entries.ToJsonString());
+        File.WriteAllText(path, entries.ToJsonString());
     }
 }

@@ -55,16 +55,18 @@ public static partial class PersistenceHelper
     static bool IsList(string text, int longest, Func<string, bool> isPart) =>
         text.Split('_') is var parts && parts.Length <= longest && parts.All(isPart);
 
-    /// <summary>What a key holds, in the player's words, or null for a key that the game never writes.</summary>
+    /// <summary>What a key holds, in the player's words, each thing under a name of its own; null for a key that the game never writes.</summary>
     static string? Describe(string key) => key switch
     {
         CoinKeyName => "coins",
         GemKeyName => "gems",
-        PlayerExperience or PlayerLevel => "experience",
-        CarType => "cars",
-        PropType => "equipment",
+        PlayerExperience => "experience",
+        PlayerLevel => "player level",
+        CarType => "the chosen car",
+        PropType => "the mounted equipment",
         LevelAchivement or FirstEnterLevel or FirstFailureLevel or LevelTaskCompleted => "level progress",
         _ when key.StartsWith("Task", StringComparison.Ordinal) || TaskTypes.Contains(key) => "daily tasks",
+        _ when key.StartsWith("PlayerCarHas", StringComparison.Ordinal) => "car upgrades",
         _ when key.StartsWith("PlayerCar", StringComparison.Ordinal) => "cars",
         _ when key.EndsWith("_State", StringComparison.Ordinal) => "equipment",
         _ when key.StartsWith("Setting", StringComparison.Ordinal) || key is RateState or FirstMoreGame => "settings",

@@ -1,0 +1,87 @@
+namespace RustbowlRally.Tests;
+
+/// <summary>
+/// A save that the system refuses to read, as another program that holds it open makes it do, is not a damaged save: the game
+/// plays on without touching it, says why, and the first start that can read it has all of it.
+/// </summary>
+public sealed class UnreadableSaveTests : GarageFixture
+{
+    string Main => Path.Combine(game.SaveFolder, PreferencesFile.Name);
+
+    string Backup => Main + ".bak";
+
+    [Theory]
+    [InlineData(RefusedFile.Unopenable, true)]
+    [InlineData(RefusedFile.Unreadable, true)]
+    [InlineData(RefusedFile.Unopenable, false)]
+    public void ASaveThatCannotBeReadIsLeftAsItIsAndTheNextStartHasAllOfIt(string refusing, bool withBackup)
+    {
+        SaveTwice();
+        if (!withBackup)
+            File.Delete(Backup);
+        var backup = withBackup ? File.ReadAllBytes(Backup) : null;
+
+        using (var refused = new RefusedFile(Main, refusing))
+        {
+            Relaunch();
+            Assert.Equal(withBackup ? ("100000", "30") : ("5000", "0"), Wallet);
+            var said = game.Label("Notice");
+            Assert.StartsWith("The save can't be read just now, so it is left as it is and nothing is saved.", said);
+            Assert.Contains(withBackup ? "goes on from the backup" : "a new game begins", said);
+            Assert.Equal([$"Save: {said}"], game.Lines.Where(line => line.StartsWith("Save: ")));
+
+            if (withBackup)
+                game.Visit("UIDailyRewardButton/Button", "DailyRewardCollection");
+            else
+                game.Seconds(3);
+            Relaunch();
+
+            Assert.True(refused.IsInPlace);
+            Assert.Equal(backup, withBackup ? File.ReadAllBytes(Backup) : null);
+            Assert.Empty(Directory.GetFileSystemEntries(game.SaveFolder, "*damaged*"));
+        }
+
+        Relaunch();
+        Assert.Equal(("123456", "40"), Wallet);
+        Relaunch();
+        Assert.Equal(("123456", "40"), Wallet);
+    }
+
+    /// <summary>The save's coins fail their check, and the backup that holds them can't be read at the start that needs it.</summary>
+    [Fact]
+    public void ADamagedSaveWhoseBackupCannotBeReadComesBackFromItAtTheNextStart()
+    {
+        SaveTwice();
+        var main = File.ReadAllText(Main).Replace("\"Coin_encryption_check\": \"", "\"Coin_encryption_check\": \"0");
+        File.WriteAllText(Main, main);
+
+        using (var refused = new RefusedFile(Backup, RefusedFile.Unopenable))
+        {
+            Relaunch();
+            Assert.Equal("The save was damaged, and its backup can't be read just now, so both are left as they are and nothing is saved. Restart to try again.",
+                game.Label("Notice"));
+            Assert.DoesNotContain(game.Lines, line => line.Contains("could not be recovered"));
+            game.Visit("UIDailyRewardButton/Button", "DailyRewardCollection");
+            Relaunch();
+
+            Assert.True(refused.IsInPlace);
+            Assert.Equal(main, File.ReadAllText(Main));
+        }
+
+        Relaunch();
+        Assert.Equal(("100000", "40"), Wallet);
+        Assert.Contains("Save: The save was damaged: coins came back from the backup.", game.Lines);
+        Relaunch();
+        Assert.Equal(("100000", "40"), Wallet);
+    }
+
+    /// <summary>The backup holds 100000 coins and 30 gems, the save 123456 and 40.</summary>
+    void SaveTwice()
+    {
+        game.OpenGarage(coins: 100000, gems: 30);
+        Relaunch();
+        GlobalManager.addCoin(23456);
+        GlobalManager.addGem(10);
+        Relaunch();
+    }
+}
