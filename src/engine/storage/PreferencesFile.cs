@@ -121,7 +121,7 @@ public sealed class PreferencesFile(string folder, Action<string, Tone> warn, Ac
             return (backup.Entries ?? [], null);
         }
         if (main.Found == Found.Whole && backup.Found is Found.Damaged or Found.Unreadable)
-            Note(BackupUnreadable ? $"The backup {Backup} can't be read: it is left as it is, and saves replace the save itself until it can be."
+            Note(BackupUnreadable ? $"The backup {Backup} can't be read, and is left as it is."
                 : $"The backup {Backup} was damaged, and is set aside; the save itself is sound.");
         WasSalvaged = main.Entries is not null && main.Found == Found.Damaged;
         if (main.Entries is not null)

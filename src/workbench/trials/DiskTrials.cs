@@ -155,7 +155,7 @@ static partial class DiskTrials
             using var game = new Child(home, null, "fault", act, fault.Name);
             var notice = game.Await<Notice>("noticed", Patience);
             var shown = game.Seen.Select(line => Child.Value<Holdings>(line, "shown")).OfType<Holdings>().ToList();
-            var between = game.Await<List<byte[]>>("files", Patience);
+            var between = fault.Lasts ? game.Await<List<byte[]>>("files", Patience) : null;
             var start = game.Await<Holdings>("start", Patience);
             var ended = game.Await<List<string>>("errors", Patience);
             var hung = ended is null && !game.HasEnded;
