@@ -8,6 +8,10 @@ public sealed class SaveNoticeTests : GarageFixture
 
     string Main => Path.Combine(game.SaveFolder, PreferencesFile.Name);
 
+    /// <summary>The notice's sentence and the mark beside it, as they are drawn.</summary>
+    (string Sentence, string? Mark) Notice =>
+        game.IsShown("Notice/Mark") ? (game.Label("Notice/Text"), ((Sprite)game.Widget("Notice/Mark")).SpriteName) : ("", null);
+
     [Fact]
     public void AFolderThatTakesNoSaveIsSaidOnScreenAndTheOldSaveStaysWhole()
     {
@@ -20,13 +24,15 @@ public sealed class SaveNoticeTests : GarageFixture
         game.Visit("BuyGems", "Gem2", "Activity/Confirm");
         game.Frames(2);
 
-        Assert.Equal("Progress can't be saved: the save folder can't be written.", game.Label("Notice"));
+        Assert.Equal(("Progress can't be saved: the save folder can't be written.", Faces.Alert), Notice);
         Assert.Contains(game.Lines, line => line.StartsWith("Save: Progress can't be saved"));
         Assert.Equal(old, File.ReadAllBytes(Main));
         game.Seconds(6);
         Assert.False(game.IsShown("Notice"));
 
         inTheWay.Delete();
+        game.Seconds(1);
+        Assert.Equal(("Progress is being saved again.", Faces.Calm), Notice);
         Relaunch();
         Assert.Equal(("12000", "130"), Wallet);
     }

@@ -19,6 +19,11 @@ public sealed class Notice : Component
 
     public required Label text;
 
+    /// <summary>The mark beside the text, and the sprite that it shows for each tone.</summary>
+    public required Sprite mark;
+
+    public string troubleMark = "", goodNewsMark = "";
+
     /// <summary>Real seconds on show, so that a paused match does not hold it up.</summary>
     public float seconds = 6;
 
@@ -39,6 +44,7 @@ public sealed class Notice : Component
     public void Say(string sentence, Tone tone = Tone.Trouble)
     {
         text.Text = sentence;
+        mark.SpriteName = tone == Tone.GoodNews ? goodNewsMark : troubleMark;
         Place();
     }
 
