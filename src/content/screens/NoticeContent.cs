@@ -32,8 +32,8 @@ public static class NoticeContent
         };
         var label = Piece("Text", text);
         label.AnchorTo(null, left: 2 * Margin + IconSide, bottom: 10, right: -Margin - 6, top: -12);
-        // Below the match's clock, score and pause button, and clear of the map in a narrow window, where that leaves it room.
         var mark = Icon(Faces.Alert, IconSide).Named("Mark");
+        // Below the match's clock, score and pause button, and clear of the map in a narrow window, where that leaves it room.
         var notice = new Notice
         {
             text = text,
@@ -43,6 +43,7 @@ public static class NoticeContent
             fromTop = 76,
             widest = 440,
             sideRoom = 160,
+            // The logo is drawn from a picture recorded once, in which its letters are not seen being set.
             readPictures = ["Logo", "Bar"],
         };
         var plate = new Sprite { SpriteName = Plates.Steel, Size = new(440, LeastHeight), Colour = Colour.White with { A = 0 } };

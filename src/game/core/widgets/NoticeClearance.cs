@@ -2,9 +2,9 @@ namespace RustbowlRally.Game;
 
 /// <summary>
 /// What a notice must leave clear on the screens under it, in pixels from the bottom left: each box that takes the pointer and does
-/// something, the letters of each text, and the pictures that are read, where the player can see them. What lies under a dialog is
-/// hidden, and may be covered; so may a sheet that takes a press anywhere on the screen, such as a tutorial's. Some of it moves with
-/// the world, such as a driver's name over their car.
+/// something, the letters of each text, and the pictures that are read, such as any that holds letters, where the player can see
+/// them. What lies under a dialog is hidden, and may be covered; so may a sheet that takes a press anywhere on the screen, such as a
+/// tutorial's. Some of it moves with the world, such as a driver's name over their car.
 /// </summary>
 public static class NoticeClearance
 {
@@ -44,6 +44,7 @@ public static class NoticeClearance
     static Rect? Place(WidgetBox box, string[] readPictures) => box switch
     {
         Label label when !string.IsNullOrWhiteSpace(label.Text) => label.InkOnScreen(),
+        Sprite { HoldsLetters: true } => box.RectOnScreen(),
         Sprite when readPictures.Contains(box.Object.Name) => box.RectOnScreen(),
         _ when box.Get<HitBox>() is { IsRunning: true, Acts: true } && !IsSheet(box.RectOnScreen()) => box.RectOnScreen(),
         _ => null,

@@ -1,0 +1,54 @@
+namespace RustbowlRally.Tests;
+
+/// <summary>The save's notice over a match, as a player meets it when progress stops being kept in the middle of one.</summary>
+public sealed class MatchNoticeTests : RunFixture
+{
+    const int Combat = 2;
+
+    public static TheoryData<int, int, bool> Results => new()
+    {
+        { 960, 720, true },
+        { 960, 720, false },
+        { 640, 360, true },
+        { 640, 360, false },
+        { 2560, 720, true },
+        { 2560, 720, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Results))]
+    public void TheResultsCrestAndBadgeStayClearFromThePanelsFirstSecond(int width, int height, bool won)
+    {
+        game.Resize(width, height);
+        PersistenceHelper.Rate();
+        var rivals = game.StartMatch(Combat).ParkRivals().Rivals;
+        (won ? game.Player : rivals[0]).Score(5000);
+        game.RunClockDown(secondsLeft: 2);
+        game.PostNotice(seconds: 600);
+        game.Until(() => GameRun.ResultShown is not null, seconds: 5);
+
+        Assert.Equal(won ? "won" : "lost", GameRun.ResultShown);
+        var panel = won ? "UISettlement" : "UILossSettlement";
+        game.Seconds(1);
+        var shown = 0;
+        for (var frame = 0; frame < 180; frame += 10, game.Frames(10))
+            shown += AssertClearOf($"{panel}/Crest", $"{panel}/Badge") ? 1 : 0;
+        // Most windows are filled by the panel, and there it waits; beside it in an ultrawide one there is room.
+        Assert.True(width < 3 * height || shown == 18, $"Shown {shown} times of 18");
+    }
+
+    /// <summary>Where the notice shows, it lies on none of these, as they are drawn. Says whether it shows.</summary>
+    bool AssertClearOf(params string[] widgets)
+    {
+        if (!game.IsShown("Notice"))
+            return false;
+        var plate = game.Widget("Notice").RectOnScreen();
+        Assert.All(widgets, name =>
+        {
+            var drawn = Buttons.Picture(game.Widget(name)) ?? throw new InvalidOperationException($"{name} is not drawn.");
+            var overlap = Vector2.Min(plate.Max, drawn.Max) - Vector2.Max(plate.Min, drawn.Min);
+            Assert.False(overlap.X > 0 && overlap.Y > 0, $"The notice at {plate} covers {name} at {drawn}");
+        });
+        return true;
+    }
+}
