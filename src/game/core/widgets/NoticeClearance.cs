@@ -12,7 +12,7 @@ public static class NoticeClearance
     const float Unseen = 0.05f;
 
     /// <param name="notice">Left out, with all that shares its screen.</param>
-    /// <param name="readPictures">The names of the pictures that are read.</param>
+    /// <param name="readPictures">The names of the pictures and readouts that are read, each as a whole.</param>
     public static List<(Rect Place, bool Moves)> Taken(SceneObject notice, string[] readPictures)
     {
         var own = notice;
@@ -45,7 +45,7 @@ public static class NoticeClearance
     {
         Label label when !string.IsNullOrWhiteSpace(label.Text) => label.InkOnScreen(),
         Sprite { HoldsLetters: true } => box.RectOnScreen(),
-        Sprite when readPictures.Contains(box.Object.Name) => box.RectOnScreen(),
+        _ when readPictures.Contains(box.Object.Name) => box.RectOnScreen(),
         _ when box.Get<HitBox>() is { IsRunning: true, Acts: true } && !IsSheet(box.RectOnScreen()) => box.RectOnScreen(),
         _ => null,
     };

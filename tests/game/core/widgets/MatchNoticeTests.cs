@@ -5,6 +5,9 @@ public sealed class MatchNoticeTests : RunFixture
 {
     const int Combat = 2;
 
+    /// <summary>The readouts of the match screen, which the player reads at a glance as much as any text.</summary>
+    static readonly string[] Readouts = ["Hud/dial", "Hud/Map", "Hud/RankPanel", "Hud/GameTimer"];
+
     public static TheoryData<int, int, bool> Results => new()
     {
         { 960, 720, true },
@@ -35,6 +38,24 @@ public sealed class MatchNoticeTests : RunFixture
             shown += AssertClearOf($"{panel}/Crest", $"{panel}/Badge") ? 1 : 0;
         // Most windows are filled by the panel, and there it waits; beside it in an ultrawide one there is room.
         Assert.True(width < 3 * height || shown == 18, $"Shown {shown} times of 18");
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(640, 360)]
+    public void AfterAPauseItLeavesTheReadoutsClearForTheRestOfItsTime(int width, int height)
+    {
+        game.Resize(width, height);
+        game.StartMatch(Combat).ParkRivals().AwaitGo();
+        game.PostNotice(seconds: 6);
+        game.Click("GamePause");
+        game.Seconds(1);
+        game.Click("GameResume");
+
+        var seen = 0;
+        for (; AssertClearOf(Readouts); seen++)
+            game.Seconds(0.25f);
+        Assert.InRange(seen, 12, 30);
     }
 
     /// <summary>Where the notice shows, it lies on none of these, as they are drawn. Says whether it shows.</summary>
