@@ -40,11 +40,11 @@ public sealed class SaveNoticeTests : GarageFixture
     [Fact]
     public void ANoticeFromBeforeTheFirstSceneWaitsForTheGarageAndLeavesItsButtonsFree()
     {
-        App.Host.Notices.Post("Your coins came back from the backup.");
+        App.Host.Notices.Post("The save was damaged: coins came back from the backup.");
         game.OpenGarage();
         game.Seconds(0.5f);
 
-        Assert.Equal("Your coins came back from the backup.", game.Label("Notice"));
+        Assert.Equal("The save was damaged: coins came back from the backup.", game.Label("Notice"));
         Assert.All(GarageButtons, button => Assert.True(game.CanClick(button), button));
         game.ClickAt(Buttons.Face(game.Widget("Notice"))!.Value.Centre);
         Assert.False(game.IsShown("Notice"));
@@ -55,7 +55,7 @@ public sealed class SaveNoticeTests : GarageFixture
     {
         game.OpenGarage().StartMatch(1).AwaitGo();
         game.Click("GamePause");
-        App.Host.Notices.Post("Progress is not being saved: No space left on device : '/home/player/.local/share/RustbowlRally/preferences.json.tmp'");
+        App.Host.Notices.Post(GameRun.Damaged);
         game.Frames(2);
 
         var text = (Label)game.Widget("Notice/Text");
