@@ -45,7 +45,7 @@ public static class NoticeContent
             sideRoom = 160,
             // The logo is drawn from a picture recorded once, in which its letters are not seen being set; the rest are the bars and
             // the match's readouts, of which every part is read.
-            readPictures = ["Logo", "Bar", "RankPanel", UIUtils.GameModeBG_Combat, "Map", GaugeSprites.Dial],
+            readPictures = ["Logo", "Bar", "RankPanel", "GameTimer", "Map", GaugeSprites.Dial],
         };
         var plate = new Sprite { SpriteName = Plates.Steel, Size = new(440, LeastHeight), Colour = Colour.White with { A = 0 } };
         root.Add(plate)

@@ -30,7 +30,7 @@ public sealed class Notice : Component
     /// <summary>Its first choice: so far below the top of the screen, and as wide as this where that leaves so much on each side.</summary>
     public float fromTop = 76, widest = 440, sideRoom = 160;
 
-    /// <summary>Pictures and readouts, by name, that are read as much as any text, and so are left clear whole.</summary>
+    /// <summary>Pictures and readouts, by name, that are read as much as any text: every picture in them is left clear too.</summary>
     public string[] readPictures = [];
 
     float shownFor, leastHeight;

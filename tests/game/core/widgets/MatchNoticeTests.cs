@@ -58,7 +58,7 @@ public sealed class MatchNoticeTests : RunFixture
         Assert.InRange(seen, 12, 30);
     }
 
-    /// <summary>Where the notice shows, it lies on none of these, as they are drawn. Says whether it shows.</summary>
+    /// <summary>Where the notice shows, it lies on no part of these that is drawn. Says whether it shows.</summary>
     bool AssertClearOf(params string[] widgets)
     {
         if (!game.IsShown("Notice"))
@@ -66,9 +66,14 @@ public sealed class MatchNoticeTests : RunFixture
         var plate = game.Widget("Notice").RectOnScreen();
         Assert.All(widgets, name =>
         {
-            var drawn = Buttons.Picture(game.Widget(name)) ?? throw new InvalidOperationException($"{name} is not drawn.");
-            var overlap = Vector2.Min(plate.Max, drawn.Max) - Vector2.Max(plate.Min, drawn.Min);
-            Assert.False(overlap.X > 0 && overlap.Y > 0, $"The notice at {plate} covers {name} at {drawn}");
+            var parts = Buttons.Parts(game.Widget(name));
+            Assert.NotEmpty(parts);
+            Assert.All(parts, part =>
+            {
+                var drawn = Buttons.Ink(part) ?? Rect.Between(Vector2.Zero, Vector2.Zero);
+                var overlap = Vector2.Min(plate.Max, drawn.Max) - Vector2.Max(plate.Min, drawn.Min);
+                Assert.False(overlap.X > 0 && overlap.Y > 0, $"The notice at {plate} covers {name}'s {part.Object.Name} at {drawn}");
+            });
         });
         return true;
     }
