@@ -32,14 +32,27 @@ public static class NoticeContent
         };
         var label = Piece("Text", text);
         label.AnchorTo(null, left: 2 * Margin + IconSide, bottom: 10, right: -Margin - 6, top: -12);
+        var mark = Icon(Faces.Alert, IconSide).Named("Mark");
         // Below the match's clock, score and pause button, and clear of the map in a narrow window, where that leaves it room.
-        var notice = new Notice { text = text, fromTop = 76, widest = 440, sideRoom = 160, readPictures = ["Logo", "Bar"] };
+        var notice = new Notice
+        {
+            text = text,
+            mark = mark,
+            troubleMark = Faces.Alert,
+            goodNewsMark = Faces.Calm,
+            fromTop = 76,
+            widest = 440,
+            sideRoom = 160,
+            // The logo is drawn from a picture recorded once, in which its letters are not seen being set; the rest are the bars and
+            // the match's readouts, of which every part is read.
+            readPictures = ["Logo", "Bar", "RankPanel", "GameTimer", "Map", GaugeSprites.Dial],
+        };
         var plate = new Sprite { SpriteName = Plates.Steel, Size = new(440, LeastHeight), Colour = Colour.White with { A = 0 } };
         root.Add(plate)
             .Having(notice, new AlphaTween { From = 0, Duration = 0.25f })
             .With(
                 HazardStripe(0, 6).Pin(Spot.Top, y: 5).Spanning(30),
-                Icon(Faces.Alert, IconSide).Pin(Spot.Left, Margin),
+                mark.Pin(Spot.Left, Margin),
                 label);
     }
 }

@@ -8,7 +8,7 @@ public static class Faces
     public const string Main = "button-main", Steel = "button-steel", Green = "button-green", Red = "button-red", Cyan = "button-cyan";
     public const string Unavailable = "button-unavailable", SwitchOn = "switch-on", SwitchOff = "switch-off";
     public const string TabOpen = "tab-open", TabShut = "tab-shut", BarFill = "bar-fill", PipLit = "pip-lit", PipDark = "pip-dark";
-    public const string Key = "key", Alert = "alert";
+    public const string Key = "key", Alert = "alert", Calm = "calm";
 
     static readonly Colour Gunmetal = Colour.Hex(0x4B535F);
 
@@ -28,7 +28,8 @@ public static class Faces
         skin.Plain(PipLit, 20, 14, art => Pip(art, Palette.Yellow), bleed: 3);
         skin.Plain(PipDark, 20, 14, art => Pip(art, null), bleed: 3);
         skin.Sliced(Key, 24, 24, 8, KeyTop, bleed: 3);
-        skin.Icon(Alert, AlertDot);
+        skin.Icon(Alert, art => Dot(art, Palette.Red, Corners(26.5f, 14, 37.5f, 14, 35.5f, 36, 28.5f, 36) + Disc(32, 44, 5)));
+        skin.Icon(Calm, art => Dot(art, Palette.Green.Darker(0.12f), Line("M20.5 31 L28.5 39.5 L43.5 21.5", 6.5f, round: false)));
     }
 
     /// <summary>A thick enamelled key that fills the easel, with its side showing below.</summary>
@@ -126,10 +127,11 @@ public static class Faces
         art.Fill(Block(2, 1.5f, art.Width - 4, art.Height - 6, 3.5f), Colour.White, Palette.Cream * 0.88f);
     }
 
-    static void AlertDot(Easel art)
+    /// <summary>An enamelled disc with a white sign on it: red with "!" for trouble, green with a tick for good news.</summary>
+    static void Dot(Easel art, Colour colour, Shape sign)
     {
         art.Solid(Disc(32, 31, 28), Palette.Cream, outline: 3);
-        art.Shade(Disc(32, 31, 24), Palette.Red);
-        art.Fill(Corners(26.5f, 14, 37.5f, 14, 35.5f, 36, 28.5f, 36) + Disc(32, 44, 5), Colour.White);
+        art.Shade(Disc(32, 31, 24), colour);
+        art.Fill(sign, Colour.White);
     }
 }

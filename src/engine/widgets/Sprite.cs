@@ -18,6 +18,9 @@ public sealed class Sprite : Widget
         }
     }
 
+    /// <summary>Its picture holds letters or figures, which are read as a label's are.</summary>
+    public bool HoldsLetters => art?.HoldsLetters.Value == true;
+
     /// <summary>How much of it is drawn, from the left: 0 to 1.</summary>
     public float Fill { get; set => field = Maths.Clamp01(value); } = 1;
 

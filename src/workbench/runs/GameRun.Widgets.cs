@@ -72,11 +72,18 @@ public sealed partial class GameRun
     public WidgetBox Widget(string name) =>
         ActiveWidgets(name).FirstOrDefault() ?? throw new InvalidOperationException($"\"{name}\" is not shown.");
 
+    /// <summary>The longest sentence that the save says when it cannot write.</summary>
+    public const string Unsaved = "Progress can't be saved: the save folder can't be written.";
+
+    /// <summary>What the save says when it starts on damage that cost some of each kind: one of the longest that a player meets.</summary>
+    public const string Damaged =
+        "The save was damaged: coins, gems and cars came back from the backup, but level progress and daily tasks could not be recovered.";
+
     /// <summary>
     /// Puts up a notice, as the save does when it cannot write, and keeps it for so many real seconds on show. Where the screen leaves
     /// it no room, it waits unseen.
     /// </summary>
-    public GameRun PostNotice(string sentence = "Progress is not being saved: its folder cannot be written.", float seconds = 60)
+    public GameRun PostNotice(string sentence = Unsaved, float seconds = 60)
     {
         App.Host.Notices.Post(sentence);
         Until(() => ActiveWidgets("Notice").Any(), seconds: 1);

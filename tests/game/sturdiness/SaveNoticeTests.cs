@@ -8,6 +8,10 @@ public sealed class SaveNoticeTests : GarageFixture
 
     string Main => Path.Combine(game.SaveFolder, PreferencesFile.Name);
 
+    /// <summary>The notice's sentence and the mark beside it, as they are drawn.</summary>
+    (string Sentence, string? Mark) Notice =>
+        game.IsShown("Notice/Mark") ? (game.Label("Notice/Text"), ((Sprite)game.Widget("Notice/Mark")).SpriteName) : ("", null);
+
     [Fact]
     public void AFolderThatTakesNoSaveIsSaidOnScreenAndTheOldSaveStaysWhole()
     {
@@ -20,13 +24,15 @@ public sealed class SaveNoticeTests : GarageFixture
         game.Visit("BuyGems", "Gem2", "Activity/Confirm");
         game.Frames(2);
 
-        Assert.Equal("Progress can't be saved: the save folder can't be written.", game.Label("Notice"));
+        Assert.Equal(("Progress can't be saved: the save folder can't be written.", Faces.Alert), Notice);
         Assert.Contains(game.Lines, line => line.StartsWith("Save: Progress can't be saved"));
         Assert.Equal(old, File.ReadAllBytes(Main));
         game.Seconds(6);
         Assert.False(game.IsShown("Notice"));
 
         inTheWay.Delete();
+        game.Seconds(1);
+        Assert.Equal(("Progress is being saved again.", Faces.Calm), Notice);
         Relaunch();
         Assert.Equal(("12000", "130"), Wallet);
     }
@@ -34,11 +40,11 @@ public sealed class SaveNoticeTests : GarageFixture
     [Fact]
     public void ANoticeFromBeforeTheFirstSceneWaitsForTheGarageAndLeavesItsButtonsFree()
     {
-        App.Host.Notices.Post("Your coins came back from the backup.");
+        App.Host.Notices.Post("The save was damaged: coins came back from the backup.");
         game.OpenGarage();
         game.Seconds(0.5f);
 
-        Assert.Equal("Your coins came back from the backup.", game.Label("Notice"));
+        Assert.Equal("The save was damaged: coins came back from the backup.", game.Label("Notice"));
         Assert.All(GarageButtons, button => Assert.True(game.CanClick(button), button));
         game.ClickAt(Buttons.Face(game.Widget("Notice"))!.Value.Centre);
         Assert.False(game.IsShown("Notice"));
@@ -49,7 +55,7 @@ public sealed class SaveNoticeTests : GarageFixture
     {
         game.OpenGarage().StartMatch(1).AwaitGo();
         game.Click("GamePause");
-        App.Host.Notices.Post("Progress is not being saved: No space left on device : '/home/player/.local/share/RustbowlRally/preferences.json.tmp'");
+        App.Host.Notices.Post(GameRun.Damaged);
         game.Frames(2);
 
         var text = (Label)game.Widget("Notice/Text");

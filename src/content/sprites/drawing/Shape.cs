@@ -5,6 +5,12 @@ namespace RustbowlRally.Content;
 /// <summary>A flat shape to draw sprites with, y downwards. Shapes are joined with +, cut with - and intersected with &amp;.</summary>
 public sealed class Shape(SKPath path)
 {
+    [ThreadStatic]
+    static int lettersMade;
+
+    /// <summary>How many times this thread has made <see cref="Letters"/>, so that a drawing can tell whether it holds any.</summary>
+    public static int LettersMade => lettersMade;
+
     public SKPath Skia => path;
     public SKRect Bounds => path.TightBounds;
 
@@ -55,6 +61,7 @@ public sealed class Shape(SKPath path)
     /// <summary>Bold letters with their middle at that point. The spacing is a fraction of their size.</summary>
     public static Shape Letters(string text, float x, float y, float size, float spacing = 0)
     {
+        lettersMade++;
         using var font = new SKFont(Typefaces.Bold, size);
         SKPoint[] pens = [.. font.GetGlyphPositions(text).Select((pen, i) => new SKPoint(pen.X + i * spacing * size, 0))];
         var letters = new Shape(font.GetTextPath(text, pens));

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace RustbowlRally.Content;
 
 /// <summary>Adds sprites to the skin, a line for each. They are drawn when first shown, for the window's resolution.</summary>
@@ -26,5 +28,17 @@ public static class SpriteSheet
             canvas.Translate(bleed.X, bleed.Y);
             canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
             draw(new(canvas, size));
-        }));
+        }))
+    {
+        HoldsLetters = new(() => MakesLetters(size, draw)),
+    };
+
+    /// <summary>Draws it once on a canvas that keeps nothing, to see whether it sets any letters.</summary>
+    static bool MakesLetters(Vector2 size, Action<Easel> draw)
+    {
+        var before = Shape.LettersMade;
+        using var canvas = new SKNoDrawCanvas((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        draw(new(canvas, size));
+        return Shape.LettersMade != before;
+    }
 }

@@ -29,6 +29,9 @@ public sealed record SpriteArt(Vector2 Size, Func<Vector2, Vector2, Texture> Ras
     /// <summary>How far it reaches beyond its widget, for a shadow or a glow.</summary>
     public float Bleed { get; init; }
 
+    /// <summary>It holds letters or figures, which the player reads as they would a label's.</summary>
+    public Lazy<bool> HoldsLetters { get; init; } = new(false);
+
     /// <summary>The pixels at which it is rasterised for a widget of so many.</summary>
     internal Vector2 RasterSize(Vector2 widgetPixels, float pixelsPerUnit) =>
         Stretch == Stretch.Scale ? Vector2.Min(widgetPixels, Size * pixelsPerUnit * 2) : Size * pixelsPerUnit;

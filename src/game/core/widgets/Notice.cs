@@ -19,13 +19,18 @@ public sealed class Notice : Component
 
     public required Label text;
 
+    /// <summary>The mark beside the text, and the sprite that it shows for each tone.</summary>
+    public required Sprite mark;
+
+    public string troubleMark = "", goodNewsMark = "";
+
     /// <summary>Real seconds on show, so that a paused match does not hold it up.</summary>
     public float seconds = 6;
 
     /// <summary>Its first choice: so far below the top of the screen, and as wide as this where that leaves so much on each side.</summary>
     public float fromTop = 76, widest = 440, sideRoom = 160;
 
-    /// <summary>Pictures, by name, that are read as much as any text, and so are left clear too.</summary>
+    /// <summary>Pictures and readouts, by name, that are read as much as any text: every picture in them is left clear too.</summary>
     public string[] readPictures = [];
 
     float shownFor, leastHeight;
@@ -39,6 +44,7 @@ public sealed class Notice : Component
     public void Say(string sentence, Tone tone = Tone.Trouble)
     {
         text.Text = sentence;
+        mark.SpriteName = tone == Tone.GoodNews ? goodNewsMark : troubleMark;
         Place();
     }
 

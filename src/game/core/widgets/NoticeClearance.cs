@@ -2,9 +2,9 @@ namespace RustbowlRally.Game;
 
 /// <summary>
 /// What a notice must leave clear on the screens under it, in pixels from the bottom left: each box that takes the pointer and does
-/// something, the letters of each text, and the pictures that are read, where the player can see them. What lies under a dialog is
-/// hidden, and may be covered; so may a sheet that takes a press anywhere on the screen, such as a tutorial's. Some of it moves with
-/// the world, such as a driver's name over their car.
+/// something, the letters of each text, and the pictures that are read, such as any that holds letters, where the player can see
+/// them. What lies under a dialog is hidden, and may be covered; so may a sheet that takes a press anywhere on the screen, such as a
+/// tutorial's. Some of it moves with the world, such as a driver's name over their car.
 /// </summary>
 public static class NoticeClearance
 {
@@ -12,7 +12,7 @@ public static class NoticeClearance
     const float Unseen = 0.05f;
 
     /// <param name="notice">Left out, with all that shares its screen.</param>
-    /// <param name="readPictures">The names of the pictures that are read.</param>
+    /// <param name="readPictures">The names of the pictures and readouts that are read: every picture in them is left clear.</param>
     public static List<(Rect Place, bool Moves)> Taken(SceneObject notice, string[] readPictures)
     {
         var own = notice;
@@ -21,30 +21,31 @@ public static class NoticeClearance
         List<(Rect, bool)> taken = [];
         foreach (var root in World.Current.Roots)
             if (root != own && root.IsActive && root.Get<ScreenRoot>() is { IsRunning: true })
-                Gather(root, 1, false, readPictures, taken);
+                Gather(root, 1, false, false, readPictures, taken);
         return taken;
     }
 
-    static void Gather(SceneObject holder, float alpha, bool moves, string[] readPictures, List<(Rect, bool)> taken)
+    static void Gather(SceneObject holder, float alpha, bool moves, bool read, string[] readPictures, List<(Rect, bool)> taken)
     {
         if (!holder.IsActive)
             return;
         var box = holder.Get<WidgetBox>() is { IsRunning: true } running ? running : null;
         alpha *= box?.Alpha ?? 1;
         moves |= holder.Get<Lumo3DWidget>() is not null;
+        read |= readPictures.Contains(holder.Name);
         if (alpha <= Unseen)
             return;
-        if (box is not null && Place(box, readPictures) is { } place && Panel.Clip(place, holder) is { } seen
-            && !IsUnderAnotherLayer(holder, seen))
+        if (box is not null && Place(box, read) is { } place && Panel.Clip(place, holder) is { } seen && !IsUnderAnotherLayer(holder, seen))
             taken.Add((seen, moves));
         foreach (var child in holder.Transform.Children)
-            Gather(child.Object, alpha, moves, readPictures, taken);
+            Gather(child.Object, alpha, moves, read, readPictures, taken);
     }
 
-    static Rect? Place(WidgetBox box, string[] readPictures) => box switch
+    /// <param name="read">It is, or lies in, one of the pictures and readouts that are read.</param>
+    static Rect? Place(WidgetBox box, bool read) => box switch
     {
         Label label when !string.IsNullOrWhiteSpace(label.Text) => label.InkOnScreen(),
-        Sprite when readPictures.Contains(box.Object.Name) => box.RectOnScreen(),
+        Sprite { SpriteName: not null } sprite when read || sprite.HoldsLetters => box.RectOnScreen(),
         _ when box.Get<HitBox>() is { IsRunning: true, Acts: true } && !IsSheet(box.RectOnScreen()) => box.RectOnScreen(),
         _ => null,
     };

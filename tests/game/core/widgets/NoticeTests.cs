@@ -22,16 +22,29 @@ public sealed class NoticeTests : GarageFixture
         Assert.False(game.IsShown("Notice"));
     }
 
-    [Theory]
-    [InlineData("OpenSettingDialog")]
-    [InlineData("OpenDailyTaskDialog")]
-    [InlineData("LimitedTimeOfferButton/Button")]
-    [InlineData("UIDailyRewardButton/Button")]
-    [InlineData("StartDialog")]
-    [InlineData("GotoPropScreen")]
-    public void WhatOpensUnderItLeavesEveryButtonFreeInEveryWindow(string button)
+    /// <summary>What opens under it, each with the save's word that it cannot write and with a long word of damage.</summary>
+    public static TheoryData<string, string> Openings
     {
-        game.OpenGarage().PostNotice();
+        get
+        {
+            TheoryData<string, string> each = [];
+            string[] buttons =
+            [
+                "OpenSettingDialog", "OpenDailyTaskDialog", "LimitedTimeOfferButton/Button", "UIDailyRewardButton/Button", "StartDialog",
+                "GotoPropScreen",
+            ];
+            foreach (var button in buttons)
+                foreach (var sentence in (string[])[GameRun.Unsaved, GameRun.Damaged])
+                    each.Add(button, sentence);
+            return each;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Openings))]
+    public void WhatOpensUnderItLeavesEveryButtonFreeInEveryWindow(string button, string sentence)
+    {
+        game.OpenGarage().PostNotice(sentence);
         game.Visit(button);
         var shown = 0;
         foreach (var (width, height) in ((int, int)[])[(640, 720), (1280, 720), (640, 1080)])

@@ -35,6 +35,7 @@ sealed class GarageExhibit : IExhibit
         Shot("offer", run => run.Visit("LimitedTimeOfferButton/Button")),
         Shot("video-reward", run => run.Visit("ClickRewardVideo").Seconds(6)),
         Shot("quit", run => run.Press(Control.Back)),
+        Shot("notice-good-news", _ => App.Host.Notices.Post("Progress is being saved again.", Tone.GoodNews)),
     ];
 
     static Shot Shot(string name, Action<GameRun>? then = null) => new($"screen-garage-{name}", run =>
