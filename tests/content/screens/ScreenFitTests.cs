@@ -6,8 +6,6 @@ namespace RustbowlRally.Tests;
 /// </summary>
 public sealed class ScreenFitTests : RunFixture
 {
-    const string PitLane = "GotoPropScreen", Next = "MainNextCar";
-
     /// <summary>So many pixels of overlap are a touch, not a cover.</summary>
     const float Slack = 2;
 
@@ -17,56 +15,11 @@ public sealed class ScreenFitTests : RunFixture
     /// <summary>Pictures that are read as much as any text.</summary>
     static readonly string[] Pictures = ["Logo", "Bar"];
 
-    /// <summary>How each screen is brought up, and what shows that it is up.</summary>
-    static readonly Dictionary<string, (Action<GameRun> Stage, string[] Shows)> Stagings = new()
-    {
-        ["main"] = (run => Garage(run), ["MainScreen"]),
-        ["pit lane"] = (run => Garage(run).Visit(PitLane, Next, "BuyCar", "Confirm", "Prop21", "Confirm"), ["PropScreen"]),
-        ["locked car"] = (run => Garage(run).Visit([PitLane, .. Enumerable.Repeat(Next, 10), "Prop14"]), ["CarLock"]),
-        ["car purchase"] = (run => Garage(run).Visit(PitLane, Next, "BuyCar"), ["Dialogs/Purchase"]),
-        ["unlock equipment"] = (run => Garage(run).Visit(PitLane, "Prop14", "PropLock"), ["Dialogs/Locked"]),
-        ["levels"] = (run => Garage(run).Visit("StartDialog"), ["LevelSelect"]),
-        ["shop"] = (run => Garage(run).Visit("BuyCoins"), ["UIShop/Coin2"]),
-        ["daily reward"] = (run => Garage(run).Visit("UIDailyRewardButton/Button"), ["UIDailyRewardDialog"]),
-        ["daily tasks"] = (run => Garage(run).Visit("OpenDailyTaskDialog"), ["DailyTasks"]),
-        ["settings"] = (run => Garage(run).Visit("OpenSettingDialog"), ["Settings"]),
-        ["offer"] = (run => Garage(run).Visit("LimitedTimeOfferButton/Button"), ["LimitedTimeOfferDialog"]),
-        ["quit"] = (run => Garage(run).Press(Control.Back), ["ExitGame"]),
-        ["first start"] = (run => run.Launch(), ["GuideFirstGameStep1"]),
-        ["loading"] = (run => run.Play(level: 3), ["Briefing"]),
-        ["match"] = (Match, ["Hud"]),
-        ["kingdom"] = (run => run.StartMatch(level: 9).ParkRivals().AwaitGo().Seconds(12), ["Hud"]),
-        ["race"] = (run => run.StartMatch(level: 4).ParkRivals().AwaitGo(), ["Hud"]),
-        ["duel"] = (run => run.StartMatch(level: 7).ParkRivals().AwaitGo(), ["Hud"]),
-        ["freight yard"] = (run => run.StartMatch(level: 8).ParkRivals().AwaitGo(), ["Hud"]),
-        ["combat tutorial"] = (run => run.StartTutorial(level: 1).Seconds(5), ["GuideKillCar"]),
-        ["kingdom tutorial"] = (run => run.StartTutorial(level: 3).Seconds(5), ["GuideKingCup"]),
-        // These two say their sentence for a moment before the start, and are gone before they need a click.
-        ["race tutorial"] = (run => run.StartTutorial(level: 4), ["GuideRace"]),
-        ["duel tutorial"] = (run => run.StartTutorial(level: 7), ["GuideRace"]),
-        ["pause"] = (run => run.StartMatch(level: 2).AwaitGo().Click("GamePause"), ["Pause"]),
-        ["result"] = (Result, ["UISettlement"]),
-        ["notice over the garage"] = (run => Garage(run).PostNotice(), ["MainScreen", "Notice"]),
-        // The shop's cards fill most windows, and leave a notice room only in a tall or a very wide one.
-        ["notice over the shop"] = (run => Garage(run).Visit("BuyCoins").PostNotice(), ["UIShop"]),
-        ["notice over the levels"] = (run => Garage(run).Visit("StartDialog").PostNotice(), ["LevelSelect", "Notice"]),
-        ["notice over a match"] = (run =>
-        {
-            Match(run);
-            run.PostNotice();
-        }, ["Hud", "Notice"]),
-    };
-
-    public static TheoryData<string> Screens => [.. Stagings.Keys];
-
     [Theory]
-    [MemberData(nameof(Screens))]
+    [MemberData(nameof(Stagings.Names), MemberType = typeof(Stagings))]
     public void NothingIsCutOrCoveredInAnyWindow(string screen)
     {
-        var (stage, shows) = Stagings[screen];
-        stage(game);
-        game.Seconds(1.5f);
-        Assert.All(shows, shown => Assert.True(game.IsShown(shown), $"{shown} is not on show"));
+        Stagings.BringUp(game, screen);
         List<string> faults = [];
         foreach (var (width, height) in WindowShapes.All)
         {
@@ -75,34 +28,6 @@ public sealed class ScreenFitTests : RunFixture
             faults.AddRange(Faults().Select(fault => $"{width}x{height}: {fault}"));
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(20)));
-    }
-
-    static GameRun Garage(GameRun run)
-    {
-        PersistenceHelper.SetInt(PersistenceHelper.PlayerExperience, 85);
-        run.OpenGarage(coins: 12400, gems: 85, playerLevel: 10, passed: 6).Seconds(1);
-        return run;
-    }
-
-    /// <summary>A kill in the feed and the splash, a prop in hand, and points on the board.</summary>
-    static void Match(GameRun run)
-    {
-        PersistenceHelper.Rate();
-        var rivals = run.StartMatch(level: 5).ParkRivals().AwaitGo().Rivals;
-        rivals[1].Wreck(by: rivals[2]);
-        rivals[0].Wreck(by: run.Player);
-        run.Player.Score(1250);
-        new Message(Message.Msg_PlayerPickUpWeapon, value1: Weapons.transfer(WeaponType.TrackRocket)).Send();
-    }
-
-    static void Result(GameRun run)
-    {
-        PersistenceHelper.Rate();
-        var rivals = run.StartMatch(level: 5).ParkRivals().Rivals;
-        rivals[0].Wreck(by: run.Player);
-        rivals[1].Score(20000);
-        run.RunClockDown();
-        run.Seconds(3.5f);
     }
 
     /// <summary>Each thing that is cut by the window's edge, and each pair of things of which one covers the other.</summary>

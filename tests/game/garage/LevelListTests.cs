@@ -35,46 +35,60 @@ public sealed class LevelListTests : GarageFixture
         Assert.Equal(game.Widget("Levels").RectOnScreen().Min.X, Place(InView[0]).Min.X, tolerance: 2);
     }
 
-    /// <param name="resizeFirst">A window size in which the list was first opened and closed, or in which the garage opened.</param>
+    /// <summary>How the player comes to the list: for the first time, again, back from the shop, or on from a won match.</summary>
+    public enum Way { First, Again, FromShop, AfterMatch }
+
+    /// <param name="before">The window's size when the garage opened; for the other ways, also when the list was left.</param>
     [Theory]
-    [InlineData(56, 1280, 720, null)]
-    [InlineData(56, 640, 720, null)]
-    [InlineData(56, 640, 1080, null)]
-    [InlineData(56, 1920, 1080, null)]
-    [InlineData(56, 2560, 720, null)]
-    [InlineData(56, 720, 1280, "1280x720")]
-    [InlineData(56, 640, 720, "1280x720 opened")]
-    [InlineData(55, 1280, 720, "2560x720 opened")]
-    [InlineData(53, 853, 480, null)]
-    [InlineData(52, 640, 1080, "1280x720")]
-    [InlineData(30, 1280, 720, null)]
-    [InlineData(30, 640, 720, "2560x720 opened")]
-    [InlineData(0, 640, 720, "1920x1080 opened")]
-    [InlineData(0, 2560, 720, null)]
-    public void TheChosenLevelIsWholeInViewWhenTheListOpens(int passed, int width, int height, string? resizeFirst)
+    [InlineData(56, 1280, 720, Way.First, null)]
+    [InlineData(56, 640, 720, Way.First, null)]
+    [InlineData(56, 640, 1080, Way.First, null)]
+    [InlineData(56, 1920, 1080, Way.First, null)]
+    [InlineData(56, 2560, 720, Way.First, null)]
+    [InlineData(56, 720, 1280, Way.First, "1280x720")]
+    [InlineData(53, 853, 480, Way.First, null)]
+    [InlineData(52, 640, 1080, Way.First, "1280x720")]
+    [InlineData(30, 1280, 720, Way.First, null)]
+    [InlineData(0, 2560, 720, Way.First, null)]
+    [InlineData(56, 640, 720, Way.Again, "1280x720")]
+    [InlineData(57, 2560, 720, Way.Again, "1280x720")]
+    [InlineData(56, 1920, 1080, Way.Again, "1280x720")]
+    [InlineData(55, 1280, 720, Way.Again, "2560x720")]
+    [InlineData(30, 640, 720, Way.Again, "2560x720")]
+    [InlineData(0, 640, 720, Way.Again, "1920x1080")]
+    [InlineData(57, 2560, 720, Way.FromShop, "1280x720")]
+    [InlineData(56, 640, 720, Way.FromShop, "2560x720")]
+    [InlineData(56, 1280, 720, Way.AfterMatch, null)]
+    [InlineData(57, 2560, 720, Way.AfterMatch, "1280x720")]
+    [InlineData(56, 640, 1080, Way.AfterMatch, "2560x720")]
+    public void TheChosenLevelIsWholeInViewWhenTheListOpens(int passed, int width, int height, Way way, string? before)
     {
+        var last = LevelDataContainer.getLevelNumber();
         game.OpenGarage(passed: passed);
-        if (resizeFirst?.Split(' ', 'x') is [var firstWidth, var firstHeight, ..] sizes)
-        {
+        if (before?.Split('x') is [var firstWidth, var firstHeight])
             game.Resize(int.Parse(firstWidth), int.Parse(firstHeight));
-            if (sizes.Length > 2)
+        switch (way)
+        {
+            case Way.Again:
                 game.Visit("StartDialog", "HideStart");
+                break;
+            case Way.FromShop:
+                game.Visit("StartDialog", "BuyGems");
+                break;
+            case Way.AfterMatch:
+                PersistenceHelper.Rate();
+                game.StartMatch(last).ParkRivals();
+                foreach (var rival in game.Rivals)
+                    rival.Wreck(game.Player);
+                break;
         }
         game.Resize(width, height);
-        game.Visit("StartDialog");
-        AssertChosenInView(passed + 1);
-    }
-
-    [Fact]
-    public void ContinuingAfterTheLastLevelOpensTheListOnIt()
-    {
-        PersistenceHelper.Rate();
-        game.OpenGarage(passed: 56).StartMatch(57).ParkRivals();
-        foreach (var rival in game.Rivals)
-            rival.Wreck(game.Player);
-        game.LeaveResult("GameContinue");
+        if (way == Way.AfterMatch)
+            game.LeaveResult("GameContinue");
+        else
+            game.Click(way == Way.FromShop ? "ShopBack" : "StartDialog");
         game.Seconds(1);
-        AssertChosenInView(57);
+        AssertChosenInView(Math.Min(passed + 1, last));
     }
 
     [Fact]

@@ -55,26 +55,40 @@ public sealed class RandomDamageTests
         game.Visit("HideStart");
     }
 
+    const string Offer = "LimitedTimeOfferButton/Button";
+
+    /// <summary>The garage's buttons that open a dialog, each with what shows that it is open.</summary>
+    static readonly (string Button, string Opens)[] Dialogs =
+    [
+        ("OpenSettingDialog", "Settings"),
+        ("OpenDailyTaskDialog", "DailyTasks"),
+        ("UIDailyRewardButton/Button", "UIDailyRewardDialog"),
+        ("BuyCoins", "UIShop/Coin2"),
+        ("BuyGems", "UIShop/Gem2"),
+        (Offer, "LimitedTimeOfferDialog"),
+    ];
+
     static void TourGarage(GameRun game)
     {
         game.Seconds(0.5f);
         if (game.IsShown("LimitedTimeOfferDialog"))
             Leave();
-        foreach (var button in (string[])["OpenSettingDialog", "OpenDailyTaskDialog", "UIDailyRewardButton/Button", "BuyCoins", "BuyGems"])
-            Look(button);
-        if (game.IsShown("LimitedTimeOfferButton/Button"))
-            Look("LimitedTimeOfferButton/Button");
+        foreach (var (button, opens) in Dialogs.Where(dialog => dialog.Button != Offer || game.IsShown(Offer)))
+        {
+            Open(button, opens);
+            Leave();
+        }
 
-        game.Visit("GotoPropScreen");
+        Open("GotoPropScreen", "PropScreen");
         foreach (var arrow in (string[])["MainPreCar", "MainNextCar"])
             if (game.CanClick(arrow))
                 game.Visit(arrow);
-        game.Visit("GotoMainScreen");
+        Open("GotoMainScreen", "MainScreen");
 
-        void Look(string button)
+        void Open(string button, string opens)
         {
             game.Visit(button);
-            Leave();
+            Assert.True(game.IsShown(opens), $"{button} did not open {opens}.");
         }
 
         void Leave()

@@ -8,6 +8,9 @@ public sealed class ScrollView : Component
 
     const float TopSpeed = 4000, RestingSpeed = 8, UnitsPerNotch = 110, OverdragGive = 0.4f;
 
+    /// <summary>How far an end of the content may move under a spring before the spring aims afresh.</summary>
+    const float ContentMoved = 0.5f;
+
     /// <summary>How fast the content is pulled back inside the panel.</summary>
     public float springStrength = 13;
 
@@ -22,6 +25,7 @@ public sealed class ScrollView : Component
     readonly List<Widget> content = [];
     float speed, draggedThisFrame, seenLength;
     float? springTarget;
+    (float Least, float Most) aimedAt;
     bool held, coasting;
 
     public bool IsVertical { get; init; }
@@ -73,7 +77,7 @@ public sealed class ScrollView : Component
         if (held && seconds > 0)
             speed = float.Lerp(draggedThisFrame / seconds, speed, Decay(20, seconds));
         else if (springTarget is { } target)
-            Spring(target, seconds);
+            Spring(ContentHasMoved() ? Aim() : target, seconds);
         else if (coasting)
             Coast(seconds);
         draggedThisFrame = 0;
@@ -98,7 +102,22 @@ public sealed class ScrollView : Component
         speed *= Decay(friction, seconds);
         if (MathF.Abs(speed) > (Overshoot() == 0 ? RestingSpeed : RestingSpeed * EndFriction))
             return;
-        (speed, coasting, springTarget) = (0, false, Offset - Overshoot() * constraintFactor);
+        (speed, coasting) = (0, false);
+        Aim();
+    }
+
+    /// <summary>Aims the spring at the content as it now stands: a list that recycles its items may have changed it since.</summary>
+    float Aim()
+    {
+        aimedAt = OffsetRange();
+        springTarget = Offset - Overshoot() * constraintFactor;
+        return springTarget.Value;
+    }
+
+    bool ContentHasMoved()
+    {
+        var now = OffsetRange();
+        return MathF.Abs(now.Least - aimedAt.Least) > ContentMoved || MathF.Abs(now.Most - aimedAt.Most) > ContentMoved;
     }
 
     void Spring(float target, float seconds)
