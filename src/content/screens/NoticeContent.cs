@@ -33,11 +33,13 @@ public static class NoticeContent
         var label = Piece("Text", text);
         label.AnchorTo(null, left: 2 * Margin + IconSide, bottom: 10, right: -Margin - 6, top: -12);
         var mark = Icon(Faces.Alert, IconSide).Named("Mark");
+        var stripe = HazardStripe(0, 6).Named("Stripe");
         // Below the match's clock, score and pause button, and clear of the map in a narrow window, where that leaves it room.
         var notice = new Notice
         {
             text = text,
             mark = mark,
+            stripe = stripe,
             troubleMark = Faces.Alert,
             goodNewsMark = Faces.Calm,
             fromTop = 76,
@@ -51,7 +53,7 @@ public static class NoticeContent
         root.Add(plate)
             .Having(notice, new AlphaTween { From = 0, Duration = 0.25f })
             .With(
-                HazardStripe(0, 6).Pin(Spot.Top, y: 5).Spanning(30),
+                stripe.Pin(Spot.Top, y: 5).Spanning(30),
                 mark.Pin(Spot.Left, Margin),
                 label);
     }

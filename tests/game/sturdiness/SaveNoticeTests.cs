@@ -8,9 +8,9 @@ public sealed class SaveNoticeTests : GarageFixture
 
     string Main => Path.Combine(game.SaveFolder, PreferencesFile.Name);
 
-    /// <summary>The notice's sentence and the mark beside it, as they are drawn.</summary>
-    (string Sentence, string? Mark) Notice =>
-        game.IsShown("Notice/Mark") ? (game.Label("Notice/Text"), ((Sprite)game.Widget("Notice/Mark")).SpriteName) : ("", null);
+    /// <summary>The notice's sentence, the mark beside it and whether it wears a warning's stripe, as they are drawn.</summary>
+    (string Sentence, string? Mark, bool Striped) Notice =>
+        game.IsShown("Notice/Mark") ? (game.Label("Notice/Text"), ((Sprite)game.Widget("Notice/Mark")).SpriteName, game.IsShown("Notice/Stripe")) : ("", null, false);
 
     [Fact]
     public void AFolderThatTakesNoSaveIsSaidOnScreenAndTheOldSaveStaysWhole()
@@ -24,15 +24,16 @@ public sealed class SaveNoticeTests : GarageFixture
         game.Visit("BuyGems", "Gem2", "Activity/Confirm");
         game.Frames(2);
 
-        Assert.Equal(("Progress can't be saved: the save folder can't be written.", Faces.Alert), Notice);
+        Assert.Equal(("Progress can't be saved: the save folder can't be written.", Faces.Alert, true), Notice);
         Assert.Contains(game.Lines, line => line.StartsWith("Save: Progress can't be saved"));
         Assert.Equal(old, File.ReadAllBytes(Main));
         game.Seconds(6);
         Assert.False(game.IsShown("Notice"));
 
+        // Saves that keep failing are tried less and less often, up to half a minute apart.
         inTheWay.Delete();
-        game.Seconds(1);
-        Assert.Equal(("Progress is being saved again.", Faces.Calm), Notice);
+        game.Until(() => Notice.Sentence != "", seconds: (float)Preferences.LongestRetryWait.TotalSeconds + 1);
+        Assert.Equal(("Progress is being saved again.", Faces.Calm, false), Notice);
         Relaunch();
         Assert.Equal(("12000", "130"), Wallet);
     }

@@ -24,6 +24,9 @@ public sealed class Notice : Component
 
     public string troubleMark = "", goodNewsMark = "";
 
+    /// <summary>A warning's stripe, which good news goes without.</summary>
+    public Sprite? stripe;
+
     /// <summary>Real seconds on show, so that a paused match does not hold it up.</summary>
     public float seconds = 6;
 
@@ -45,6 +48,7 @@ public sealed class Notice : Component
     {
         text.Text = sentence;
         mark.SpriteName = tone == Tone.GoodNews ? goodNewsMark : troubleMark;
+        stripe?.Object.SetActive(tone == Tone.Trouble);
         Place();
     }
 
