@@ -89,7 +89,10 @@ public class OpeningTests : GarageFixture
             if (step == BeforeMatch)
                 game.FinishFirstMatch();
             for (var look = 0; look < 5; look++, game.Seconds(0.25f))
-                faults.AddRange(Covered().Select(fault => $"{name}: {fault}"));
+            {
+                var pressed = game.IsShown(button) ? game.Widget(button).Object : null;
+                faults.AddRange(Covered(pressed).Select(fault => $"{name}: {fault}"));
+            }
             game.Click(button);
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
@@ -170,8 +173,11 @@ public class OpeningTests : GarageFixture
         Assert.False(CarInfos.ownCar(PickUp));
     }
 
-    /// <summary>Each text, button or row of pips that a tutorial's sign is drawn over, by more than a touch.</summary>
-    static IEnumerable<string> Covered()
+    /// <summary>
+    /// Each text, button or row of pips that a tutorial's sign is drawn over, by more than a touch, and each text but the pressed
+    /// button's that its glove is drawn over.
+    /// </summary>
+    static IEnumerable<string> Covered(SceneObject? pressed)
     {
         const float Touch = 2;
         var ui = SceneObject.Find("UI")!;
@@ -189,16 +195,24 @@ public class OpeningTests : GarageFixture
             foreach (var sign in signs.Where(sign => place is { } rect && Overlap(rect, sign.Require<Sprite>().RectOnScreen())))
                 yield return $"the sign \"{Words(sign).Text}\" covers {piece.Parent?.Name}/{piece.Name} {piece.Get<Label>()?.Text}";
 
-            // Nor may the glove hide the words beside it. A ring that spreads from a button passes under them.
+            // Nor may the glove hide the words beside it, nor any others. A ring that spreads from a button passes under them.
             if (piece.Get<Sprite>() is { SpriteName: UIUtils.Guide_Triangle } pointer)
-                foreach (var sign in signs.Where(sign => Overlap(pointer.RectOnScreen(), Words(sign).RectOnScreen())))
-                    yield return $"the glove covers the words \"{Words(sign).Text}\"";
+                foreach (var words in Texts().Where(words =>
+                    Buttons.Ink(words) is { } ink && !IsHidden(words, ink) && Overlap(pointer.RectOnScreen(), ink)))
+                    yield return $"the glove covers the words \"{words.Text}\"";
         }
+
+        IEnumerable<Label> Texts() => ui.GetAllInChildren<Label>().Where(label => label.Object.IsActive && IsSeen(label.Object)
+            && !string.IsNullOrWhiteSpace(label.Text) && pressed?.Subtree().Contains(label.Object) != true);
 
         bool Overlap(Rect a, Rect b) => Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min) is var overlap && overlap.X > Touch && overlap.Y > Touch;
 
         static Label Words(SceneObject sign) => sign.Parent?.Get<Label>() ?? sign.GetInChildren<Label>()!;
     }
+
+    /// <summary>Under a dialog, say, rather than under a backdrop that only dims them.</summary>
+    static bool IsHidden(Label words, Rect ink) => NoticeClearance.IsUnderAnotherLayer(words.Object, ink)
+        && WidgetCamera.HitAt(ink.Centre) is { } hit && !NoticeClearance.IsSheet(hit.Require<WidgetBox>().RectOnScreen());
 
     /// <summary>A sign carries its words, or is carried by them.</summary>
     static bool IsPartOfASign(SceneObject piece, SceneObject[] signs) =>
