@@ -139,8 +139,10 @@ public class MatchTutorialTests : MatchFixture
     public void ThePauseButtonWaitsForTheModesSentenceToFade(int level)
     {
         game.StartTutorial(level);
-        for (game.Until(() => !GlobalManager.GuideInGame); game.IsShown("Instruction"); game.Frames())
+        var fading = 0f;
+        for (game.Until(() => !GlobalManager.GuideInGame); game.IsShown("Instruction"); game.Frames(), fading += Clock.Delta)
             Assert.False(game.IsShown("GamePause") || game.IsShown("View"));
+        Assert.InRange(fading, 0.3f, 0.5f);
         game.Frames();
         Assert.True(game.CanClick("GamePause"));
     }
