@@ -19,16 +19,21 @@ public sealed class CountdownRoomTests : RunFixture
         rivals[0].Wreck(by: game.Player);
         rivals[1].Wreck(by: rivals[2]);
         List<string> faults = [];
-        Watch("start", () => !GameTime.IsGameBeginCountDownFinished());
+        var start = Watch("start", () => !GameTime.IsGameBeginCountDownFinished());
 
         game.ParkRivals().RunClockDown(9.3f);
         rivals[3].Wreck(by: game.Player);
         game.Until(() => game.IsShown("CountDown"), 0.5f);
-        Watch("end", () => game.IsShown("CountDown"));
+        var end = Watch("end", () => game.IsShown("CountDown"));
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(12)));
 
-        void Watch(string countdown, Func<bool> running)
+        // Each countdown was looked at, beside a row of the feed; the start's figure also through its pops, which the finish's lacks.
+        Assert.True(start is { Looked: >= 60, Popping: >= 30, BesideTheFeed: >= 60 }, $"The start countdown was watched so: {start}");
+        Assert.True(end is { Looked: >= 60, BesideTheFeed: >= 60 }, $"The finish countdown was watched so: {end}");
+
+        (int Looked, int Popping, int BesideTheFeed) Watch(string countdown, Func<bool> running)
         {
+            var (looked, popping, besideTheFeed) = (0, 0, 0);
             for (var frames = 0; running(); frames++, game.Frames())
             {
                 Assert.InRange(frames, 0, 600);
@@ -37,10 +42,15 @@ public sealed class CountdownRoomTests : RunFixture
                 var figure = game.Widget("CountDown");
                 var (box, scale) = (figure.RectOnScreen(), figure.Transform.LocalScale.X);
                 var (drawn, resting) = (Around(box.Centre, box.Size * CallOutSprites.FigureInk), Around(box.Centre, box.Size * CallOutSprites.FigureInk / scale));
-                foreach (var (name, rect) in Neighbours())
+                var neighbours = Neighbours().ToList();
+                looked++;
+                popping += figure.Require<ScaleTween>().Enabled ? 1 : 0;
+                besideTheFeed += neighbours.Any(neighbour => neighbour.Name.StartsWith("the feed")) ? 1 : 0;
+                foreach (var (name, rect) in neighbours)
                     if (Overlap(drawn, rect) && !Overlap(resting, rect))
                         faults.Add($"{countdown}: {SpriteOf(figure)} at scale {figure.Transform.LocalScale.X:0.00} covers {name}");
             }
+            return (looked, popping, besideTheFeed);
         }
     }
 
@@ -71,7 +81,7 @@ public sealed class CountdownRoomTests : RunFixture
     }
 
     /// <summary>The readouts on the left: the kill counter on its plate, the score on its glass, and each row of the feed that reads.</summary>
-    IEnumerable<(string, Rect)> Neighbours()
+    IEnumerable<(string Name, Rect Rect)> Neighbours()
     {
         yield return ("the kill counter", game.Widget("Kills").Object.Parent!.Require<WidgetBox>().RectOnScreen());
         yield return ("the score", game.Widget("Score").Object.Parent!.Require<WidgetBox>().RectOnScreen());

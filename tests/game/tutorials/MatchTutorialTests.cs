@@ -92,6 +92,24 @@ public class MatchTutorialTests : MatchFixture
         Assert.Equal(["guideKingCup 1", "guideKingCup 2", "guideKingCup 3", "guideKingCup 4"], Events);
     }
 
+    /// <summary>The clock, its crown and the countdown's figure come back where the praise stands, as soon as the tutorial ends.</summary>
+    [Fact]
+    public void TheKingdomTutorialsPraiseIsReadAndGoneBeforeTheCountdownBegins()
+    {
+        game.StartTutorial(Island).Seconds(1);
+        game.DriveToStop().DriveToStop();
+        var (read, counted) = (0f, 0);
+        for (var began = Clock.Time; Clock.Time - began < 3.5f; game.Frames())
+        {
+            if (GlobalManager.GuideInGame)
+                read += game.IsShown("Instruction") && game.Label("Instruction") == GuideKingCup.Step3Desc ? Clock.Delta : 0;
+            else if (game.IsShown("CountDown") && game.IsShown("Clock") && ++counted > 0)
+                Assert.False(game.IsShown("Instruction"), $"The praise is still seen {counted} frames into the countdown.");
+        }
+        Assert.InRange(read, 2, 2.5f);
+        Assert.InRange(counted, 30, 1000);
+    }
+
     [Fact]
     public void APlayerWhoPassesTheCrownAndDrownsIsBackBeforeIt()
     {
@@ -121,8 +139,10 @@ public class MatchTutorialTests : MatchFixture
     public void ThePauseButtonWaitsForTheModesSentenceToFade(int level)
     {
         game.StartTutorial(level);
-        for (game.Until(() => !GlobalManager.GuideInGame); game.IsShown("Instruction"); game.Frames())
+        var fading = 0f;
+        for (game.Until(() => !GlobalManager.GuideInGame); game.IsShown("Instruction"); game.Frames(), fading += Clock.Delta)
             Assert.False(game.IsShown("GamePause") || game.IsShown("View"));
+        Assert.InRange(fading, 0.3f, 0.5f);
         game.Frames();
         Assert.True(game.CanClick("GamePause"));
     }

@@ -7,6 +7,9 @@ public class OpeningTests : GarageFixture
 {
     const int Starter = 5, PickUp = 6, AfterCarBought = 8;
 
+    /// <summary>The plate of a tutorial's words.</summary>
+    const string Sign = "guide-sign";
+
     string[] Reports => [.. Events.Where(name => name.StartsWith("guide")).Select(name => name["guide".Length..])];
 
     [Fact]
@@ -70,7 +73,7 @@ public class OpeningTests : GarageFixture
             var target = answering.RectOnScreen();
             Assert.True(Vector2.Distance(pointer, Vector2.Clamp(pointer, target.Min, target.Max)) < 65 * ScreenRoot.PixelsPerUnit, name);
             var screen = new Rect(0, 0, width, height);
-            foreach (var sign in sprites.Where(sprite => sprite.SpriteName == "guide-sign").Select(sprite => sprite.RectOnScreen()))
+            foreach (var sign in sprites.Where(sprite => sprite.SpriteName == Sign).Select(sprite => sprite.RectOnScreen()))
                 Assert.True(screen.Contains(sign.Min) && screen.Contains(sign.Max), name);
             game.Click(button);
         }
@@ -88,8 +91,16 @@ public class OpeningTests : GarageFixture
         {
             if (step == BeforeMatch)
                 game.FinishFirstMatch();
-            for (var look = 0; look < 5; look++, game.Seconds(0.25f))
-                faults.AddRange(Covered().Select(fault => $"{name}: {fault}"));
+            for (var look = 1; look <= 5; look++, game.Seconds(0.25f))
+            {
+                var (signs, pressed) = (InSight(Sign), game.IsShown(button) ? game.Widget(button).Object : null);
+                faults.AddRange(Covered(signs, pressed).Select(fault => $"{name}: {fault}"));
+
+                // Once the step has settled, its sign says what to do. A confirmation's dialog says that itself, and its glove points.
+                if (look == 5 && !(name.StartsWith("confirm")
+                    ? InSight(UIUtils.Guide_Triangle).Length > 0 : signs.Any(sign => !string.IsNullOrWhiteSpace(Words(sign).Text))))
+                    faults.Add($"{name}: nothing of the tutorial is in sight");
+            }
             game.Click(button);
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
@@ -170,35 +181,51 @@ public class OpeningTests : GarageFixture
         Assert.False(CarInfos.ownCar(PickUp));
     }
 
-    /// <summary>Each text, button or row of pips that a tutorial's sign is drawn over, by more than a touch.</summary>
-    static IEnumerable<string> Covered()
+    /// <summary>
+    /// Each text, button or row of pips that a tutorial's sign is drawn over, by more than a touch, and each text but the pressed
+    /// button's that its glove is drawn over.
+    /// </summary>
+    static IEnumerable<string> Covered(SceneObject[] signs, SceneObject? pressed)
     {
         const float Touch = 2;
         var ui = SceneObject.Find("UI")!;
-        SceneObject[] signs = [.. ui.GetAllInChildren<Sprite>().Where(sprite => sprite.SpriteName == "guide-sign" && IsSeen(sprite.Object))
-            .Select(sprite => sprite.Object)];
         foreach (var piece in ui.Subtree().Where(piece => piece.IsActive && IsSeen(piece) && !IsPartOfASign(piece, signs)))
         {
             var place = piece.Get<Widget>() switch
             {
                 Label { Text: var text } label when !string.IsNullOrWhiteSpace(text) => label.RectOnScreen(),
-                { } button when piece.Get<ButtonClickMsg>() is not null => (piece.Get<ButtonLook>()?.Face ?? button).RectOnScreen(),
+                { } button when Buttons.IsButton(piece) => Buttons.Face(button),
                 { } pips when piece.Get<PropertyDisplay>() is not null => pips.RectOnScreen(),
-                _ => (Rect?)null,
+                _ => null,
             };
             foreach (var sign in signs.Where(sign => place is { } rect && Overlap(rect, sign.Require<Sprite>().RectOnScreen())))
                 yield return $"the sign \"{Words(sign).Text}\" covers {piece.Parent?.Name}/{piece.Name} {piece.Get<Label>()?.Text}";
 
-            // Nor may the glove hide the words beside it. A ring that spreads from a button passes under them.
+            // Nor may the glove hide the words beside it, nor any others. A ring that spreads from a button passes under them.
             if (piece.Get<Sprite>() is { SpriteName: UIUtils.Guide_Triangle } pointer)
-                foreach (var sign in signs.Where(sign => Overlap(pointer.RectOnScreen(), Words(sign).RectOnScreen())))
-                    yield return $"the glove covers the words \"{Words(sign).Text}\"";
+                foreach (var words in Texts().Where(words =>
+                    Buttons.Ink(words) is { } ink && !IsHidden(words, ink) && Overlap(pointer.RectOnScreen(), ink)))
+                    yield return $"the glove covers the words \"{words.Text}\"";
         }
 
-        bool Overlap(Rect a, Rect b) => Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min) is var overlap && overlap.X > Touch && overlap.Y > Touch;
+        IEnumerable<Label> Texts() => ui.GetAllInChildren<Label>().Where(label => label.Object.IsActive && IsSeen(label.Object)
+            && !string.IsNullOrWhiteSpace(label.Text) && pressed?.Subtree().Contains(label.Object) != true);
 
-        static Label Words(SceneObject sign) => sign.Parent?.Get<Label>() ?? sign.GetInChildren<Label>()!;
+        bool Overlap(Rect a, Rect b) => Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min) is var overlap && overlap.X > Touch && overlap.Y > Touch;
     }
+
+    /// <summary>The sprites of that picture that are not faded out.</summary>
+    static SceneObject[] InSight(string picture) =>
+    [
+        .. SceneObject.Find("UI")!.GetAllInChildren<Sprite>().Where(sprite => sprite.SpriteName == picture && IsSeen(sprite.Object))
+            .Select(sprite => sprite.Object),
+    ];
+
+    static Label Words(SceneObject sign) => sign.Parent?.Get<Label>() ?? sign.GetInChildren<Label>()!;
+
+    /// <summary>Under a dialog, say, rather than under a backdrop that only dims them.</summary>
+    static bool IsHidden(Label words, Rect ink) => NoticeClearance.IsUnderAnotherLayer(words.Object, ink)
+        && WidgetCamera.HitAt(ink.Centre) is { } hit && !NoticeClearance.IsSheet(hit.Require<WidgetBox>().RectOnScreen());
 
     /// <summary>A sign carries its words, or is carried by them.</summary>
     static bool IsPartOfASign(SceneObject piece, SceneObject[] signs) =>

@@ -75,7 +75,7 @@ static class GarageGuides
 
     /// <summary>For a back button, whose ring alone would be missed in the corner.</summary>
     /// <remarks>The sign keeps above the level list's tiles.</remarks>
-    static Widget WayBack(string text) => Group(0, 0, Poking(90).At(0, -50), Sign(Heading(text, 20)).Pin(Spot.Left, 40, -54));
+    static Widget WayBack(string text) => Group(0, 0, Poking(90).At(0, -40), Sign(Heading(text, 20)).Pin(Spot.Left, 40, -48));
 
     /// <summary>Gives a button the box by which the pointer is placed.</summary>
     static T Aimed<T>(this T button, float width, float height, float x = 0, float y = 0) where T : Widget =>

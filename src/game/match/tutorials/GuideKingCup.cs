@@ -95,7 +95,11 @@ public sealed class GuideKingCup : GuideOverlay
     IEnumerator<Wait> DestroySelf(float wait)
     {
         RestoreButtons();
-        yield return Wait.Seconds(wait);
+        // The praise stands where the clock and the start countdown come back as the tutorial ends, so it goes first. Its fade is
+        // the shorter, as a tween takes up its time only from the next frame.
+        yield return Wait.Seconds(wait - FadeOutTime);
+        info.Fade(1, 0, ShowTime);
+        yield return Wait.Seconds(FadeOutTime);
         MobileCarController.GuideController = MobileCarController.ControllCarSpeed = false;
         Object.Fade(1, 0, FadeOutTime);
         new Message(Message.Msg_GuideKillCarFinish).Send();

@@ -52,7 +52,8 @@ static class ResultPanel
                 Strip(Icons.Experience, out _,
                     Row(6, Text("LV", 16).Tinted(Palette.Quiet), Heading("1", 20, 26, Align.Left).Named("Level").Out(out var level))
                         .Pin(Spot.Left, 46),
-                    Bar(rowWidth - 168, Palette.Green, out var bar).At(12, 0),
+                    // The bar starts a gap after a level of two figures.
+                    Bar(rowWidth - 168 - Gap, Palette.Green, out var bar).At(12 + Gap / 2, 0),
                     Value("Experience", Palette.Green.Lighter(0.2f), 56).Out(out var experience)).Out(out var experienceRow),
                 Sheet("Actions", beside, Row([VideoPieces.Button(), .. buttons]).Out(out var buttonRow)).Out(out var actions),
                 Image(crest).Named("Crest").At(0, CrestY).Out(out var ribbon),
@@ -132,6 +133,6 @@ static class ResultPanel
             Heading("Outgunned?", 20),
             Row(10, Icon(Icons.Speed, 32), Icon(Icons.Life, 32), Icon(Icons.Attack, 32)),
             Paragraph("A tuned car is faster, tougher and hits harder.", 176, size: 14),
-            PlainButton("UPGRADE", ButtonType.LossGuide, icon, 176, 42, face)));
+            PlainButton("UPGRADE", ButtonType.LossGuide, icon, 176, 42, face))).Named("Advice");
     }
 }
