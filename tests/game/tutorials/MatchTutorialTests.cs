@@ -93,20 +93,25 @@ public class MatchTutorialTests : MatchFixture
     }
 
     /// <summary>The clock, its crown and the countdown's figure come back where the praise stands, as soon as the tutorial ends.</summary>
-    [Fact]
-    public void TheKingdomTutorialsPraiseIsReadAndGoneBeforeTheCountdownBegins()
+    /// <summary>A tutorial's last words stand where the clock and the start countdown come back, so they are read and gone first.</summary>
+    [Theory]
+    [InlineData(Island, GuideKingCup.Step3Desc)]
+    [InlineData(Speedway, GuideRace.RaceDesc)]
+    [InlineData(Duel, GuideRace.DuelDesc)]
+    public void TheLastWordsAreReadAndGoneBeforeTheCountdownBegins(int level, string words)
     {
-        game.StartTutorial(Island).Seconds(1);
-        game.DriveToStop().DriveToStop();
+        game.StartTutorial(level).Seconds(1);
+        if (level == Island)
+            game.DriveToStop().DriveToStop();
         var (read, counted) = (0f, 0);
         for (var began = Clock.Time; Clock.Time - began < 3.5f; game.Frames())
         {
             if (GlobalManager.GuideInGame)
-                read += game.IsShown("Instruction") && game.Label("Instruction") == GuideKingCup.Step3Desc ? Clock.Delta : 0;
+                read += game.IsShown("Instruction") && game.Label("Instruction") == words ? Clock.Delta : 0;
             else if (game.IsShown("CountDown") && game.IsShown("Clock") && ++counted > 0)
-                Assert.False(game.IsShown("Instruction"), $"The praise is still seen {counted} frames into the countdown.");
+                Assert.False(game.IsShown("Instruction"), $"The words are still seen {counted} frames into the countdown.");
         }
-        Assert.InRange(read, 2, 2.5f);
+        Assert.InRange(read, level == Island ? 2 : 1, 2.5f);
         Assert.InRange(counted, 30, 1000);
     }
 
@@ -139,12 +144,18 @@ public class MatchTutorialTests : MatchFixture
     public void ThePauseButtonWaitsForTheModesSentenceToFade(int level)
     {
         game.StartTutorial(level);
-        var fading = 0f;
-        for (game.Until(() => !GlobalManager.GuideInGame); game.IsShown("Instruction"); game.Frames(), fading += Clock.Delta)
+        var (seen, fading) = (0f, 0f);
+        for (var began = Clock.Time; !game.CanClick("GamePause") && Clock.Time - began < 5; game.Frames())
+        {
+            if (!game.IsShown("Instruction"))
+                continue;
             Assert.False(game.IsShown("GamePause") || game.IsShown("View"));
-        Assert.InRange(fading, 0.3f, 0.5f);
-        game.Frames();
+            seen += Clock.Delta;
+            fading += game.Widget("Instruction").Alpha < 1 ? Clock.Delta : 0;
+        }
         Assert.True(game.CanClick("GamePause"));
+        Assert.InRange(seen, 2, 2.5f);
+        Assert.InRange(fading, 0.2f, 0.5f);
     }
 
     [Fact]
