@@ -246,16 +246,23 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(Enumerable.Repeat("Progress can't be saved: the disk is full.", 2), warnings);
     }
 
-    /// <summary>A pipe there would take the save and become the main file; a folder would refuse every save.</summary>
+    /// <summary>
+    /// A pipe there would take the save and become the main file; a folder would refuse every save; a link that leads nowhere would
+    /// have the save written where it leads.
+    /// </summary>
     [Theory]
     [InlineData("pipe")]
     [InlineData("folder")]
+    [InlineData("link")]
     public async Task SomethingElseAtTheTemporaryNameIsSetAsideAndTheSaveGoesThrough(string kind)
     {
         SaveCoins(1);
         var temporary = Main + ".tmp";
+        var nowhere = Path.Combine(root.FullName, "nowhere");
         if (kind == "folder")
             File.WriteAllText(Path.Combine(Directory.CreateDirectory(temporary).FullName, "note"), "in the way");
+        else if (kind == "link")
+            File.CreateSymbolicLink(temporary, nowhere);
         else
             System.Diagnostics.Process.Start("mkfifo", temporary).WaitForExit();
 
@@ -266,6 +273,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(2, Open().GetInt("coins"));
         Assert.Contains("\"coins\": 1", File.ReadAllText(Main + ".bak"));
         Assert.Equal([temporary + ".damaged-1"], Directory.GetFileSystemEntries(Folder, "*.tmp*"));
+        Assert.False(File.Exists(nowhere));
         Assert.Empty(warnings);
         Assert.Contains(logged, line => line.Contains(temporary));
     }
