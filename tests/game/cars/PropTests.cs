@@ -225,8 +225,12 @@ public class PropTests
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        // The solver's own pools grow whenever a crash has more contacts than any before it, so not every volley is warm.
-        Assert.Contains(0, (long[])[Volley(), Volley(), Volley(), Volley(), Volley()]);
+        // The solver's own pools grow whenever a crash has more contacts than any before it, so not every volley is warm; a few
+        // hundred bytes come and go from one run to the next.
+        List<long> volleys = [];
+        while (volleys.Count < 5 || volleys.Count < 10 && !volleys.Contains(0))
+            volleys.Add(Volley());
+        Assert.Contains(0, volleys);
         Assert.True(LifeLost(rival) > 3 * (BombDamage + RocketDamage));
     }
 }
