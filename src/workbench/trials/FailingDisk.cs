@@ -40,10 +40,7 @@ public sealed class FailingDisk(string call, int error, string? file = null, int
     /// <summary>Fails after the first read, as a disk that fails halfway through a file.</summary>
     public override int Read(FileStream file, Span<byte> bytes)
     {
-        if (file.Position == 0)
-            Made[Reading]++;
-        else
-            Fail(Reading, file.Name);
+        Fail(Reading, file.Name, canFail: file.Position > 0);
         return base.Read(file, bytes[..Math.Min(bytes.Length, 64)]);
     }
 
@@ -79,10 +76,10 @@ public sealed class FailingDisk(string call, int error, string? file = null, int
         base.Move(from, to);
     }
 
-    void Fail(string name, string path)
+    void Fail(string name, string path, bool canFail = true)
     {
         Made[name]++;
-        if (Mended || name != call || file is not null && Path.GetFileName(path) != file || failures >= times)
+        if (!canFail || Mended || name != call || file is not null && Path.GetFileName(path) != file || failures >= times)
             return;
         failures++;
         throw Failure(error, name, path);

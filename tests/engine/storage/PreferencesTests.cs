@@ -202,17 +202,9 @@ public sealed class PreferencesTests : IDisposable
     public void AFolderSyncThatFailsForGoodIsSaidOnceAndNeverTakenBack()
     {
         SaveCoins(1);
-        var (disk, clock) = (new FailingDisk(FailingDisk.FolderSync, FailingDisk.Eio), new TestCalendar());
-        var preferences = Open(disk);
-        preferences.Set("coins", 2);
-        preferences.Save();
+        var clock = new TestCalendar();
         // Nothing else changes, and still the player hears of it.
-        for (var tries = 0; warnings.Count == 0 && tries < 100; tries++)
-        {
-            Thread.Sleep(20);
-            clock.Now += TimeSpan.FromSeconds(1);
-            preferences.SaveWhenDue(clock);
-        }
+        var (preferences, disk) = SaveOnAFailingFolderSyncUntilItIsHeard(2, clock, TimeSpan.FromSeconds(1));
         Assert.Equal(["Progress can't be saved: the disk reported an error."], warnings);
 
         for (var coins = 3; coins <= 5; coins++)
@@ -481,16 +473,8 @@ public sealed class PreferencesTests : IDisposable
     {
         SaveCoins(1);
         SaveCoins(2);
-        var (disk, clock) = (new FailingDisk(FailingDisk.FolderSync, FailingDisk.Eio), new TestCalendar());
-        var preferences = Open(disk);
-        preferences.Set("coins", 3);
-        preferences.Save();
-        for (var tries = 0; warnings.Count == 0 && tries < 100; tries++)
-        {
-            Thread.Sleep(20);
-            clock.Now += TimeSpan.FromSeconds(1 / 60.0);
-            preferences.SaveWhenDue(clock);
-        }
+        var clock = new TestCalendar();
+        var (preferences, disk) = SaveOnAFailingFolderSyncUntilItIsHeard(3, clock, TimeSpan.FromSeconds(1 / 60.0));
         Assert.NotEmpty(warnings);
 
         var (start, tried) = (disk.Made[FailingDisk.Creating], new List<double>());
@@ -518,6 +502,25 @@ public sealed class PreferencesTests : IDisposable
         preferences.Set("coins", 5);
         preferences.Save();
         Assert.Contains("\"coins\": 4", File.ReadAllText(Main + ".bak"));
+    }
+
+    /// <summary>
+    /// Saves a change on a disk whose folder sync fails for good, then lets the clock run by the step until the failure, which is
+    /// found behind the game, is said.
+    /// </summary>
+    (Preferences, FailingDisk) SaveOnAFailingFolderSyncUntilItIsHeard(int coins, TestCalendar clock, TimeSpan step)
+    {
+        var disk = new FailingDisk(FailingDisk.FolderSync, FailingDisk.Eio);
+        var preferences = Open(disk);
+        preferences.Set("coins", coins);
+        preferences.Save();
+        for (var tries = 0; warnings.Count == 0 && tries < 100; tries++)
+        {
+            Thread.Sleep(20);
+            clock.Now += step;
+            preferences.SaveWhenDue(clock);
+        }
+        return (preferences, disk);
     }
 
     /// <summary>A handle that can't be synced, such as one that only names its file: the runtime's own flush would return as if it had worked.</summary>
