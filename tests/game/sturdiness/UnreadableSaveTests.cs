@@ -31,9 +31,14 @@ public sealed class UnreadableSaveTests : GarageFixture
             Assert.Equal([$"Save: {said}"], game.Lines.Where(line => line.StartsWith("Save: ")));
 
             if (withBackup)
+            {
                 game.Visit("UIDailyRewardButton/Button", "DailyRewardCollection");
+                Assert.Equal(("102000", "30"), Wallet);
+            }
             else
+            {
                 game.Seconds(3);
+            }
             Relaunch();
 
             Assert.True(refused.IsInPlace);
@@ -62,6 +67,7 @@ public sealed class UnreadableSaveTests : GarageFixture
                 game.Label("Notice"));
             Assert.DoesNotContain(game.Lines, line => line.Contains("could not be recovered"));
             game.Visit("UIDailyRewardButton/Button", "DailyRewardCollection");
+            Assert.Equal(("7000", "40"), Wallet);
             Relaunch();
 
             Assert.True(refused.IsInPlace);
