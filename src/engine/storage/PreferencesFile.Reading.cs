@@ -1,0 +1,105 @@
+namespace RustbowlRally.Engine;
+
+/// <summary>Reading a file whole, trying again while the system fails the read, and telling what was found.</summary>
+public sealed partial class PreferencesFile
+{
+    /// <summary>Far more than any save of the game; a larger file is damage.</summary>
+    const long LargestFile = 64 << 20;
+
+    /// <summary>
+    /// The waits between the tries of a read that the system fails, about a second in all: a file that another program holds open
+    /// for a moment, such as a virus scanner, a backup or a cloud copy, reads at a later try.
+    /// </summary>
+    public static readonly TimeSpan[] ReadPauses = [.. new[] { 0.1, 0.2, 0.3, 0.4 }.Select(TimeSpan.FromSeconds)];
+
+    enum Found
+    {
+        Nothing,
+        Whole,
+
+        /// <summary>Not a save, or not whole: a copy is kept, and what still reads of it is in the entries.</summary>
+        Damaged,
+
+        /// <summary>The system failed every try to read it, which says nothing of what it holds.</summary>
+        Unreadable,
+    }
+
+    /// <param name="Bytes">The file as it was read, where it was.</param>
+    /// <param name="Failure">Why it could not be read.</param>
+    sealed record Reading(Found Found, Dictionary<string, object>? Entries = null, byte[]? Bytes = null, Exception? Failure = null);
+
+    /// <summary>
+    /// Reads a file, trying again while the system fails the read. Of one that can't be read as a whole a copy is set aside, and
+    /// what still reads of it is returned; the file stays in place until a mended save replaces it, so that a crash before then
+    /// loses nothing that it still held. Whatever is not a file is moved aside. A file that the system would not let be read
+    /// is left as it is.
+    /// </summary>
+    Reading ReadFile(string path, ISet<string>? unreadable = null)
+    {
+        var (found, bytes, failure) = Retried(path);
+        if (found == Found.Unreadable)
+        {
+            Note($"Could not read {path}, after {ReadPauses.Length + 1} tries, and it is left as it is: {Detail(failure!)}");
+            return new(found, Failure: failure);
+        }
+        if (found == Found.Nothing)
+            return new(found);
+        if (bytes is null)
+        {
+            Attempt(() => SetAside(path));
+            return new(Found.Damaged);
+        }
+        if (PreferencesFormat.Parse(bytes, unreadable) is { } entries)
+            return new(Found.Whole, entries, bytes);
+        Attempt(() => KeepCopy(path, bytes));
+        return new(Found.Damaged, PreferencesFormat.Salvage(bytes) is { Count: > 0 } salvaged ? salvaged : null, bytes);
+    }
+
+    /// <returns>Nothing there; or damage, with no bytes for what is not a plain file or is far too large; or the whole file; or the
+    /// last failure, once every try has failed.</returns>
+    /// <param name="patient">Tries again over <see cref="ReadPauses"/>; else only once, for a file that is only compared.</param>
+    (Found, byte[]?, Exception?) Retried(string path, bool patient = true)
+    {
+        for (var tried = patient ? 0 : ReadPauses.Length; ; tried++)
+        {
+            try
+            {
+                return disk.Kind(path) switch
+                {
+                    FileKind.Nothing => (Found.Nothing, null, null),
+                    FileKind.Other => (Found.Damaged, null, null),
+                    _ => ReadWhole(path) is { } bytes ? (Found.Whole, bytes, null) : (Found.Damaged, null, null),
+                };
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                if (tried == ReadPauses.Length)
+                    return (Found.Unreadable, null, exception);
+                if (tried == 0)
+                    Note($"Could not read {path}, and tries again: {Detail(exception)}");
+                disk.Pause(ReadPauses[tried]);
+            }
+        }
+    }
+
+    /// <summary>Every byte of a plain file, to its end, each read's answer checked; null for one too large to be a save.</summary>
+    byte[]? ReadWhole(string path)
+    {
+        using var file = disk.Open(path);
+        var bytes = new byte[Math.Min(file.Length, LargestFile) + 1];
+        var length = 0;
+        while (disk.Read(file, bytes.AsSpan(length)) is var count and not 0)
+        {
+            if (count < 0 || count > bytes.Length - length)
+                throw new IOException($"A read of {path} answered {count} bytes where {bytes.Length - length} were asked.");
+            length += count;
+            if (length == bytes.Length)
+            {
+                if (length > LargestFile)
+                    return null;
+                Array.Resize(ref bytes, (int)Math.Min(2L * length, LargestFile + 1));
+            }
+        }
+        return bytes[..length];
+    }
+}
