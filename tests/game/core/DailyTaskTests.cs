@@ -34,7 +34,7 @@ public class DailyTaskTests : CoreFixture
 
         Assert.False(DailyTask.HasTaskUncompleted());
         Assert.Equal((60, 8, 60), (GlobalManager.Gem, GlobalManager.PlayerLevel, GlobalManager.EXP));
-        Assert.Equal("Finish         \t6  times", DailyTask.getTaskDesc(new(), DailyTask.TaskType[1], DailyTask.Requirements[1]));
+        Assert.Equal("Finish         \t6 times", DailyTask.getTaskDesc(new(), DailyTask.TaskType[1], DailyTask.Requirements[1]));
     }
 
     [Fact]

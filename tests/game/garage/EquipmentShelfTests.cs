@@ -28,7 +28,7 @@ public sealed class EquipmentShelfTests : GarageFixture
     public void LockedEquipmentIsOnlyTriedOnUntilGemsAreSpentOnIt()
     {
         game.OpenGarage(coins: 99999, gems: 100).Visit(PitLane);
-        Assert.Equal("Level 11 Unclock", game.Label("Prop14/UIPropName"));
+        Assert.Equal("Level 11 Unlock", game.Label("Prop14/UIPropName"));
         game.Visit("Prop14");
         Assert.Equal((1, -1, "Lv. 11"), (PiecesOnTheCar, Chosen.mDecorationType, game.Label("PropLock")));
         Assert.False(game.IsShown("Confirm"));

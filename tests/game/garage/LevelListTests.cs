@@ -35,6 +35,41 @@ public sealed class LevelListTests : GarageFixture
         Assert.Equal(game.Widget("Levels").RectOnScreen().Min.X, Place(InView[0]).Min.X, tolerance: 2);
     }
 
+    /// <summary>
+    /// The scroll bar's thumb stands as far along its track as the list along the levels, as the player drags or turns the wheel:
+    /// at the track's start with level 1 flush at the left, at its end with the last level flush at the right. A window that was
+    /// once wider has left more tiles standing ready off screen, which must not hold the thumb short of the end.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 1280, false)]
+    [InlineData(2560, 2560, false)]
+    [InlineData(2560, 1280, false)]
+    [InlineData(640, 640, false)]
+    [InlineData(1280, 1280, true)]
+    [InlineData(2560, 2560, true)]
+    public void TheScrollThumbGoesAsFarAlongItsTrackAsTheListGoes(int openedAt, int width, bool wheel)
+    {
+        game.OpenGarage().Resize(openedAt, 720);
+        game.Visit("StartDialog").Resize(width, 720);
+        game.Seconds(0.5f);
+        AssertAlong(0);
+
+        // Past an end, before it springs back, the thumb waits at that end of its track.
+        ScrollToTheEnd(direction: -1, wheel, step: () => Assert.Equal(Math.Clamp(ListAlong(), 0, 1), ThumbAlong(), tolerance: 0.01f));
+        Assert.Equal(LevelDataContainer.getLevelNumber(), InView[^1].levelNo);
+        AssertAlong(1);
+        var rimAtEnd = Well().Max.X - game.Widget("ScrollBar").RectOnScreen().Max.X;
+
+        ScrollToTheEnd(direction: 1, wheel);
+        Assert.Equal(1, InView[0].levelNo);
+        AssertAlong(0);
+
+        // The thumb comes as near the end of the well that is drawn for its track as it comes to its start.
+        var rimAtStart = game.Widget("ScrollBar").RectOnScreen().Min.X - Well().Min.X;
+        Assert.InRange(rimAtStart, 0, 4 * ScreenRoot.PixelsPerUnit);
+        Assert.Equal(rimAtStart, rimAtEnd, tolerance: 1);
+    }
+
     /// <summary>How the player comes to the list: for the first time, again, back from the shop, or on from a won match.</summary>
     public enum Way { First, Again, FromShop, AfterMatch }
 
@@ -222,15 +257,54 @@ public sealed class LevelListTests : GarageFixture
 
     int FramedLevel() => game.Widget("Wrapper").Object.GetInParents<LevelSelection>()!.levelNo;
 
-    void ScrollToTheEnd(int direction)
+    /// <summary>From 0 with level 1 flush at the list's left end to 1 with the last level flush at its right, as the tiles show.</summary>
+    float ListAlong()
+    {
+        var (window, first) = (game.Widget("Levels").RectOnScreen(), InView[0]);
+        var pitch = LevelSelection.Width * ScreenRoot.PixelsPerUnit;
+        var levelOneLeft = Place(first).Min.X - (first.levelNo - 1) * pitch;
+        return (window.Min.X - levelOneLeft) / (LevelDataContainer.getLevelNumber() * pitch - window.Width);
+    }
+
+    void AssertAlong(float expected)
+    {
+        Assert.Equal(expected, ListAlong(), tolerance: 0.005f);
+        Assert.Equal(expected, ThumbAlong(), tolerance: 0.005f);
+    }
+
+    /// <summary>From 0 with the thumb at its track's left end to 1 at its right end.</summary>
+    float ThumbAlong()
+    {
+        var (track, thumb) = (Track(), game.Widget("ScrollBar").RectOnScreen());
+        return (thumb.Min.X - track.Min.X) / (track.Width - thumb.Width);
+    }
+
+    Rect Track() => game.Widget("ScrollBar").Object.Parent!.Require<WidgetBox>().RectOnScreen();
+
+    /// <summary>What the player sees of the track: the well that the thumb runs in.</summary>
+    Rect Well() => game.Widget("ScrollBar").Transform.Parent!.Children.Select(part => part.Object.Require<WidgetBox>())
+        .Single(part => part.Object.Name != "ScrollBar").RectOnScreen();
+
+    /// <summary>Flings the list, or turns the wheel over it, until it has come to that end; <paramref name="step"/> looks on the way.</summary>
+    void ScrollToTheEnd(int direction, bool wheel = false, Action? step = null)
     {
         for (var drag = 0; drag < 24; drag++)
         {
-            game.Drag("Levels", new(direction * 300, 0), fling: true, frames: 6);
+            if (wheel)
+            {
+                game.Hover("Levels");
+                Input.Feed.TurnWheel(direction * 5);
+                game.Frames();
+            }
+            else
+            {
+                game.Drag("Levels", new(direction * 300, 0), fling: true, frames: 6);
+            }
             game.Seconds(0.2f);
             int[] levels = [.. InView.Select(tile => tile.levelNo)];
             Assert.Equal(Enumerable.Range(levels[0], levels.Length), levels);
             Assert.True(levels.Length >= (int)(game.Widget("Levels").Width / LevelSelection.Width) - 2);
+            step?.Invoke();
         }
         game.Seconds(1.5f);
     }

@@ -118,7 +118,7 @@ public class MatchScreenTests : MatchFixture
         game.Seconds(1.2f);
 
         Assert.True(game.IsShown(Content.CallOutSprites.KillBadge));
-        Assert.Equal(["[FF0000]You[-] Killed Emily", "Emily Killed David", "Emily Killed [FF0000]You[-]"], Feed());
+        Assert.Equal(["[FF0000]You[-] killed Emily", "Emily killed David", "Emily killed [FF0000]You[-]"], Feed());
         Assert.Equal("3", counted.Text);
         game.Seconds(4);
         Assert.Empty(Feed());

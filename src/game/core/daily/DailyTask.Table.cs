@@ -21,9 +21,9 @@ public static partial class DailyTask
     static readonly TaskRow[] TaskInfo =
     [
         new("Finish ",        " game",   [new(3, 1000, Coins), new( 5, 10, Gems), new(10, 500, Experience)]),
-        new(FinishMode,       "  times", [new(2, 1000, Coins), new( 4, 10, Gems), new( 6, 500, Experience)]),
-        new(FinishMode,       "  times", [new(2, 1000, Coins), new( 4, 10, Gems), new( 6, 500, Experience)]),
-        new(FinishMode,       "  times", [new(2, 1000, Coins), new( 4, 10, Gems), new( 6, 500, Experience)]),
+        new(FinishMode,       " times",  [new(2, 1000, Coins), new( 4, 10, Gems), new( 6, 500, Experience)]),
+        new(FinishMode,       " times",  [new(2, 1000, Coins), new( 4, 10, Gems), new( 6, 500, Experience)]),
+        new(FinishMode,       " times",  [new(2, 1000, Coins), new( 4, 10, Gems), new( 6, 500, Experience)]),
         new("Destroy ",       " cars",   [new(5, 1000, Coins), new(10, 10, Gems), new(20,  50, Gems)]),
         new("Destroyed ",     " times",  [new(2, 1000, Coins), new( 5, 10, Gems), new( 8, 500, Experience)]),
         new("Get the first ", " times",  [new(2, 1000, Coins), new( 5, 10, Gems), new( 8,  50, Gems)]),

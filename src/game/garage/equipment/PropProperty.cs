@@ -85,7 +85,7 @@ public sealed class PropProperty : Component
     void ShowPropName(Vector3 position)
     {
         var name = Wear(ref propName, PrefabSources.GetUIPropName).Require<Label>();
-        (name.Transform.LocalPosition, name.Text) = (position, $"Level {UnlockLevel} Unclock");
+        (name.Transform.LocalPosition, name.Text) = (position, $"Level {UnlockLevel} Unlock");
     }
 
     void showUnlockPrice()

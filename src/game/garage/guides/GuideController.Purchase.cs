@@ -4,7 +4,7 @@ namespace RustbowlRally.Game;
 public static partial class GuideController
 {
     public const string Purchase_Garage = "Move to pit lane", Purchase_ChooseCar = "Choose a car", Purchase_BuyCar = "Buy this car";
-    public const string Purchase_Upgrade = "Upgrade Car", Purchase_ContinueGame = "Continue the game";
+    public const string Purchase_Upgrade = "Upgrade car", Purchase_ContinueGame = "Continue the game";
 
     static SceneObject? purchaseCarWithCoinParent, purchaseAddSpeedParent, purchaseBackParent;
 

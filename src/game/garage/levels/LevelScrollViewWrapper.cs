@@ -9,7 +9,8 @@ public sealed class LevelScrollViewWrapper : Component
     const int itemSize = LevelSelection.Width, ShownBefore = 3, ShownAfter = 1;
     const float SpringStrength = 30;
 
-    public required OnInitializeItem onInitializeItem, onInitializeBar;
+    public required OnInitializeItem onInitializeItem;
+    public required OnMoveBar onInitializeBar;
 
     ScrollView mScroll = null!;
     Transform[] mChildren = [];
@@ -27,6 +28,9 @@ public sealed class LevelScrollViewWrapper : Component
     /// <param name="wrapIndex">Which of the tiles.</param>
     /// <param name="realIndex">The level - 1 that it stands for.</param>
     public delegate void OnInitializeItem(SceneObject? go, int wrapIndex, int realIndex);
+
+    /// <param name="along">How far the list has come from its first level to its last, from 0 to 1.</param>
+    public delegate void OnMoveBar(float along);
 
     static int Levels => LevelDataContainer.getLevelNumber();
     Panel mPanel => mScroll.Panel;
@@ -130,7 +134,7 @@ public sealed class LevelScrollViewWrapper : Component
     {
         var window = mPanel.RectIn(Transform);
         var span = itemSize * mChildren.Length;
-        var (allWithin, smallest) = (true, Levels);
+        var allWithin = true;
         for (var i = 0; i < mChildren.Length; i++)
         {
             var tile = mChildren[i];
@@ -144,20 +148,29 @@ public sealed class LevelScrollViewWrapper : Component
                 continue;
             var x = tile.LocalPosition.X;
             tile.Object.SetActive(x > window.Min.X - ShownBefore * itemSize && x < window.Max.X + ShownAfter * itemSize);
-            smallest = Math.Min(smallest, UpdateItem(tile, i));
+            UpdateItem(tile, i);
         }
-        onInitializeBar(null, smallest, smallest);
+        onInitializeBar(Along(window));
 
         // Only at the two ends of the levels is there anything to spring back to.
         mScroll.StaysWithinPanel = !allWithin;
     }
 
-    int UpdateItem(Transform item, int index)
+    /// <summary>
+    /// How far the window has come from the first level, flush at its left end, to the last, flush at its right: 0 to 1. It counts
+    /// the distance itself, as the tiles that stand ready off screen are more in a wide window and say nothing of where it is.
+    /// </summary>
+    float Along(Rect window)
+    {
+        var firstLevelLeft = minIndex * itemSize - itemSize / 2f;
+        var travel = itemSize * Levels - window.Width;
+        return travel <= 0 ? 0 : Math.Clamp((window.Min.X - firstLevelLeft) / travel, 0, 1);
+    }
+
+    void UpdateItem(Transform item, int index)
     {
         if (mFirstTime)
             item.Object.Show();
-        var realIndex = OffsetIndex + PositionOf(item.LocalPosition.X);
-        onInitializeItem(item.Object, index, realIndex);
-        return realIndex;
+        onInitializeItem(item.Object, index, OffsetIndex + PositionOf(item.LocalPosition.X));
     }
 }

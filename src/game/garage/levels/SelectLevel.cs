@@ -5,10 +5,10 @@ namespace RustbowlRally.Game;
 /// </summary>
 public sealed class SelectLevel : UIMsgProcessor
 {
-    /// <summary>The bar moves this far for each level, and is this much shorter than its track.</summary>
-    public const int BarDeltaX = 7, BarTravel = 352;
+    /// <summary>The bar is this much shorter than its track, and moves this far from the first level to the last.</summary>
+    public const int BarTravel = 364;
 
-    const int LastLevels = 10, FrameDepth = 2;
+    const int FrameDepth = 2;
 
     public required LevelTask levelTask;
     public required Widget scrollBar;
@@ -43,14 +43,10 @@ public sealed class SelectLevel : UIMsgProcessor
     public void UpdateCurrentLevel(LevelSelection tile) =>
         StartLevelSelection.selectedTransform?.SetParent(tile.Transform, keepWorldPose: false);
 
-    /// <param name="realIndex">The least level - 1 that a tile stands for.</param>
-    public void UpdateScrollBar(int realIndex)
+    /// <param name="along">How far the list has come from its first level to its last, from 0 to 1.</param>
+    public void UpdateScrollBar(float along)
     {
-        var levels = LevelDataContainer.getLevelNumber();
-        var steps = Math.Min(realIndex, levels - StartLevelSelection.LevelInScreen);
-        if (steps > levels - LastLevels)
-            steps++;
-        var left = BarDeltaX * Math.Clamp(steps, 0, levels);
+        var left = BarTravel * along;
         scrollBar.AnchorTo(Object, left, bottom: 0, right: left - BarTravel, top: -2);
     }
 

@@ -93,7 +93,7 @@ public sealed class StartLevelSelection : Component
             onInitializeBar = UpdateScrollBar,
         });
 
-    void UpdateScrollBar(SceneObject? go, int wrapIndex, int realIndex) => selectLevel.UpdateScrollBar(realIndex);
+    void UpdateScrollBar(float along) => selectLevel.UpdateScrollBar(along);
 
     void UpdateLevel(SceneObject? go, int wrapIndex, int realIndex)
     {

@@ -10,7 +10,7 @@ public sealed class OtherKillInfoHandler(Label[] rows) : MessageHandler
     public override bool handle(Message message)
     {
         if (message.what == Message.Msg_UpdateSlainInfo && CanShow(message))
-            mCommonGameInfoBoard.ShowMessage($"{Marked(message.str1)} Killed {Marked(message.str2)}");
+            mCommonGameInfoBoard.ShowMessage($"{Marked(message.str1)} killed {Marked(message.str2)}");
         return false;
     }
 

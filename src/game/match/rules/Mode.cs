@@ -4,7 +4,7 @@ namespace RustbowlRally.Game;
 public sealed class Mode : Component
 {
     public const int Mode_Combat = 0, Mode_Cup = 1, Mode_Race = 2, Mode_Death = 3;
-    public const string ModeCombatName = "COMBAT", ModeCupName = "KINDOM", ModeRaceName = "RACE", ModeDeath = "DUEL";
+    public const string ModeCombatName = "COMBAT", ModeCupName = "KINGDOM", ModeRaceName = "RACE", ModeDeath = "DUEL";
 
     /// <summary>Time limits, in seconds.</summary>
     public const float Mode_CombatTime1 = 90, Mode_CombatTime2 = 60, Mode_KingCupTime = 120, Mode_DeathTime = 300;

@@ -3,10 +3,10 @@ namespace RustbowlRally.Game;
 /// <summary>Leads between the garage and the arenas by way of the loading scene, where it describes the coming match.</summary>
 public sealed class SceneSwitcher : Component
 {
-    public const string CombatModeTips = "Combat Mode:Get points by destroying cars.";
-    public const string KingdomModeTips = "Kingdom Mode:Get the target king's crown \nand put it in specified location      .";
-    public const string RaceModeTips = "Race Mode:Quick finish the game to obtain the best result.";
-    public const string DeathModeTips = "Duel Mode:Destroy enemies and ensure your own safety.";
+    public const string CombatModeTips = "Combat Mode: Get points by destroying cars.";
+    public const string KingdomModeTips = "Kingdom Mode: Get the target king's crown \nand put it in specified location      .";
+    public const string RaceModeTips = "Race Mode: Quick finish the game to obtain the best result.";
+    public const string DeathModeTips = "Duel Mode: Destroy enemies and ensure your own safety.";
 
     const float ReadingSeconds = 3;
 

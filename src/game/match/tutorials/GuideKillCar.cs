@@ -3,7 +3,7 @@ namespace RustbowlRally.Game;
 /// <summary>The Combat tutorial: it names the controls, and then has the player wreck a parked car.</summary>
 public sealed class GuideKillCar : GuideOverlay
 {
-    public const string DoneDesc = "Good job,now you can enjoy this game!";
+    public const string DoneDesc = "Good job, now you can enjoy this game!";
 
     const int DoneDepth = 10;
     const float PraiseTime = 1.5f, FadeOutTime = 0.3f;

@@ -5,7 +5,7 @@ public sealed class GuideKingCup : GuideOverlay
 {
     public const string Step1Desc = "You need to get the king's crown first.";
     public const string Step2Desc = "You need to put the king's crown in the destination.";
-    public const string Step3Desc = "Good job!Now Enjoy your game.";
+    public const string Step3Desc = "Good job! Now enjoy your game.";
 
     const int FetchingStep = 2;
 

@@ -7,7 +7,10 @@ namespace RustbowlRally.Content.Screens;
 sealed class LevelPage
 {
     const int Depth = 2, ListDepth = 3, GuideDepth = 5;
-    const float ListY = 22, ListHeight = 250, TrackWidth = 400;
+    const float ListY = 22, ListHeight = 250;
+
+    /// <summary>The scroll bar's way, and the rim of the well round it, as wide at both ends.</summary>
+    const float TrackWidth = 412, TrackRim = 3;
 
     public readonly Panel Screen, PlayLayer, TileGuide, PlayGuide;
     public readonly Widget Tiles;
@@ -16,7 +19,7 @@ sealed class LevelPage
     public LevelPage(Wallets wallets)
     {
         var bar = Image(Faces.BarFill).Tinted(Palette.Yellow).Named("ScrollBar");
-        var track = Group(TrackWidth, 9, Image(Plates.Well, TrackWidth + 18, 13).At(6, -1), bar);
+        var track = Group(TrackWidth, 9, Image(Plates.Well, TrackWidth + 2 * TrackRim, 13).At(0, -1), bar);
         var chooser = track.Object.Add(new SelectLevel
         {
             buttonType = ButtonType.SelectLevel,
@@ -44,7 +47,7 @@ sealed class LevelPage
             PageTitle("CHOOSE A LEVEL"),
             TopRight(wallets.InRow()),
             list,
-            track.At(-6, ListY - ListHeight / 2 - 6),
+            track.At(0, ListY - ListHeight / 2 - 6),
             line,
             Layer("FirstGameStep2", GuideDepth).Out(out TileGuide),
             Layer("FirstGameStep3", GuideDepth).Out(out PlayGuide),
