@@ -67,8 +67,7 @@ public sealed class NoticeTests : GarageFixture
         Assert.All(Buttons.Visible().Where(button => !Buttons.IsOnNotice(button.Object)), button =>
         {
             var face = Buttons.Face(button)!.Value;
-            var overlap = Vector2.Min(plate.Max, face.Max) - Vector2.Max(plate.Min, face.Min);
-            Assert.False(overlap.X > 0 && overlap.Y > 0, $"The notice at {plate} covers {button.Object.Name} at {face}");
+            Assert.False(Rects.Overlap(plate, face), $"The notice at {plate} covers {button.Object.Name} at {face}");
         });
     }
 }
