@@ -45,9 +45,9 @@ public static class NoticeContent
             fromTop = 76,
             widest = 440,
             sideRoom = 160,
-            // The logo is drawn from a picture recorded once, in which its letters are not seen being set; the rest are the bars and
-            // the match's readouts, of which every part is read.
-            readPictures = ["Logo", "Bar", "RankPanel", "GameTimer", "Map", GaugeSprites.Dial],
+            // The logo is drawn from a picture recorded once, in which its letters are not seen being set; the rest are the bars, the
+            // wallet's counters, whose pictures say what they count, and the match's readouts, of which every part is read.
+            readPictures = ["Logo", "Bar", "Coins", "Gems", "RankPanel", "GameTimer", "Map", GaugeSprites.Dial],
         };
         var plate = new Sprite { SpriteName = Plates.Steel, Size = new(440, LeastHeight), Colour = Colour.White with { A = 0 } };
         root.Add(plate)

@@ -21,6 +21,9 @@ public sealed class Sprite : Widget
     /// <summary>Its picture holds letters or figures, which are read as a label's are.</summary>
     public bool HoldsLetters => art?.HoldsLetters.Value == true;
 
+    /// <summary>Its picture is cut into a border that keeps its size round a middle that stretches, as a plate's or a well's is.</summary>
+    public bool IsSliced => art?.Stretch is Stretch.Slice or Stretch.Repeat;
+
     /// <summary>How much of it is drawn, from the left: 0 to 1.</summary>
     public float Fill { get; set => field = Maths.Clamp01(value); } = 1;
 

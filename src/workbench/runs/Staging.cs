@@ -43,6 +43,29 @@ public static class Staging
         }
     }
 
+    /// <summary>
+    /// Plays a match of that level to its end, the computer drivers parked, and waits for the result panel to begin to come in. The
+    /// player, or a rival, wins a race by being carried round first, and any other mode by points at the end of the clock.
+    /// </summary>
+    public static GameRun PlayToResult(this GameRun run, int level, bool won)
+    {
+        PersistenceHelper.Rate();
+        run.StartMatch(level).ParkRivals();
+        var winner = won ? run.Player : run.Rivals[0];
+        if (GlobalManager.GameModeIndex == Mode.Mode_Race)
+        {
+            run.Seconds(40);
+            run.Lap(winner);
+        }
+        else
+        {
+            winner.Score(20000);
+            run.RunClockDown();
+        }
+        run.Until(() => GameRun.ResultShown is not null, seconds: 20);
+        return run;
+    }
+
     /// <summary>Runs the match's clock down to so many seconds, in long frames.</summary>
     public static void RunClockDown(this GameRun run, float secondsLeft = 0)
     {

@@ -47,7 +47,7 @@ public sealed class CountdownRoomTests : RunFixture
                 popping += figure.Require<ScaleTween>().Enabled ? 1 : 0;
                 besideTheFeed += neighbours.Any(neighbour => neighbour.Name.StartsWith("the feed")) ? 1 : 0;
                 foreach (var (name, rect) in neighbours)
-                    if (Overlap(drawn, rect) && !Overlap(resting, rect))
+                    if (Rects.Overlap(drawn, rect) && !Rects.Overlap(resting, rect))
                         faults.Add($"{countdown}: {SpriteOf(figure)} at scale {figure.Transform.LocalScale.X:0.00} covers {name}");
             }
             return (looked, popping, besideTheFeed);
@@ -90,9 +90,6 @@ public sealed class CountdownRoomTests : RunFixture
     }
 
     static Rect Around(Vector2 centre, Vector2 size) => Rect.Between(centre - size / 2, centre + size / 2);
-
-    static bool Overlap(Rect a, Rect b) =>
-        Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min) is { X: > 1, Y: > 1 };
 
     static string SpriteOf(WidgetBox widget) => ((Sprite)widget).SpriteName!;
 }

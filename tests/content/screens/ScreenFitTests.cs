@@ -6,9 +6,6 @@ namespace RustbowlRally.Tests;
 /// </summary>
 public sealed class ScreenFitTests : RunFixture
 {
-    /// <summary>So many pixels of overlap are a touch, not a cover.</summary>
-    const float Slack = 2;
-
     /// <summary>The game lays these over a card on purpose: the collect button over today's reward, and the fitted mark.</summary>
     static readonly string[] Overlays = ["CollectButton", "Armed"];
 
@@ -36,15 +33,14 @@ public sealed class ScreenFitTests : RunFixture
         var seen = Seen();
         var window = App.ScreenRect;
         foreach (var (name, rect, _) in seen)
-            if (rect.Min.X < window.Min.X - Slack || rect.Min.Y < window.Min.Y - Slack
-                || rect.Max.X > window.Max.X + Slack || rect.Max.Y > window.Max.Y + Slack)
+            if (rect.Min.X < window.Min.X - Rects.Touch || rect.Min.Y < window.Min.Y - Rects.Touch
+                || rect.Max.X > window.Max.X + Rects.Touch || rect.Max.Y > window.Max.Y + Rects.Touch)
                 yield return $"{name} is cut at {rect}";
         for (var i = 0; i < seen.Count; i++)
             for (var j = i + 1; j < seen.Count; j++)
             {
                 var (a, b) = (seen[i], seen[j]);
-                var overlap = Vector2.Min(a.Rect.Max, b.Rect.Max) - Vector2.Max(a.Rect.Min, b.Rect.Min);
-                if (overlap.X > Slack && overlap.Y > Slack && !a.Holder.Subtree().Contains(b.Holder) && !b.Holder.Subtree().Contains(a.Holder)
+                if (Rects.Overlap(a.Rect, b.Rect) && !a.Holder.Subtree().Contains(b.Holder) && !b.Holder.Subtree().Contains(a.Holder)
                     && !IsLaidOver(a.Holder, b.Holder) && !IsLaidOver(b.Holder, a.Holder))
                     yield return $"{a.Name} and {b.Name} overlap";
             }

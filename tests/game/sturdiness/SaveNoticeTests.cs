@@ -59,11 +59,12 @@ public sealed class SaveNoticeTests : GarageFixture
         App.Host.Notices.Post(GameRun.Damaged);
         game.Frames(2);
 
+        // It finds its place once the pause panel has opened out.
+        game.Until(() => game.CanClick("GameResume"), seconds: 1);
+        Assert.True(game.IsShown("Notice"));
         var text = (Label)game.Widget("Notice/Text");
         Assert.InRange(text.TextSize.X, 100, text.Width);
         Assert.InRange(text.TextSize.Y, 3 * text.FontSize, text.Height);
-        game.Until(() => game.CanClick("GameResume"), seconds: 1);
-        Assert.True(game.IsShown("Notice"));
         game.Seconds(6);
         Assert.False(game.IsShown("Notice"));
     }

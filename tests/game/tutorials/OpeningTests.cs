@@ -187,7 +187,6 @@ public class OpeningTests : GarageFixture
     /// </summary>
     static IEnumerable<string> Covered(SceneObject[] signs, SceneObject? pressed)
     {
-        const float Touch = 2;
         var ui = SceneObject.Find("UI")!;
         foreach (var piece in ui.Subtree().Where(piece => piece.IsActive && IsSeen(piece) && !IsPartOfASign(piece, signs)))
         {
@@ -198,20 +197,18 @@ public class OpeningTests : GarageFixture
                 { } pips when piece.Get<PropertyDisplay>() is not null => pips.RectOnScreen(),
                 _ => null,
             };
-            foreach (var sign in signs.Where(sign => place is { } rect && Overlap(rect, sign.Require<Sprite>().RectOnScreen())))
+            foreach (var sign in signs.Where(sign => place is { } rect && Rects.Overlap(rect, sign.Require<Sprite>().RectOnScreen())))
                 yield return $"the sign \"{Words(sign).Text}\" covers {piece.Parent?.Name}/{piece.Name} {piece.Get<Label>()?.Text}";
 
             // Nor may the glove hide the words beside it, nor any others. A ring that spreads from a button passes under them.
             if (piece.Get<Sprite>() is { SpriteName: UIUtils.Guide_Triangle } pointer)
                 foreach (var words in Texts().Where(words =>
-                    Buttons.Ink(words) is { } ink && !IsHidden(words, ink) && Overlap(pointer.RectOnScreen(), ink)))
+                    Buttons.Ink(words) is { } ink && !IsHidden(words, ink) && Rects.Overlap(pointer.RectOnScreen(), ink)))
                     yield return $"the glove covers the words \"{words.Text}\"";
         }
 
         IEnumerable<Label> Texts() => ui.GetAllInChildren<Label>().Where(label => label.Object.IsActive && IsSeen(label.Object)
             && !string.IsNullOrWhiteSpace(label.Text) && pressed?.Subtree().Contains(label.Object) != true);
-
-        bool Overlap(Rect a, Rect b) => Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min) is var overlap && overlap.X > Touch && overlap.Y > Touch;
     }
 
     /// <summary>The sprites of that picture that are not faded out.</summary>

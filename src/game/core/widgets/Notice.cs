@@ -17,6 +17,9 @@ public sealed class Notice : Component
     /// <summary>The narrowest plate tried.</summary>
     const float Narrowest = 240;
 
+    /// <summary>How much narrower each plate tried is than the one before, down to the narrowest.</summary>
+    const float Narrowing = 40;
+
     public required Label text;
 
     /// <summary>The mark beside the text, and the sprite that it shows for each tone.</summary>
@@ -77,16 +80,19 @@ public sealed class Notice : Component
     }
 
     /// <summary>
-    /// Stays where it is while that is clear; else takes the first clear place, from under the top bar down, then above it. A name that
-    /// passes under it with its car does not move it, but it is not put down on one.
+    /// Stays where it is while that is clear; else takes the first clear place, from under the top bar down, then above it, and of
+    /// those the first that lies on no frame either, where there is one. A name that passes under it with its car does not move it,
+    /// but it is not put down on one. It lies within no frame, where it would read as a part of it, and it waits for a dialog or a
+    /// panel to open out before it finds a place against it.
     /// </summary>
     void Place()
     {
         var taken = NoticeClearance.Taken(Object, readPictures);
         var here = (Plate.Transform.LocalPosition.AsVector2(), Plate.Size);
-        if (isShown && Fits(here) && IsClear(Plate.RectOnScreen(), taken, evenMoving: false))
+        if (isShown && Fits(here) && IsClear(Plate.RectOnScreen(), taken, evenMoving: false, evenFrames: false))
             return;
-        if (Places().FirstOrDefault(place => IsClear(OnScreen(place), taken, evenMoving: true)) is not ({ } centre, { } size))
+        if (NoticeClearance.IsSettling(Object)
+            || (FirstClear(taken, evenFrames: true) ?? FirstClear(taken, evenFrames: false)) is not (var centre, var size))
         {
             Show(false);
             return;
@@ -108,10 +114,20 @@ public sealed class Notice : Component
             (fade.Enabled, Plate.Alpha) = (false, 0);
     }
 
-    IEnumerable<(Vector2? Centre, Vector2? Size)> Places()
+    (Vector2 Centre, Vector2 Size)? FirstClear(List<Taken> taken, bool evenFrames)
+    {
+        foreach (var place in Places())
+            if (IsClear(OnScreen(place), taken, evenMoving: true, evenFrames))
+                return place;
+        return null;
+    }
+
+    /// <summary>The places tried, in turn: at its first choice of width, then as wide as the screen allows, and narrower by steps.</summary>
+    IEnumerable<(Vector2 Centre, Vector2 Size)> Places()
     {
         var screen = ScreenRoot.Size;
-        var widths = new[] { Math.Min(widest, screen.X - 2 * sideRoom), Math.Min(widest, screen.X - 2 * Gap), Narrowest }
+        var widths = Range(Math.Min(widest, screen.X - 2 * Gap), Narrowest, -Narrowing)
+            .Prepend(Math.Min(widest, screen.X - 2 * sideRoom)).Append(Narrowest)
             .Where(width => width >= Narrowest).Distinct();
         foreach (var width in widths)
         {
@@ -139,21 +155,27 @@ public sealed class Notice : Component
     static bool Fits((Vector2 Centre, Vector2 Size) place) =>
         Vector2.Abs(place.Centre) + place.Size / 2 is var reach && reach.X <= ScreenRoot.Size.X / 2 && reach.Y <= ScreenRoot.Size.Y / 2;
 
-    static Rect OnScreen((Vector2? Centre, Vector2? Size) place)
+    static Rect OnScreen((Vector2 Centre, Vector2 Size) place)
     {
         var scale = ScreenRoot.PixelsPerUnit;
-        var (middle, size) = (App.ScreenRect.Centre + place.Centre!.Value * scale, place.Size!.Value * scale);
+        var (middle, size) = (App.ScreenRect.Centre + place.Centre * scale, place.Size * scale);
         return Rect.Between(middle - size / 2, middle + size / 2);
     }
 
-    /// <summary>Nothing that must stay clear lies on the plate, or within the gap round it.</summary>
-    static bool IsClear(Rect plate, List<(Rect Place, bool Moves)> taken, bool evenMoving)
+    /// <summary>
+    /// Nothing that must stay clear lies on the plate, or within the gap round it, and no frame holds it whole.
+    /// </summary>
+    /// <param name="evenFrames">No frame lies on it either.</param>
+    static bool IsClear(Rect plate, List<Taken> taken, bool evenMoving, bool evenFrames)
     {
         var gap = new Vector2(Gap * ScreenRoot.PixelsPerUnit);
         var (min, max) = (plate.Min - gap, plate.Max + gap);
-        foreach (var (rect, moves) in taken)
-            if ((evenMoving || !moves) && rect.Max.X > min.X && rect.Min.X < max.X && rect.Max.Y > min.Y && rect.Min.Y < max.Y)
+        foreach (var (rect, moves, isFrame) in taken)
+        {
+            var covers = rect.Max.X > min.X && rect.Min.X < max.X && rect.Max.Y > min.Y && rect.Min.Y < max.Y;
+            if (isFrame ? (evenFrames && covers) || (rect.Contains(plate.Min) && rect.Contains(plate.Max)) : covers && (evenMoving || !moves))
                 return false;
+        }
         return true;
     }
 }

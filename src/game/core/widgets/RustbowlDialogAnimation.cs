@@ -19,6 +19,9 @@ public sealed class RustbowlDialogAnimation : Component
     int BGRightTo, BGLeftTo, BGBottomTo, BGTopTo;
     ExTweenAnchor? mExTweenAnchorWidth, mExTweenAnchorHeight;
 
+    /// <summary>Its plate is still opening out to the size that it was built with.</summary>
+    public bool IsUnfolding => mExTweenAnchorWidth?.IsPlaying == true || mExTweenAnchorHeight?.IsPlaying == true;
+
     public void Begin()
     {
         var widen = mExTweenAnchorWidth ??= BG.Object.Add<ExTweenAnchor>();

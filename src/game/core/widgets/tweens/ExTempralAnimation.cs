@@ -9,6 +9,9 @@ public abstract class ExTempralAnimation : Component
     float mTimer;
     bool mBegin, mFinishDelay;
 
+    /// <summary>It has begun, and has not yet come to its end: through its delay too.</summary>
+    public bool IsPlaying => mBegin && IsRunning;
+
     public void SetDelay(float delay) => mDelay = delay;
 
     public void SetDuration(float duration) => mDuration = duration;

@@ -36,6 +36,18 @@ sealed class GarageExhibit : IExhibit
         Shot("video-reward", run => run.Visit("ClickRewardVideo").Seconds(6)),
         Shot("quit", run => run.Press(Control.Back)),
         Shot("notice-good-news", _ => App.Host.Notices.Post("Progress is being saved again.", Tone.GoodNews)),
+        .. Noticed.Select(shot => shot with { Name = shot.Name + "-notice" }),
+        .. Noticed.Select(shot => shot with { Name = shot.Name + "-notice-small", Size = (640, 360) }),
+        .. Noticed.Select(shot => shot with { Name = shot.Name + "-notice-full", Size = (1920, 1080) }),
+    ];
+
+    /// <summary>The save's notice over the screens where it has the least room, or lies nearest a frame or a counter.</summary>
+    static readonly Shot[] Noticed =
+    [
+        Shot("shop-coins", run => run.Visit("BuyCoins").PostNotice()),
+        Shot("settings", run => run.Visit("OpenSettingDialog").PostNotice()),
+        Shot("daily-reward", run => run.TakeLoginRewards(days: 3).Visit("UIDailyRewardButton/Button").PostNotice()),
+        Shot("levels", run => run.Visit("StartDialog").PostNotice()),
     ];
 
     static Shot Shot(string name, Action<GameRun>? then = null) => new($"screen-garage-{name}", run =>

@@ -45,7 +45,24 @@ sealed class MatchExhibit : IExhibit
         new Shot("screen-result-daily-tall", DailyResult) { Size = (640, 1080) },
         new Shot("screen-result-daily-lost", run => Result(DailyTasks(run), Combat, kills: 1, beatenBy: 5)) { Size = (960, 720) },
         new Shot("screen-result-unfinished", UnfinishedRace),
+        .. NoticeSizes.SelectMany(size => (Shot[])
+        [
+            new("screen-result-lost-notice-" + size.Name, run => NoticeAsItComesIn(run, Combat, won: false)) { Size = size.Size },
+            new("screen-result-won-notice-" + size.Name, run => NoticeAsItComesIn(run, Combat, won: true)) { Size = size.Size },
+        ]),
+        new Shot("screen-result-kingdom-lost-notice", run => NoticeAsItComesIn(run, Kingdom, won: false)),
+        new Shot("screen-result-race-notice", run => NoticeAsItComesIn(run, Race, won: true)),
     ];
+
+    static readonly (string Name, (int, int) Size)[] NoticeSizes =
+        [("wide", (1280, 720)), ("4x3", (960, 720)), ("small", (640, 360)), ("full", (1920, 1080)), ("ultrawide", (2560, 720))];
+
+    /// <summary>The save's notice, put up as the result panel begins to come in, and the panel once it has.</summary>
+    static void NoticeAsItComesIn(GameRun run, int level, bool won)
+    {
+        run.PlayToResult(level, won).PostNotice();
+        run.Seconds(3.5f);
+    }
 
     static void Unsaved(GameRun run)
     {
