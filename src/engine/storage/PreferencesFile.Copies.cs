@@ -31,7 +31,8 @@ public sealed partial class PreferencesFile
         if (!Path.Exists(path))
             return null;
         var aside = NextAside(path);
-        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+        // A link to a folder moves as a folder would: the link itself, never what it leads to.
+        if (Directory.Exists(path))
             Directory.Move(path, aside);
         else
             File.Move(path, aside);

@@ -64,12 +64,12 @@ public sealed partial class PreferencesFile
             // said to work again only once it is safe.
             if (failing || unsynced is not null)
             {
-                disk.SyncFolder(folder);
+                disk.SyncFolder(Path.GetDirectoryName(Main)!);
                 mainIsKept = true;
             }
             else
             {
-                lastSync = syncing = Task.Run(() => disk.SyncFolder(folder));
+                lastSync = syncing = Task.Run(() => disk.SyncFolder(Path.GetDirectoryName(Main)!));
             }
         }, writes: true, news);
     }

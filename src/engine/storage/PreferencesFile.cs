@@ -19,7 +19,6 @@ public sealed partial class PreferencesFile(string folder, Action<string, Tone> 
     /// <summary>Why this run leaves both files as they are and saves nothing, in the player's words; null while it saves.</summary>
     string? leftAlone;
 
-    string Main => Path.Combine(folder, Name);
     string Backup => Main + ".bak";
 
     readonly HashSet<string> unreadable = [];
@@ -59,7 +58,7 @@ public sealed partial class PreferencesFile(string folder, Action<string, Tone> 
     /// <returns>The entries to go on with and, when they are the main file's, the backup's entries to mend them from.</returns>
     internal (Dictionary<string, object> Entries, Dictionary<string, object>? Backup) Read()
     {
-        var main = ReadFile(Main, unreadable);
+        var main = Follow() is { } nowhere ? Unreached(nowhere) : ReadFile(Main, unreadable);
         FoundMain = main.Found != Found.Nothing;
         (known, mainIsKept) = main.Found == Found.Whole ? (Stamp(Main), true) : (null, false);
         var backup = ReadFile(Backup);
@@ -90,6 +89,13 @@ public sealed partial class PreferencesFile(string folder, Action<string, Tone> 
         if (main.Found == Found.Damaged)
             Say(backup.Entries is null ? "The save was damaged and could not be recovered: a new game begins." : "The save was damaged: the game goes on from the backup.");
         return (backup.Entries ?? [], null);
+    }
+
+    /// <summary>A save behind a link that leads nowhere just now counts as one that can't be read, and is left as it is.</summary>
+    Reading Unreached(IOException why)
+    {
+        Note($"Could not reach the save, and it is left as it is: {why.Message}");
+        return new(Found.Unreadable, Failure: why);
     }
 
     /// <summary>A damaged save is to be mended from a backup that can't be read just now: both are left for the next start.</summary>

@@ -5,7 +5,8 @@ namespace RustbowlRally.Workbench;
 /// <summary>
 /// Collects a reward on a save folder that refuses to be written, whose calls fail, or where something stands at the name
 /// that a save is written under first, and quits: the game must play on, say plainly what it could not save, on screen and
-/// in its log, and leave the old save as it was; or, where nothing need fail, save what the player was shown. A read of the
+/// in its log, and leave the old save as it was; or, where nothing need fail, save what the player was shown, through a link at
+/// the save's name too, which must stay a link with the backup beside what it leads to. A read of the
 /// save or of its backup that fails at start, once or for that whole run, must lose nothing: the next start that can read it
 /// has all that it held, and the player is never told that it was damaged.
 /// </summary>
@@ -13,7 +14,7 @@ static partial class DiskTrials
 {
     const string ReadOnly = "read-only folder", Full = "full disk at start", WriteFails = "write fails", CreateFails = "create fails",
         FileSyncFails = "file sync fails", RenameFails = "rename fails", FolderSyncFails = "folder sync fails for good",
-        PipeInTheWay = "pipe at the temporary name", FolderInTheWay = "folder at the temporary name";
+        PipeInTheWay = "pipe at the temporary name", FolderInTheWay = "folder at the temporary name", Linked = "save behind a link";
 
     const string Main = PreferencesFile.Name, Backup = PreferencesFile.Name + ".bak";
 
@@ -40,6 +41,7 @@ static partial class DiskTrials
         new(FolderSyncFails, FailingDisk.FolderSync, FailingDisk.Eio, SavesAnyway: true),
         new(PipeInTheWay, SavesAnyway: true),
         new(FolderInTheWay, SavesAnyway: true),
+        new(Linked, SavesAnyway: true),
         new("save's open fails once at start", FailingDisk.Opening, FailingDisk.Eio, File: Main, Times: 1),
         new("save's read fails once at start", FailingDisk.Reading, FailingDisk.Eio, File: Main, Times: 1),
         new("save's open fails all through a run", FailingDisk.Opening, FailingDisk.Eio, File: Main),
@@ -96,6 +98,14 @@ static partial class DiskTrials
                 System.IO.File.WriteAllText(Path.Combine(Directory.CreateDirectory(temporary).FullName, "note.txt"), "in the way");
             if (fault == PipeInTheWay)
                 Commands.Run("mkfifo", temporary);
+            var synced = Path.Combine(home, "synced", Main);
+            if (fault == Linked)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(synced)!);
+                System.IO.File.Move(Path.Combine(folder, Main), synced);
+                System.IO.File.Move(Path.Combine(folder, Backup), synced + ".bak");
+                System.IO.File.CreateSymbolicLink(Path.Combine(folder, Main), synced);
+            }
             if (fault == Full)
                 Fill(folder);
             if (fault == ReadOnly)
@@ -115,14 +125,17 @@ static partial class DiskTrials
             game.Kill();
             var kept = Snapshot(folder).Zip(before).All(pair => pair.First.SequenceEqual(pair.Second));
             var lostSince = shown is null || start is null ? ["all"] : shown.LostIn(start);
-            var lost = savesAnyway ? lostSince.Count > 0 : !kept;
+            var unlinked = fault == Linked && (new FileInfo(Path.Combine(folder, Main)).LinkTarget != synced || !System.IO.File.Exists(synced + ".bak")
+                || Path.Exists(Path.Combine(folder, Backup)));
+            var lost = (savesAnyway ? lostSince.Count > 0 : !kept) || unlinked;
             var crashed = !hung && (ended is null || !game.EndedWell);
             var said = notice?.Said ?? [];
             var silent = notice is not null && (savesAnyway ? fault == FolderSyncFails && said.Count == 0 : said.Count == 0)
                 || KeepsLogWithSave(fault) && notice is { LogMoved: false };
             var misled = said.FirstOrDefault(sentence => !IsPlain(sentence) || fault == FolderSyncFails && sentence.Contains("again"));
             figures.Count($"{fault}, {act}", lost, crashed, hung, silent, ended?.Count ?? 0, misled: misled is not null,
-                example: lost ? (savesAnyway ? $"lost {string.Join(", ", lostSince)}" : "the old save changed")
+                example: unlinked ? "the link was not kept, or the backup is not beside what it leads to"
+                : lost ? (savesAnyway ? $"lost {string.Join(", ", lostSince)}" : "the old save changed")
                 : crashed ? game.Complaints.Split('\n').LastOrDefault()
                 : silent ? (said.Count > 0 ? "the log was lost" : "said nothing")
                 : misled is not null ? $"said \"{misled}\"" : null);

@@ -240,12 +240,13 @@ public sealed class PreferencesTests : IDisposable
 
     /// <summary>
     /// A pipe there would take the save and become the main file; a folder would refuse every save; a link that leads nowhere would
-    /// have the save written where it leads.
+    /// have the save written where it leads; one that loops would fail every save.
     /// </summary>
     [Theory]
     [InlineData("pipe")]
     [InlineData("folder")]
     [InlineData("link")]
+    [InlineData("loop")]
     public async Task SomethingElseAtTheTemporaryNameIsSetAsideAndTheSaveGoesThrough(string kind)
     {
         SaveCoins(1);
@@ -255,6 +256,8 @@ public sealed class PreferencesTests : IDisposable
             File.WriteAllText(Path.Combine(Directory.CreateDirectory(temporary).FullName, "note"), "in the way");
         else if (kind == "link")
             File.CreateSymbolicLink(temporary, nowhere);
+        else if (kind == "loop")
+            File.CreateSymbolicLink(temporary, temporary);
         else
             System.Diagnostics.Process.Start("mkfifo", temporary).WaitForExit();
 
@@ -414,26 +417,32 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(2, Open().GetInt("coins"));
     }
 
-    /// <summary>The system's own refusals, which every user meets: a file it won't open, and one whose read fails.</summary>
+    /// <summary>
+    /// The system's own refusals, which every user meets: a save that another program holds for itself alone, and, behind a link,
+    /// a file that the system won't open and one whose read fails. A save behind a link has its backup beside what the link leads
+    /// to, and those have none: a backup beside the link is not theirs, and is left as it is too.
+    /// </summary>
     [Theory]
+    [InlineData(null)]
     [InlineData(RefusedFile.Unopenable)]
     [InlineData(RefusedFile.Unreadable)]
-    public void ASaveThatTheSystemRefusesIsLeftAsItIs(string refusing)
+    public void ASaveThatTheSystemRefusesIsLeftAsItIs(string? refusing)
     {
         SaveCoins(1);
         SaveCoins(2);
-        var backup = File.ReadAllBytes(Main + ".bak");
-        using (var refused = new RefusedFile(Main, refusing))
+        var before = Files();
+        using (IDisposable refused = refusing is null ? new HeldFile(Main) : new RefusedFile(Main, refusing))
         {
             var preferences = Open();
+            Assert.Equal(refusing is null ? 1 : 0, preferences.GetInt("coins"));
             preferences.Set("coins", 3);
             Assert.False(preferences.Save());
 
-            Assert.True(refused.IsInPlace);
-            Assert.Equal(backup, File.ReadAllBytes(Main + ".bak"));
+            Assert.True(refused is not RefusedFile link || link.IsInPlace);
             Assert.Equal([Main, Main + ".bak"], Directory.GetFileSystemEntries(Folder).Order());
-            Assert.Equal(LeftAloneWithBackup, Assert.Single(warnings));
+            Assert.Equal(refusing is null ? LeftAloneWithBackup : LeftAloneAlone, Assert.Single(warnings));
         }
+        Assert.Equal(before, Files());
         Assert.Equal(2, Open().GetInt("coins"));
     }
 

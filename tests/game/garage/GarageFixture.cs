@@ -22,5 +22,15 @@ public abstract class GarageFixture : RunFixture
         game.Restart(crash).Launch();
     }
 
+    /// <summary>Two starts that save: the backup holds 100000 coins and 30 gems, the save 123456 and 40.</summary>
+    protected void SaveTwice()
+    {
+        game.OpenGarage(coins: 100000, gems: 30);
+        Relaunch();
+        GlobalManager.addCoin(23456);
+        GlobalManager.addGem(10);
+        Relaunch();
+    }
+
     protected void AssertReported(string analytics) => Assert.Contains(analytics, Events);
 }

@@ -10,27 +10,33 @@ public sealed class UnreadableSaveTests : GarageFixture
 
     string Backup => Main + ".bak";
 
+    /// <summary>
+    /// The save is held by another program for itself alone, or stands behind a link to a file that the system refuses. A save
+    /// behind a link has its backup beside what the link leads to, where these have none: a backup beside the link is not its own.
+    /// </summary>
     [Theory]
+    [InlineData(null, true)]
     [InlineData(RefusedFile.Unopenable, true)]
     [InlineData(RefusedFile.Unreadable, true)]
     [InlineData(RefusedFile.Unopenable, false)]
-    public void ASaveThatCannotBeReadIsLeftAsItIsAndTheNextStartHasAllOfIt(string refusing, bool withBackup)
+    public void ASaveThatCannotBeReadIsLeftAsItIsAndTheNextStartHasAllOfIt(string? refusing, bool withBackup)
     {
         SaveTwice();
         if (!withBackup)
             File.Delete(Backup);
         var backup = withBackup ? File.ReadAllBytes(Backup) : null;
+        var fromBackup = withBackup && refusing is null;
 
-        using (var refused = new RefusedFile(Main, refusing))
+        using (IDisposable refused = refusing is null ? new HeldFile(Main) : new RefusedFile(Main, refusing))
         {
             Relaunch();
-            Assert.Equal(withBackup ? ("100000", "30") : ("5000", "0"), Wallet);
+            Assert.Equal(fromBackup ? ("100000", "30") : ("5000", "0"), Wallet);
             var said = game.Label("Notice");
             Assert.StartsWith("The save can't be read just now, so it is left as it is and nothing is saved.", said);
-            Assert.Contains(withBackup ? "goes on from the backup" : "a new game begins", said);
+            Assert.Contains(fromBackup ? "goes on from the backup" : "a new game begins", said);
             Assert.Equal([$"Save: {said}"], game.Lines.Where(line => line.StartsWith("Save: ")));
 
-            if (withBackup)
+            if (fromBackup)
             {
                 game.Visit("UIDailyRewardButton/Button", "DailyRewardCollection");
                 Assert.Equal(("102000", "30"), Wallet);
@@ -41,8 +47,8 @@ public sealed class UnreadableSaveTests : GarageFixture
             }
             Relaunch();
 
-            Assert.True(refused.IsInPlace);
-            Assert.Equal(backup, withBackup ? File.ReadAllBytes(Backup) : null);
+            Assert.True(refused is not RefusedFile link || link.IsInPlace);
+            Assert.Equal(backup, Path.Exists(Backup) ? File.ReadAllBytes(Backup) : null);
             Assert.Empty(Directory.GetFileSystemEntries(game.SaveFolder, "*damaged*"));
         }
 
@@ -79,15 +85,5 @@ public sealed class UnreadableSaveTests : GarageFixture
         Assert.Contains("Save: The save was damaged: coins came back from the backup.", game.Lines);
         Relaunch();
         Assert.Equal(("100000", "40"), Wallet);
-    }
-
-    /// <summary>The backup holds 100000 coins and 30 gems, the save 123456 and 40.</summary>
-    void SaveTwice()
-    {
-        game.OpenGarage(coins: 100000, gems: 30);
-        Relaunch();
-        GlobalManager.addCoin(23456);
-        GlobalManager.addGem(10);
-        Relaunch();
     }
 }
