@@ -142,7 +142,7 @@ public sealed class Preferences
         // may have been among them. A whole backup holds all of them but what came since it, which a cut takes first, as the
         // newest entries are the last.
         var unknownLost = file?.LostUnknown == true
-            || expected.Any(key => !entries.ContainsKey(key)) && (spare is null || file?.BackupIsWhole != true);
+            || (expected.Any(key => !entries.ContainsKey(key)) || HasPartOfAnInteger()) && (spare is null || file?.BackupIsWhole != true);
         List<string> mayBeLost = unknownLost ? [.. (earned ?? []).Where(key => !isSound(this, key)).Select(describe).OfType<string>().Distinct()] : [];
         backup = null;
         var salvaged = file?.WasSalvaged == true || unknownLost;
@@ -181,6 +181,11 @@ public sealed class Preferences
         file?.Note($"Entries that this game does not know: {unknown.Count} of {sizes.Sum(size => (long)size)} characters in all, of which the first "
             + $"{kept}, of {held} characters, are kept; the bounds are {MostUnknownKeys} entries and {MostUnknownCharacters} characters.");
     }
+
+    /// <summary>An integer lacks its own entry or one that checks it, while another of them is there: entries were taken out.</summary>
+    bool HasPartOfAnInteger() => entries.Keys.Select(CheckedIntegers.OwnKey).Distinct()
+        .Select(key => CheckedIntegers.Entries(key).Count(entries.ContainsKey) is var held && held < 3 && (held > 1 || !entries.ContainsKey(key)))
+        .Any(partial => partial);
 
     /// <summary>A key as the log shows it, cut short when long.</summary>
     static string Quoted(string key) => key.Length <= 40 ? $"\"{key}\"" : $"\"{key[..40]}...\" ({key.Length} characters)";

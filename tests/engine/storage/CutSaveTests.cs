@@ -58,7 +58,8 @@ public sealed class CutSaveTests : IDisposable
 
     /// <summary>
     /// A broken line costs its entry, which is named where its key still reads; one whose key is gone, or a save cut after a line
-    /// that ends in its comma, lost what can't be told. A number at the very end may have lost digits, and is for the game to judge.
+    /// that ends in its comma, lost what can't be told, and so did one that holds part of an integer's entries. A number at the very
+    /// end may have lost digits, and is for the game to judge.
     /// </summary>
     [Theory]
     [InlineData("{\n  \"coins\": 4,\n  \"list\": \"a\u00ff\",\n  \"gems\": 2\n}", "The save was damaged: list could not be recovered.")]
@@ -67,6 +68,7 @@ public sealed class CutSaveTests : IDisposable
     [InlineData("{\n  \"coins\": 4,\n  \"list\": \"a\",\n  \"gems\": 2\n", "The save was damaged: the game goes on with all that it still held.")]
     [InlineData("{\n  \"coins\": 4,\n  \"list\": \"a\",\n  \"gems\": 2", "The save was damaged: any trophies that it held may be lost.")]
     [InlineData("{\n  \"coins\": 4,\n  \"list\": \"a\",\n  \"gems\": tr", "The save was damaged: gems could not be recovered. Any trophies that it held may be lost too.")]
+    [InlineData("{\"coins\": 4, \"list\": \"a\", \"gems_used_key\": 2}", "The save was damaged: gems could not be recovered. Any trophies that it held may be lost too.")]
     public void WhatABrokenOrCutLineCostsIsSaid(string saved, string said)
     {
         Write(System.Text.Encoding.Latin1.GetBytes(saved));
