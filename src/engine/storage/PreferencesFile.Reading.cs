@@ -26,7 +26,9 @@ public sealed partial class PreferencesFile
 
     /// <param name="Bytes">The file as it was read, where it was.</param>
     /// <param name="Failure">Why it could not be read.</param>
-    sealed record Reading(Found Found, Dictionary<string, object>? Entries = null, byte[]? Bytes = null, Exception? Failure = null);
+    /// <param name="Salvaged">Of a damaged file, what still read of it and what is known to be gone.</param>
+    sealed record Reading(Found Found, Dictionary<string, object>? Entries = null, byte[]? Bytes = null, Exception? Failure = null,
+        PreferencesFormat.Salvaged? Salvaged = null);
 
     /// <summary>
     /// Reads a file, trying again while the system fails the read. Of one that can't be read as a whole a copy is set aside, and
@@ -52,7 +54,8 @@ public sealed partial class PreferencesFile
         if (PreferencesFormat.Parse(bytes, unreadable) is { } entries)
             return new(Found.Whole, entries, bytes);
         Attempt(() => KeepCopy(path, bytes));
-        return new(Found.Damaged, PreferencesFormat.Salvage(bytes) is { Count: > 0 } salvaged ? salvaged : null, bytes);
+        var salvaged = PreferencesFormat.Salvage(bytes);
+        return new(Found.Damaged, salvaged.Entries.Count > 0 || salvaged.Cut is not null ? salvaged.Entries : null, bytes, Salvaged: salvaged);
     }
 
     /// <returns>Nothing there; or damage, with no bytes for what is not a plain file or is far too large; or the whole file; or the

@@ -32,6 +32,16 @@ public sealed partial class PreferencesFile(string folder, Action<string, Tone> 
     /// <summary>The main file could not be read as a whole, and what still read of it is what the game goes on with.</summary>
     internal bool WasSalvaged { get; private set; }
 
+    /// <summary>The entry of the copy that the game goes on with on which that copy was cut short, with its text as far as it
+    /// reached whole.</summary>
+    internal (string Key, string Text)? CutEntry { get; private set; }
+
+    /// <summary>The copy that the game goes on with lost entries that can't be told, past a cut or on a line broken in its key.</summary>
+    internal bool LostUnknown { get; private set; }
+
+    /// <summary>The backup to mend from was read whole, and holds all that it held when it was the save.</summary>
+    internal bool BackupIsWhole { get; private set; }
+
     /// <summary>The system failed every read of the backup: what it holds is not known, and it is not to be replaced.</summary>
     internal bool BackupUnreadable { get; private set; }
 
@@ -75,8 +85,12 @@ public sealed partial class PreferencesFile(string folder, Action<string, Tone> 
             Note(BackupUnreadable ? $"The backup {Backup} can't be read, and is left as it is."
                 : $"The backup {Backup} was damaged, and is set aside; the save itself is sound.");
         WasSalvaged = main.Entries is not null && main.Found == Found.Damaged;
+        BackupIsWhole = backup.Found == Found.Whole;
         if (main.Entries is not null)
+        {
+            TakeSalvaged(main.Salvaged);
             return (main.Entries, backup.Entries);
+        }
         if (BackupUnreadable)
         {
             if (main.Found == Found.Damaged)
@@ -88,6 +102,7 @@ public sealed partial class PreferencesFile(string folder, Action<string, Tone> 
         }
         if (main.Found == Found.Damaged)
             Say(backup.Entries is null ? "The save was damaged and could not be recovered: a new game begins." : "The save was damaged: the game goes on from the backup.");
+        TakeSalvaged(backup.Salvaged);
         return (backup.Entries ?? [], null);
     }
 
@@ -98,9 +113,17 @@ public sealed partial class PreferencesFile(string folder, Action<string, Tone> 
         return new(Found.Unreadable, Failure: why);
     }
 
+    /// <summary>What is known to be gone from the copy that the game goes on with, where it was damaged.</summary>
+    void TakeSalvaged(PreferencesFormat.Salvaged? salvaged)
+    {
+        if (salvaged is null)
+            return;
+        unreadable.UnionWith(salvaged.Broken);
+        (CutEntry, LostUnknown) = (salvaged.Cut, salvaged.LostUnknown);
+    }
+
     /// <summary>A damaged save is to be mended from a backup that can't be read just now: both are left for the next start.</summary>
     internal void LeaveDamageAlone() =>
         LeaveAlone("The save was damaged, and its backup can't be read just now, so both are left as they are and nothing is saved. Restart to try again.",
             "the backup can't be read just now");
-
 }

@@ -54,12 +54,15 @@ public class SaveRecoveryTests : CoreFixture
         Assert.Contains("Save: The save was damaged: coins came back from the backup.", game.Lines);
     }
 
+    /// <summary>What a save that lost entries which every save holds may have lost with them, with no backup to take them from.</summary>
+    const string MayBeLost = " Any level progress, experience, player level, cars, car upgrades or equipment that it held may be lost too.";
+
     /// <summary>A balance that is gone altogether is damage too: the garage writes both when it first opens.</summary>
     [Theory]
-    [InlineData("Coin_encryption_check", "\"0\"")]
-    [InlineData("Coin", null)]
-    [InlineData("Coin*", null)]
-    public void WithNoGoodCopyTheDamageIsSaidAndTheDefaultsHold(string key, string? damaged)
+    [InlineData("Coin_encryption_check", "\"0\"", "")]
+    [InlineData("Coin", null, MayBeLost)]
+    [InlineData("Coin*", null, MayBeLost)]
+    public void WithNoGoodCopyTheDamageIsSaidAndTheDefaultsHold(string key, string? damaged, string more)
     {
         GlobalManager.addCoin(2000);
         PersistenceHelper.Flush();
@@ -68,13 +71,16 @@ public class SaveRecoveryTests : CoreFixture
         Restart(crash: true);
 
         Assert.Equal(5000, GlobalManager.Coin);
-        Assert.Contains("Save: The save was damaged: coins could not be recovered.", game.Lines);
+        Assert.Contains($"Save: The save was damaged: coins could not be recovered.{more}", game.Lines);
     }
 
-    /// <summary>An entry whose value could not be read, or a save with nothing in it, has lost what the game always writes.</summary>
+    /// <summary>
+    /// An entry whose value could not be read, or a save with nothing in it, has lost what the game always writes; and what went
+    /// with that may have been anything that the player had earned.
+    /// </summary>
     [Theory]
-    [InlineData(null, null, "coins and gems")]
-    [InlineData("PlayerCarUnlock6", "1.5", "cars")]
+    [InlineData(null, null, "coins and gems could not be recovered." + MayBeLost)]
+    [InlineData("PlayerCarUnlock6", "1.5", "cars could not be recovered.")]
     public void ASaveWithNoBackupThatLostEntriesSaysWhich(string? key, string? damaged, string said)
     {
         CarInfos.saveCar(6, true);
@@ -84,9 +90,7 @@ public class SaveRecoveryTests : CoreFixture
 
         Restart(crash: true);
 
-        var line = Assert.Single(game.Lines, IsAboutTheSave);
-        Assert.StartsWith($"Save: The save was damaged: {said}", line);
-        Assert.EndsWith("could not be recovered.", line);
+        Assert.Equal($"Save: The save was damaged: {said}", Assert.Single(game.Lines, IsAboutTheSave));
     }
 
     [Fact]
@@ -96,7 +100,7 @@ public class SaveRecoveryTests : CoreFixture
         PersistenceHelper.Flush();
         File.Delete(Main + ".bak");
         var text = File.ReadAllText(Main);
-        File.WriteAllText(Main, text[..text.LastIndexOf('\n')]);
+        File.WriteAllText(Main, text[..(text.LastIndexOf('\n') + 1)]);
 
         Restart(crash: true);
 

@@ -30,7 +30,10 @@ public static partial class LevelData
     }
 
     public static int GetRank(int levelNo) => BestRank[levelNo - 1];
-    public static bool IsPassed(int levelNo) => GetRank(levelNo) <= WorstPassingRank;
+    public static bool IsPassed(int levelNo) => IsPassingRank(GetRank(levelNo));
+
+    /// <summary>A rank that wins the level, and so opens the next.</summary>
+    public static bool IsPassingRank(int rank) => rank >= 1 && rank <= WorstPassingRank;
     public static int GetBestPerformance(int levelNo) => BestPerformanceOfLevel[levelNo - 1];
     public static bool GetLevelTaskState(int levelNo) => LevelTaskCompleted[levelNo - 1];
     public static int GetLevelBasicCoinReward(int levelNo) => LevelDataContainer.GetLevelBasicCoinReward(levelNo);

@@ -10,6 +10,9 @@ public static partial class GlobalManager
         "BigSaw_State", "SawWing_State", "NONE", "NONE", "Saw Wing2_State", "Push 2_State", "Bumper2_State",
     ];
 
+    /// <summary>The keys of the props that a player can own.</summary>
+    internal static IEnumerable<string> BuyablePropKeys => PropStateKeyName.Where((_, i) => PropInfo.IsBuyable(i + 1));
+
     static bool[]? PropUnlocked;
 
     /// <summary>Which props the player owns, by prop type - 1.</summary>
