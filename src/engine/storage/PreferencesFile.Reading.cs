@@ -29,9 +29,9 @@ public sealed partial class PreferencesFile
     sealed record Reading(Found Found, Dictionary<string, object>? Entries = null, byte[]? Bytes = null, Exception? Failure = null);
 
     /// <summary>
-    /// Reads a file, trying again while the system fails the read. Of one that can't be read as a whole a copy is set aside, and
-    /// what still reads of it is returned; the file stays in place until a mended save replaces it, so that a crash before then
-    /// loses nothing that it still held. Whatever is not a file is moved aside. A file that the system would not let be read
+    /// Reads a file, trying again while the system fails the read or another program is still writing it. Of one that can't be
+    /// read as a whole a copy is set aside, and what still reads of it is returned; the file stays in place until a mended save
+    /// replaces it, so that a crash before then loses nothing that it still held. Whatever is not a file is moved aside. A file that the system would not let be read
     /// is left as it is.
     /// </summary>
     Reading ReadFile(string path, ISet<string>? unreadable = null)

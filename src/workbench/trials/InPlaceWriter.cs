@@ -1,16 +1,18 @@
-namespace RustbowlRally.Tests;
+namespace RustbowlRally.Workbench;
 
 /// <summary>
 /// Another program rewriting a file in place, as a copy or a sync tool does: the file is cut to nothing and written again a
-/// piece at a time over a few hundred milliseconds, on a thread of its own. It is begun, and torn, once this is made.
+/// piece at a time over a few hundred milliseconds, on a thread of its own. Its first piece is written, and the file torn, once
+/// this is made.
 /// </summary>
-sealed class InPlaceWriter : IDisposable
+public sealed class InPlaceWriter : IDisposable
 {
     readonly Task writing;
     readonly ManualResetEventSlim begun = new();
 
     /// <param name="pieces">How many writes the bytes come in, a pause between each two.</param>
-    public InPlaceWriter(string path, byte[] bytes, int pieces = 8, double seconds = 0.4)
+    /// <param name="after">A path whose coming holds back all but the first piece, such as the log of a game that is starting.</param>
+    public InPlaceWriter(string path, byte[] bytes, int pieces = 8, double seconds = 0.4, string? after = null)
     {
         writing = Task.Run(() =>
         {
@@ -20,6 +22,9 @@ sealed class InPlaceWriter : IDisposable
             {
                 file.Write(bytes, start, Math.Min(size, bytes.Length - start));
                 begun.Set();
+                for (var waited = 0; after is not null && waited < 60_000 && !Path.Exists(after); waited++)
+                    Thread.Sleep(1);
+                after = null;
                 Thread.Sleep(TimeSpan.FromSeconds(seconds / pieces));
             }
         });
