@@ -106,23 +106,26 @@ public sealed class SaveReadingTests : IDisposable
     /// that it will pass. The files are left as they are, and the reminder that progress is not saved says the same.
     /// </summary>
     [Theory]
-    [InlineData("save", true)]
-    [InlineData("save", false)]
-    [InlineData("backup", true)]
-    [InlineData("folder", true)]
-    public void ALastingRefusalNamesWhatIsRefused(string refused, bool withBackup)
+    [InlineData("save")]
+    [InlineData("save, no backup")]
+    [InlineData("backup beside a damaged save")]
+    [InlineData("backup, no save")]
+    [InlineData("folder")]
+    public void ALastingRefusalNamesWhatIsRefused(string refused)
     {
         SaveCoins(1);
         SaveCoins(2);
-        if (!withBackup)
+        if (refused == "save, no backup")
             File.Delete(Backup);
-        if (refused == "backup")
+        if (refused == "backup, no save")
+            File.Delete(Main);
+        if (refused == "backup beside a damaged save")
             File.WriteAllText(Main, "{ \"coins\": ");
         var before = Files();
         var clock = new TestCalendar();
         // As the administrator a folder can't be closed to this process: the look into it is refused as it is to a player.
         var disk = refused == "folder" ? new FailingDisk(FailingDisk.Looking, FailingDisk.Eacces) : null;
-        using var link = refused == "folder" ? null : new RefusedFile(refused == "save" ? Main : Backup, RefusedFile.Unopenable);
+        using var link = refused == "folder" ? null : new RefusedFile(refused.StartsWith("save") ? Main : Backup, RefusedFile.Unopenable);
 
         var preferences = Open(disk, clock);
         preferences.Recover((copy, key) => copy.Has(key), key => key, alwaysSaved: ["coins"]);
@@ -133,15 +136,17 @@ public sealed class SaveReadingTests : IDisposable
 
         var (sentence, cause) = refused switch
         {
-            "save" => ($"Access to the save {Main} is refused, so nothing is saved. "
-                + (withBackup ? "Meanwhile the game goes on from the backup." : "Meanwhile a new game begins."), $"access to the save {Main} is refused"),
-            "backup" => ($"The save was damaged, and access to the save's backup {Backup} is refused, so both are left as they are and nothing is saved.",
+            "save" => ($"Access to the save {Main} is refused, so nothing is saved. Meanwhile the game goes on from the backup.", $"access to the save {Main} is refused"),
+            "save, no backup" => ($"Access to the save {Main} is refused, so nothing is saved. Meanwhile a new game begins.", $"access to the save {Main} is refused"),
+            "backup beside a damaged save" => ($"The save was damaged, and access to the save's backup {Backup} is refused, so both are left as they are and nothing is saved.",
+                $"access to the save's backup {Backup} is refused"),
+            "backup, no save" => ($"Access to the save's backup {Backup} is refused, so nothing is saved. Meanwhile a new game begins.",
                 $"access to the save's backup {Backup} is refused"),
             _ => ($"Access to the save folder {Folder} is refused, so nothing is saved. Meanwhile a new game begins.",
                 $"access to the save folder {Folder} is refused"),
         };
         Assert.Equal([sentence, $"Progress can't be saved: {cause}."], warnings);
-        Assert.Equal(withBackup && refused == "save" ? 1 : -1, goesOn);
+        Assert.Equal(refused == "save" ? 1 : -1, goesOn);
         // The refusal is the system's own, as a player's would be.
         Assert.Contains(logged, line => line.Contains(refused == "folder" ? "(error 13)" : nameof(UnauthorizedAccessException)));
         Assert.True(link?.IsInPlace ?? true);
