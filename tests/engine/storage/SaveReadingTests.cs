@@ -18,7 +18,7 @@ public sealed class SaveReadingTests : IDisposable
 
     public void Dispose() => root.Delete(recursive: true);
 
-    /// <summary>A save of three coins, longer than one piece of a read, as another program puts it in place of the save of two.</summary>
+    /// <summary>A save of three coins and a long name, as another program puts it in place of the save of two.</summary>
     static readonly byte[] Rewritten = Encoding.UTF8.GetBytes($"{{\n  \"coins\": 3,\n  \"name\": \"{new string('r', 500)}\"\n}}");
 
     /// <summary>A read that the system fails for less than about a second is read; one that fails for longer is tried for about a second.</summary>
