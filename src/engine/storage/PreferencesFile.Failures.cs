@@ -54,6 +54,32 @@ public sealed partial class PreferencesFile
     /// <summary>The system's error number, where the runtime keeps it.</summary>
     static int Error(Exception exception) => exception.HResult is > 0 and < 4096 ? exception.HResult : 0;
 
+    /// <summary>The system refused for lack of rights, which no wait or restart mends.</summary>
+    static bool IsRefusal(Exception exception) => exception is UnauthorizedAccessException || Error(exception) is Eperm or Eacces;
+
+    /// <summary>
+    /// A read that the system refused for lack of rights, in the player's words, naming what they may mend: the file, or the
+    /// folder when even a look into it is refused. Null for a failure that may pass.
+    /// </summary>
+    /// <param name="what">The file as the player knows it, "the save".</param>
+    string? Refusal(string path, string what, Exception failure)
+    {
+        if (!IsRefusal(failure))
+            return null;
+        try
+        {
+            disk.Kind(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            if (IsRefusal(exception))
+                return $"access to the save folder {Path.GetDirectoryName(path)} is refused";
+        }
+        return $"access to {what} {path} is refused";
+    }
+
+    static string Capitalised(string sentence) => string.Concat(sentence[..1].ToUpperInvariant(), sentence[1..]);
+
     /// <summary>What went wrong, in the player's words.</summary>
     static string Cause(Exception exception) => exception switch
     {

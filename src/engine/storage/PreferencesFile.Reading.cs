@@ -31,14 +31,34 @@ public sealed partial class PreferencesFile
         PreferencesFormat.Salvaged? Salvaged = null);
 
     /// <summary>
-    /// Reads a file, trying again while the system fails the read. Of one that can't be read as a whole a copy is set aside, and
-    /// what still reads of it is returned; the file stays in place until a mended save replaces it, so that a crash before then
-    /// loses nothing that it still held. Whatever is not a file is moved aside. A file that the system would not let be read
+    /// Reads a file, trying again while the system fails the read or another program is still writing it. Of one that can't be
+    /// read as a whole a copy is set aside, and what still reads of it is returned; the file stays in place until a mended save
+    /// replaces it, so that a crash before then loses nothing that it still held. Whatever is not a file is moved aside. A file that the system would not let be read
     /// is left as it is.
     /// </summary>
     Reading ReadFile(string path, ISet<string>? unreadable = null)
     {
         var (found, bytes, failure) = Retried(path);
+        var entries = bytes is null ? null : PreferencesFormat.Parse(bytes, unreadable);
+        // Another program that rewrites the file in place, as a copy or a sync tool does, leaves it torn until it is done. A file
+        // that does not parse is read again after a pause; while its bytes still change it is being written, and is waited for
+        // over the same pauses as a failed read. Only one that stays the same, or is still changing after them, is damaged.
+        for (var tried = 0; bytes is not null && entries is null && tried < ReadPauses.Length; tried++)
+        {
+            disk.Pause(ReadPauses[tried]);
+            var before = bytes;
+            (found, bytes, failure) = Retried(path);
+            entries = bytes is null ? null : PreferencesFormat.Parse(bytes, unreadable);
+            if (bytes is null || !bytes.AsSpan().SequenceEqual(before))
+            {
+                if (tried == 0)
+                    Note($"{path} changed as it was read, and is read again until it is whole or stays the same.");
+            }
+            else if (entries is null)
+            {
+                break;
+            }
+        }
         if (found == Found.Unreadable)
         {
             Note($"Could not read {path}, after {ReadPauses.Length + 1} tries, and it is left as it is: {Detail(failure!)}");
@@ -51,7 +71,7 @@ public sealed partial class PreferencesFile
             Attempt(() => SetAside(path));
             return new(Found.Damaged);
         }
-        if (PreferencesFormat.Parse(bytes, unreadable) is { } entries)
+        if (entries is not null)
             return new(Found.Whole, entries, bytes);
         Attempt(() => KeepCopy(path, bytes));
         var salvaged = PreferencesFormat.Salvage(bytes);

@@ -23,6 +23,9 @@ public sealed partial class PreferencesFile(string folder, Action<string, Tone> 
 
     readonly HashSet<string> unreadable = [];
 
+    /// <summary>Why every read of the backup failed, when it did.</summary>
+    Exception? backupFailure;
+
     /// <summary>There was a main file when the game started, so that a save with nothing in it is damaged, not new.</summary>
     internal bool FoundMain { get; private set; }
 
@@ -72,13 +75,15 @@ public sealed partial class PreferencesFile(string folder, Action<string, Tone> 
         FoundMain = main.Found != Found.Nothing;
         (known, mainIsKept) = main.Found == Found.Whole ? (Stamp(Main), true) : (null, false);
         var backup = ReadFile(Backup);
-        BackupUnreadable = backup.Found == Found.Unreadable;
+        (BackupUnreadable, backupFailure) = (backup.Found == Found.Unreadable, backup.Failure);
         if (main.Found == Found.Unreadable)
         {
-            LeaveAlone(backup.Entries is null
-                ? "The save can't be read just now, so it is left as it is and nothing is saved. Meanwhile a new game begins; restart to try again."
-                : "The save can't be read just now, so it is left as it is and nothing is saved. Meanwhile the game goes on from the backup; restart to try again.",
-                "the save can't be read just now");
+            var meanwhile = backup.Entries is null ? "a new game begins" : "the game goes on from the backup";
+            if (Refusal(Main, "the save", main.Failure!) is { } refused)
+                LeaveAlone($"{Capitalised(refused)}, so nothing is saved. Meanwhile {meanwhile}.", refused);
+            else
+                LeaveAlone($"The save can't be read just now, so it is left as it is and nothing is saved. Meanwhile {meanwhile}; restart to try again.",
+                    "the save can't be read just now");
             return (backup.Entries ?? [], null);
         }
         if (main.Found == Found.Whole && backup.Found is Found.Damaged or Found.Unreadable)
@@ -95,6 +100,8 @@ public sealed partial class PreferencesFile(string folder, Action<string, Tone> 
         {
             if (main.Found == Found.Damaged)
                 LeaveDamageAlone();
+            else if (Refusal(Backup, "the save's backup", backupFailure!) is { } refused)
+                LeaveAlone($"{Capitalised(refused)}, so nothing is saved. Meanwhile a new game begins.", refused);
             else
                 LeaveAlone("The save's backup can't be read just now, so it is left as it is and nothing is saved. Meanwhile a new game begins; restart to try again.",
                     "the backup can't be read just now");
@@ -122,8 +129,13 @@ public sealed partial class PreferencesFile(string folder, Action<string, Tone> 
         (CutEntry, LostUnknown) = (salvaged.Cut, salvaged.LostUnknown);
     }
 
-    /// <summary>A damaged save is to be mended from a backup that can't be read just now: both are left for the next start.</summary>
-    internal void LeaveDamageAlone() =>
-        LeaveAlone("The save was damaged, and its backup can't be read just now, so both are left as they are and nothing is saved. Restart to try again.",
-            "the backup can't be read just now");
+    /// <summary>A damaged save is to be mended from a backup that can't be read: both are left for a start that can read it.</summary>
+    internal void LeaveDamageAlone()
+    {
+        if (Refusal(Backup, "the save's backup", backupFailure!) is { } refused)
+            LeaveAlone($"The save was damaged, and {refused}, so both are left as they are and nothing is saved.", refused);
+        else
+            LeaveAlone("The save was damaged, and its backup can't be read just now, so both are left as they are and nothing is saved. Restart to try again.",
+                "the backup can't be read just now");
+    }
 }

@@ -23,11 +23,16 @@ static partial class DiskTrials
     /// <param name="File">The one file whose calls fail, or null for all.</param>
     /// <param name="Times">How often the call fails: once, or all through the first run.</param>
     /// <param name="Damaged">The save is damaged, so that the game must read the backup.</param>
-    sealed record Fault(string Name, string? Call = null, int Error = 0, bool SavesAnyway = false, string? File = null, int Times = int.MaxValue, bool Damaged = false)
+    /// <param name="Rewritten">Another program rewrites the save in place as the game starts, and is done within half a second.</param>
+    sealed record Fault(string Name, string? Call = null, int Error = 0, bool SavesAnyway = false, string? File = null, int Times = int.MaxValue, bool Damaged = false,
+        bool Rewritten = false)
     {
-        public bool Reads => Call is FailingDisk.Opening or FailingDisk.Reading or FailingDisk.Looking;
+        public bool Reads => Call is FailingDisk.Opening or FailingDisk.Reading or FailingDisk.Looking || Rewritten;
 
         public bool Lasts => Times == int.MaxValue;
+
+        /// <summary>The system refuses for lack of rights, which lasts until the player mends it.</summary>
+        public bool Refused => Error == FailingDisk.Eacces;
     }
 
     static readonly Fault[] Faults =
@@ -48,6 +53,9 @@ static partial class DiskTrials
         new("save's read fails all through a run", FailingDisk.Reading, FailingDisk.Eio, File: Main),
         new("backup's open fails once beside a damaged save", FailingDisk.Opening, FailingDisk.Eio, File: Backup, Times: 1, Damaged: true),
         new("backup's open fails all through a run beside a damaged save", FailingDisk.Opening, FailingDisk.Eio, File: Backup, Damaged: true),
+        new("save's open refused all through a run", FailingDisk.Opening, FailingDisk.Eacces, File: Main),
+        new("backup's open refused all through a run beside a damaged save", FailingDisk.Opening, FailingDisk.Eacces, File: Backup, Damaged: true),
+        new("save rewritten in place as the game starts", File: Main, Times: 1, Rewritten: true),
     ];
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
@@ -165,6 +173,8 @@ static partial class DiskTrials
             var before = Snapshot(folder);
             var held = new SavedCopies(SavedCopies.Parse(before[0]), SavedCopies.Parse(before[1])).Held();
 
+            // The writer is begun before the game, and writes all but its first piece once the game opens its log, just before the save.
+            using var writer = fault.Rewritten ? new InPlaceWriter(Path.Combine(folder, Main), before[0], after: Path.Combine(home, "trial-log")) : null;
             using var game = new Child(home, null, "fault", act, fault.Name);
             var notice = game.Await<Notice>("noticed", Patience);
             var shown = game.Seen.Select(line => Child.Value<Holdings>(line, "shown")).OfType<Holdings>().ToList();
@@ -179,14 +189,17 @@ static partial class DiskTrials
                 lost.Add("the files changed");
             var crashed = !hung && (ended is null || !game.EndedWell);
             var said = notice?.Said ?? [];
-            var cantRead = fault.File == Backup ? "backup can't be read" : "save can't be read";
+            // A refusal names the file that the player may mend, and is never said to pass.
+            var path = Path.Combine(folder, fault.File ?? Main);
+            var cantRead = fault.Refused ? $"{path} is refused" : fault.File == Backup ? "backup can't be read" : "save can't be read";
             var silent = fault.Lasts && notice is not null && !said.Any(sentence => sentence.Contains(cantRead));
-            var misled = said.FirstOrDefault(sentence => !IsPlain(sentence) || sentence.Contains("saved again") || sentence.Contains("could not be recovered")
-                || fault.File == Main && sentence.Contains("damaged") || !fault.Lasts && sentence.Contains("can't be read"));
+            var misled = said.FirstOrDefault(sentence => !IsPlain(sentence.Replace(path, "it")) || sentence.Contains("saved again") || sentence.Contains("could not be recovered")
+                || fault.File == Main && sentence.Contains("damaged") || !fault.Lasts && sentence.Contains("can't be read")
+                || sentence.Contains(fault.Refused ? "just now" : "refused"));
             figures.Count($"{fault.Name}, {act}", lost.Count > 0, crashed, hung, silent, ended?.Count ?? 0, misled: misled is not null,
                 example: lost.Count > 0 ? $"lost {string.Join(", ", lost)}"
                 : crashed ? game.Complaints.Split('\n').LastOrDefault()
-                : silent ? "did not say that it can't be read"
+                : silent ? $"did not say that {(fault.Refused ? $"{path} is refused" : "it can't be read")}"
                 : misled is not null ? $"said \"{misled}\"" : null);
         }
         finally

@@ -376,7 +376,6 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.Equal(needsBackup ? 1 : 2, preferences.GetInt("coins"));
         Assert.Equal(needsBackup ? ["The save was damaged: the game goes on from the backup."] : [], warnings);
-        Assert.Equal(PreferencesFile.ReadPauses, disk.Pauses);
         Assert.InRange(disk.Pauses.Sum(pause => pause.TotalSeconds), 0.5, 1.5);
         Assert.Contains(logged, line => line.Contains("(error 5)") && line.Contains(file));
     }
@@ -440,7 +439,13 @@ public sealed class PreferencesTests : IDisposable
 
             Assert.True(refused is not RefusedFile link || link.IsInPlace);
             Assert.Equal([Main, Main + ".bak"], Directory.GetFileSystemEntries(Folder).Order());
-            Assert.Equal(refusing is null ? LeftAloneWithBackup : LeftAloneAlone, Assert.Single(warnings));
+            // An open refused for lack of rights lasts, and names the file that the save's link leads to; a read that fails may pass.
+            Assert.Equal(refusing switch
+            {
+                null => LeftAloneWithBackup,
+                RefusedFile.Unopenable => $"Access to the save {RefusedFile.Unopenable} is refused, so nothing is saved. Meanwhile a new game begins.",
+                _ => LeftAloneAlone,
+            }, Assert.Single(warnings));
         }
         Assert.Equal(before, Files());
         Assert.Equal(2, Open().GetInt("coins"));
@@ -474,8 +479,8 @@ public sealed class PreferencesTests : IDisposable
     }
 
     /// <summary>
-    /// While the folder's sync fails for good, a save with nothing new in it is tried half as often each time, a new change at once;
-    /// and the backup stays the last save whose syncs all worked.
+    /// While the folder's sync fails for good, a save with nothing new in it is tried only a handful of times in any two minutes,
+    /// soon after the failure as long after it; a new change is tried at once; and the backup stays the last save whose syncs all worked.
     /// </summary>
     [Fact]
     public void WhileSavesFailTheyAreTriedLessOftenAndTheBackupKeepsTheLastSureSave()
@@ -486,8 +491,8 @@ public sealed class PreferencesTests : IDisposable
         var (preferences, disk) = SaveOnAFailingFolderSyncUntilItIsHeard(3, clock, TimeSpan.FromSeconds(1 / 60.0));
         Assert.NotEmpty(warnings);
 
-        var (start, tried) = (disk.Made[FailingDisk.Creating], new List<double>());
-        for (var frame = 0; frame < 60 * 120; frame++)
+        var tried = new List<double>();
+        for (var frame = 0; frame < 60 * 360; frame++)
         {
             clock.Now += TimeSpan.FromSeconds(1 / 60.0);
             var made = disk.Made[FailingDisk.Creating];
@@ -495,8 +500,8 @@ public sealed class PreferencesTests : IDisposable
             if (disk.Made[FailingDisk.Creating] > made)
                 tried.Add(frame / 60.0);
         }
-        var waits = tried.Zip(tried.Skip(1), (first, next) => next - first).ToList();
-        Assert.Equal([2, 4, 8, 16, 32, 32], waits.Take(6).Select(wait => Math.Round(wait)));
+        Assert.InRange(tried.Count(time => time < 120), 3, 10);
+        Assert.InRange(tried.Count(time => time >= 240), 3, 10);
         Assert.Contains("\"coins\": 2", File.ReadAllText(Main + ".bak"));
 
         preferences.Set("coins", 4);

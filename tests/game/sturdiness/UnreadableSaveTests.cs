@@ -32,7 +32,9 @@ public sealed class UnreadableSaveTests : GarageFixture
             Relaunch();
             Assert.Equal(fromBackup ? ("100000", "30") : ("5000", "0"), Wallet);
             var said = game.Label("Notice");
-            Assert.StartsWith("The save can't be read just now, so it is left as it is and nothing is saved.", said);
+            // A refusal of rights lasts, and names the file to mend; a read that fails may pass.
+            Assert.StartsWith(refusing == RefusedFile.Unopenable ? $"Access to the save {RefusedFile.Unopenable} is refused, so nothing is saved."
+                : "The save can't be read just now, so it is left as it is and nothing is saved.", said);
             Assert.Contains(fromBackup ? "goes on from the backup" : "a new game begins", said);
             Assert.Equal([$"Save: {said}"], game.Lines.Where(line => line.StartsWith("Save: ")));
 
@@ -69,7 +71,7 @@ public sealed class UnreadableSaveTests : GarageFixture
         using (var refused = new RefusedFile(Backup, RefusedFile.Unopenable))
         {
             Relaunch();
-            Assert.Equal("The save was damaged, and its backup can't be read just now, so both are left as they are and nothing is saved. Restart to try again.",
+            Assert.Equal($"The save was damaged, and access to the save's backup {Backup} is refused, so both are left as they are and nothing is saved.",
                 game.Label("Notice"));
             Assert.DoesNotContain(game.Lines, line => line.Contains("could not be recovered"));
             game.Visit("UIDailyRewardButton/Button", "DailyRewardCollection");
