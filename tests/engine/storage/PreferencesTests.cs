@@ -1,16 +1,7 @@
 namespace RustbowlRally.Tests;
 
-public sealed class PreferencesTests : IDisposable
+public sealed class PreferencesTests : SaveFolderTests
 {
-    readonly DirectoryInfo root = Directory.CreateTempSubdirectory("rustbowl-");
-    readonly List<string> warnings = [], logged = [];
-    readonly List<Tone> tones = [];
-
-    string Folder => Path.Combine(root.FullName, "save");
-    string Main => Path.Combine(Folder, PreferencesFile.Name);
-
-    public void Dispose() => root.Delete(recursive: true);
-
     [Fact]
     public void OnlyWhatWasSavedComesBack()
     {
@@ -564,20 +555,4 @@ public sealed class PreferencesTests : IDisposable
             .Select(path => (Path.GetFileName(path), File.Exists(path) ? Convert.ToBase64String(File.ReadAllBytes(path)) : "not a file")),
     ];
 
-    Preferences Open(DiskCalls? disk = null, TimeProvider? clock = null) =>
-        new(new PreferencesFile(Folder, Heard, (_, line) => logged.Add(line), disk, clock));
-
-    void Heard(string sentence, Tone tone)
-    {
-        warnings.Add(sentence);
-        tones.Add(tone);
-    }
-
-    Preferences SaveCoins(int coins)
-    {
-        var preferences = Open();
-        preferences.Set("coins", coins);
-        preferences.Save();
-        return preferences;
-    }
 }

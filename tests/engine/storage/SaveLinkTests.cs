@@ -4,18 +4,11 @@ namespace RustbowlRally.Tests;
 /// A save kept behind a link, as in a synced folder, is saved through it; and the looks at the disk and the backup beside a
 /// sound save keep what they promise when the system itself fails or refuses.
 /// </summary>
-public sealed class SaveLinkTests : IDisposable
+public sealed class SaveLinkTests : SaveFolderTests
 {
-    readonly DirectoryInfo root = Directory.CreateTempSubdirectory("rustbowl-");
-    readonly List<string> warnings = [], logged = [];
-
-    string Folder => Path.Combine(root.FullName, "save");
-    string Main => Path.Combine(Folder, PreferencesFile.Name);
     string Synced => Path.Combine(root.FullName, "synced");
 
     const string LeftAlone = "The save can't be read just now, so it is left as it is and nothing is saved. Meanwhile a new game begins; restart to try again.";
-
-    public void Dispose() => root.Delete(recursive: true);
 
     /// <summary>The link stays, the file it leads to gets every save, and the backup lies beside that file, not beside the link.</summary>
     [Theory]
@@ -255,13 +248,4 @@ public sealed class SaveLinkTests : IDisposable
         return target;
     }
 
-    Preferences Open(DiskCalls? disk = null) => new(new PreferencesFile(Folder, (sentence, _) => warnings.Add(sentence), (_, line) => logged.Add(line), disk));
-
-    Preferences SaveCoins(int coins)
-    {
-        var preferences = Open();
-        preferences.Set("coins", coins);
-        preferences.Save();
-        return preferences;
-    }
 }

@@ -7,17 +7,8 @@ namespace RustbowlRally.Tests;
 /// The save as it is read at start: a read that the system fails for a moment, a file that another program is still writing, and
 /// a refusal that lasts, of which the player hears what to mend.
 /// </summary>
-public sealed class SaveReadingTests : IDisposable
+public sealed class SaveReadingTests : SaveFolderTests
 {
-    readonly DirectoryInfo root = Directory.CreateTempSubdirectory("rustbowl-");
-    readonly List<string> warnings = [], logged = [];
-
-    string Folder => Path.Combine(root.FullName, "save");
-    string Main => Path.Combine(Folder, PreferencesFile.Name);
-    string Backup => Main + ".bak";
-
-    public void Dispose() => root.Delete(recursive: true);
-
     /// <summary>A save of three coins and a long name, as another program puts it in place of the save of two.</summary>
     static readonly byte[] Rewritten = Encoding.UTF8.GetBytes($"{{\n  \"coins\": 3,\n  \"name\": \"{new string('r', 500)}\"\n}}");
 
@@ -164,15 +155,6 @@ public sealed class SaveReadingTests : IDisposable
     /// <summary>The save and its backup as they stand, a missing one as nothing.</summary>
     List<byte[]> Files() => [.. new[] { Main, Backup }.Select(path => File.Exists(path) ? File.ReadAllBytes(path) : [])];
 
-    Preferences Open(DiskCalls? disk = null, TimeProvider? clock = null) =>
-        new(new PreferencesFile(Folder, (sentence, _) => warnings.Add(sentence), (_, line) => logged.Add(line), disk, clock));
-
-    void SaveCoins(int coins)
-    {
-        var preferences = Open();
-        preferences.Set("coins", coins);
-        preferences.Save();
-    }
 
     /// <summary>Fails every open of one file with an error that may pass, until so long after the first; the pauses are waited for real.</summary>
     sealed class FailingForAWhile(string file, TimeSpan lasting) : DiskCalls
