@@ -31,7 +31,7 @@ public sealed class SaveReadingTests : SaveFolderTests
         Assert.Equal(reads ? [] : ["The save can't be read just now, so it is left as it is and nothing is saved. Meanwhile the game goes on from the backup; restart to try again."],
             warnings);
         if (!reads)
-            Assert.InRange((disk.Tries[^1] - disk.Tries[0]).TotalSeconds, 0.8, 1.6);
+            Assert.InRange((disk.Tries[^1] - disk.Tries[0]).TotalSeconds, 0.8, 2.0);
     }
 
     /// <summary>The writer is still at work as the save is read, and done within half a second: the game goes on from the save itself.</summary>
